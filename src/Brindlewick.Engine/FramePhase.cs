@@ -1,0 +1,32 @@
+namespace Brindlewick.Engine;
+
+/// <summary>The moments of a frame at which scheduled work runs, in order. See <see cref="World.Step"/>.</summary>
+public enum FramePhase
+{
+    Input,
+
+    /// <summary>Once per physics step, before the components' own step.</summary>
+    BeforePhysics,
+
+    /// <summary>Once per physics step: motion and contacts.</summary>
+    Physics,
+
+    /// <summary>Once per physics step, after the contacts.</summary>
+    AfterPhysics,
+
+    /// <summary>Once per frame, after its physics steps, however many there were.</summary>
+    Interpolation,
+
+    Tweens,
+    Animation,
+
+    /// <summary>After the late step, when everything has moved.</summary>
+    Cameras,
+
+    EndOfFrame,
+    Layout,
+    Draw,
+
+    /// <summary>Last in a frame, and once more when the world closes.</summary>
+    Save,
+}

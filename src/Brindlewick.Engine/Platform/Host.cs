@@ -1,0 +1,32 @@
+namespace Brindlewick.Engine;
+
+/// <summary>What a world and the program that runs it tell each other about the window.</summary>
+public sealed class Host
+{
+    /// <summary>The size of the picture, in pixels.</summary>
+    public Vector2 ScreenSize { get; set; } = new(1280, 720);
+
+    /// <summary>An upper bound on frames a second; 0 for none. Vertical sync may hold the rate lower.</summary>
+    public int TargetFrameRate { get; set; }
+
+    public bool KeepScreenAwake { get; set; }
+
+    public bool HasFocus
+    {
+        get;
+        set
+        {
+            if (field == value) return;
+
+            field = value;
+            FocusChanged.Invoke(value);
+        }
+    } = true;
+
+    public Signal<bool> FocusChanged { get; } = new();
+
+    public bool QuitRequested { get; private set; }
+
+    /// <summary>Asks the program to close the window after this frame.</summary>
+    public void Quit() => QuitRequested = true;
+}

@@ -1,0 +1,13 @@
+namespace Brindlewick.Engine;
+
+/// <summary>Trees of objects that are loaded and unloaded together.</summary>
+public sealed class Scene
+{
+    internal Scene(string name) => Name = name;
+
+    public string Name { get; }
+    public bool IsLoaded { get; internal set; } = true;
+    public IReadOnlyList<SceneObject> Roots => RootList;
+
+    internal List<SceneObject> RootList { get; } = [];
+}

@@ -1,0 +1,73 @@
+using System.Runtime.CompilerServices;
+
+namespace Brindlewick.Engine;
+
+/// <summary>The running components that override one step, in the order they were enabled.</summary>
+internal sealed class StepList(ComponentStep step)
+{
+    private readonly List<Component?> components = [];
+    private bool hasHoles;
+
+    public void Add(Component component)
+    {
+        component.Places[(int)step] = components.Count;
+        components.Add(component);
+    }
+
+    public void Remove(Component component)
+    {
+        components[component.Places[(int)step]] = null;
+        hasHoles = true;
+    }
+
+    public void Run()
+    {
+        if (hasHoles) CloseHoles();
+
+        for (int i = 0, count = components.Count; i < count; i++)
+        {
+            if (components[i] is not { } component) continue;
+
+            try
+            {
+                Step(component);
+            }
+            catch (Exception exception)
+            {
+                Log.Exception(exception);
+            }
+        }
+    }
+
+    private void Step(Component component)
+    {
+        switch (step)
+        {
+            case ComponentStep.Physics: component.OnPhysicsStep(); break;
+            case ComponentStep.Frame: component.OnFrame(); break;
+            case ComponentStep.Animate: component.OnAnimate(); break;
+            case ComponentStep.LateFrame: component.OnLateFrame(); break;
+        }
+    }
+
+    private void CloseHoles()
+    {
+        components.RemoveAll(static component => component is null);
+        for (var i = 0; i < components.Count; i++) components[i]!.Places[(int)step] = i;
+        hasHoles = false;
+    }
+}
+
+internal enum ComponentStep
+{
+    Physics,
+    Frame,
+    Animate,
+    LateFrame,
+}
+
+[InlineArray(4)]
+internal struct StepPlaces
+{
+    private int first;
+}

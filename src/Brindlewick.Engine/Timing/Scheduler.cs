@@ -1,0 +1,55 @@
+namespace Brindlewick.Engine;
+
+/// <summary>Resumes a world's routines and awaited delays.</summary>
+internal sealed class Scheduler(World world)
+{
+    private readonly CallList<Routine> routines = new();
+    private readonly CallList<Sleeper> sleepers = new();
+
+    public Routine Start(Component owner, IEnumerable<Wait> steps)
+    {
+        var routine = new Routine(owner, steps);
+        routine.Start();
+        if (routine.IsRunning) routines.Add(routine);
+        return routine;
+    }
+
+    public void StopAll(Component owner)
+    {
+        foreach (var routine in routines)
+        {
+            if (routine.Owner == owner) routine.Stop();
+        }
+    }
+
+    public void Sleep(Scene scene, Wait wait, Action continuation) => sleepers.Add(new Sleeper(scene, wait, continuation));
+
+    public void Resume(WaitPoint point)
+    {
+        foreach (var routine in routines)
+        {
+            routine.Resume(point);
+            if (!routine.IsRunning) routines.Remove(routine);
+        }
+
+        foreach (var sleeper in sleepers)
+        {
+            if (!sleeper.Scene.IsLoaded)
+            {
+                sleepers.Remove(sleeper);
+            }
+            else if (sleeper.Wait.Point == point && sleeper.Wait.IsOver(world.Clock))
+            {
+                sleepers.Remove(sleeper);
+                world.Guard(sleeper.Continuation);
+            }
+        }
+    }
+
+    private sealed class Sleeper(Scene scene, Wait wait, Action continuation)
+    {
+        public Scene Scene => scene;
+        public Wait Wait => wait;
+        public Action Continuation => continuation;
+    }
+}

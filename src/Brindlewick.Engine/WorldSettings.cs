@@ -1,0 +1,18 @@
+namespace Brindlewick.Engine;
+
+/// <summary>What a world takes from outside.</summary>
+public sealed record WorldSettings
+{
+    /// <summary>Where saves and preferences are kept.</summary>
+    public required string DataFolder { get; init; }
+
+    /// <summary>Where the authored files are: <c>art</c>, <c>data</c>, <c>sound</c> and <c>text</c>.</summary>
+    public string ContentFolder { get; init; } = Path.Combine(AppContext.BaseDirectory, "content");
+
+    public int Seed { get; init; }
+
+    public TimeProvider TimeProvider { get; init; } = TimeProvider.System;
+
+    /// <summary>Turns on the log and the hidden buttons.</summary>
+    public bool Debug { get; init; }
+}

@@ -1,0 +1,3 @@
+global using System.Numerics;
+global using Brindlewick.Engine;
+global using Brindlewick.Engine.Drawing;
