@@ -4,7 +4,7 @@ namespace Brindlewick.Engine;
 
 /// <summary>
 /// The return type of the game's <c>async</c> methods. Unlike a task it never leaves the main thread, needs nobody
-/// to await it, and logs its exception like any other callback.
+/// to await it (start one with <c>_ = ShowLater();</c>), and logs its exception like any other callback.
 /// </summary>
 [AsyncMethodBuilder(typeof(Builder))]
 public sealed class Job : INotifyCompletion

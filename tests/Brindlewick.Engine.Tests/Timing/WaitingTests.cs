@@ -30,7 +30,7 @@ public sealed class WaitingTests : IDisposable
         var owner = test.Spawn(new Waiter());
         owner.After(Wait.Seconds(1), () => done.Add("scaled"));
         owner.After(Wait.RealSeconds(1), () => done.Add("real"));
-        Later(owner, "awaited");
+        _ = Later(owner, "awaited");
         Time.Scale = 0;
 
         test.Run(0.9f);
@@ -48,7 +48,7 @@ public sealed class WaitingTests : IDisposable
     {
         var owner = test.Spawn(new Waiter());
         owner.After(Wait.Seconds(1), () => done.Add("routine"));
-        Later(owner, "awaited");
+        _ = Later(owner, "awaited");
 
         owner.SceneObject.SetActive(false);
         owner.SceneObject.SetActive(true);
@@ -62,8 +62,8 @@ public sealed class WaitingTests : IDisposable
     {
         var lasting = test.Spawn(new Waiter());
         lasting.SceneObject.KeepAcrossScenes();
-        Later(lasting, "lasting");
-        Later(test.Spawn(new Waiter()), "scene");
+        _ = Later(lasting, "lasting");
+        _ = Later(test.Spawn(new Waiter()), "scene");
 
         test.World.Scenes.Register("Next", () => []);
         test.World.Scenes.Load("Next");
