@@ -1,1 +1,3 @@
 global using Vyr.Scripts.Core;
+global using QuobEngine.Core;
+global using QuobEngine.Observables;

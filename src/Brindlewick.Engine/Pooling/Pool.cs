@@ -1,0 +1,58 @@
+namespace Brindlewick.Engine.Pooling;
+
+/// <summary>Reusable copies of any number of templates. It goes with the scene that it was made in.</summary>
+public sealed class Pool : IDestroyable
+{
+    private readonly Dictionary<Template, PoolStock> stocks = [];
+
+    internal Pool(string name)
+    {
+        Name = name;
+        Shelf = new SceneObject($"Pool {name}") { ActiveSelf = false }.Spawn();
+    }
+
+    public string Name { get; }
+    public bool IsDestroyed => Shelf.IsDestroyed;
+
+    /// <summary>The copies that are out; a count that keeps growing is a leak.</summary>
+    public int SpawnedCount => stocks.Values.Sum(stock => stock.Size - stock.Idle.Count);
+
+    public int IdleCount => stocks.Values.Sum(stock => stock.Idle.Count);
+
+    public Signal<SceneObject> Spawned { get; } = new();
+    public Signal<SceneObject> Despawned { get; } = new();
+
+    /// <summary>The inactive parent of the idle copies.</summary>
+    internal SceneObject Shelf { get; }
+
+    public bool Holds(Template template) => stocks.ContainsKey(template);
+
+    /// <summary>How many copies of the template there are, out or idle.</summary>
+    public int SizeOf(Template template) => stocks.GetValueOrDefault(template)?.Size ?? 0;
+
+    /// <summary>Builds copies until there are <paramref name="size"/>. None of them is created or enabled before its first spawn.</summary>
+    public void Reserve(Template template, int size)
+    {
+        var stock = StockOf(template);
+        while (stock.Size < size) stock.Grow();
+    }
+
+    /// <summary>Hands out a copy at a world position, turned and scaled as its template is. An exhausted pool grows.</summary>
+    public SceneObject Spawn(Template template, SceneObject? parent = null, Vector3 position = default)
+    {
+        var copy = StockOf(template).Take();
+        copy.GoOut(parent, position);
+        return copy.SceneObject;
+    }
+
+    /// <inheritdoc cref="Pools.Despawn"/>
+    public void Despawn(SceneObject copy) => copy.Despawn();
+
+    public void DespawnAll()
+    {
+        foreach (var copy in stocks.Values.SelectMany(stock => stock.Copies).ToArray()) copy.GiveBack();
+    }
+
+    private PoolStock StockOf(Template template) =>
+        stocks.TryGetValue(template, out var stock) ? stock : stocks[template] = new PoolStock(this, template);
+}

@@ -1,0 +1,45 @@
+namespace Brindlewick.Engine.Pooling;
+
+/// <summary>Ties the root of a copy to its pool.</summary>
+internal sealed class PooledCopy(PoolStock stock, SceneObject root) : Component
+{
+    // Taken from the tree as built: a copy that is later parented to this one gets its own notices.
+    private readonly List<IPoolListener> listeners = root.GetAllInChildren<IPoolListener>(includeInactive: true);
+    private readonly Quaternion rotation = root.Transform.LocalRotation;
+    private readonly Vector3 scale = root.Transform.LocalScale;
+    private bool isOut;
+
+    public PoolStock Stock => stock;
+
+    public void GoOut(SceneObject? parent, Vector3 position)
+    {
+        isOut = true;
+        root.SetActive(false);
+        root.SetParent(parent);
+        (Transform.Position, Transform.LocalRotation, Transform.LocalScale) = (position, rotation, scale);
+        root.SetActive(true);
+        foreach (var listener in listeners)
+        {
+            if (isOut) listener.OnSpawned(stock.Pool);
+        }
+
+        stock.Pool.Spawned.Invoke(root);
+    }
+
+    public void GiveBack()
+    {
+        if (!isOut || root.IsDestroyed) return;
+
+        isOut = false;
+        foreach (var listener in listeners) listener.OnDespawned();
+        stock.Pool.Despawned.Invoke(root);
+        root.SetActive(false);
+        if (stock.Pool.IsDestroyed) root.Destroy();
+        else stock.Shelve(this);
+    }
+
+    protected override void OnDestroy()
+    {
+        if (isOut) stock.Copies.Remove(this);
+    }
+}

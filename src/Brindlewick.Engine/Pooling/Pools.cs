@@ -1,0 +1,25 @@
+namespace Brindlewick.Engine.Pooling;
+
+/// <summary>The current world's pools, by name.</summary>
+public static class Pools
+{
+    /// <summary>The pools whose scene is still loaded.</summary>
+    public static IEnumerable<Pool> All => ByName.Values.Where(pool => !pool.IsDestroyed);
+
+    private static Dictionary<string, Pool> ByName => World.Current.Service<Dictionary<string, Pool>>();
+
+    public static Pool? Find(string name) => ByName.GetValueOrDefault(name).OrNull();
+
+    /// <summary>The named pool, made in the active scene when there is none.</summary>
+    public static Pool Get(string name) => Find(name) ?? (ByName[name] = new Pool(name));
+
+    /// <summary>The pool that made this copy; null for any other object.</summary>
+    public static Pool? Of(SceneObject sceneObject) => sceneObject.Get<PooledCopy>()?.Stock.Pool;
+
+    /// <summary>Gives a copy back to its pool, and destroys an object that has none. Doing so twice is harmless.</summary>
+    public static void Despawn(this SceneObject sceneObject)
+    {
+        if (sceneObject.Get<PooledCopy>() is { } copy) copy.GiveBack();
+        else sceneObject.Destroy();
+    }
+}

@@ -1,0 +1,4 @@
+public static class Layers
+{
+    public static bool LayerInLayerMask(int layer, LayerMask mask) => mask.Contains(layer);
+}

@@ -1,0 +1,3 @@
+/// <summary>Marks a text field that holds several lines.</summary>
+[AttributeUsage(AttributeTargets.Field)]
+public sealed class MultiLine : Attribute;

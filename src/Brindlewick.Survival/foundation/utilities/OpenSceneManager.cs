@@ -1,0 +1,4 @@
+public sealed class OpenSceneManager : Component
+{
+    public void OpenScene(string name) => World.Scenes.Load(name);
+}
