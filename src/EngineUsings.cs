@@ -6,3 +6,4 @@ global using Brindlewick.Engine.Drawing;
 global using Brindlewick.Engine.Input;
 global using Brindlewick.Engine.Pooling;
 global using Brindlewick.Engine.Translation;
+global using Brindlewick.Engine.Storage;
