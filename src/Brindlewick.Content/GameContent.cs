@@ -1,0 +1,16 @@
+namespace Brindlewick.Content;
+
+/// <summary>The way into the game, for the window, the playtests and the tests alike.</summary>
+public static class GameContent
+{
+    /// <summary>Gives a world the game's pictures, texts, data, templates and scenes.</summary>
+    public static void Install(World world)
+    {
+        world.Assets.AddSource(SpriteFiles.Of(world));
+    }
+
+    /// <summary>Loads the first scene into a world that has the content.</summary>
+    public static void Start(World world)
+    {
+    }
+}

@@ -1,0 +1,103 @@
+using System.Runtime.InteropServices;
+
+namespace Brindlewick.Engine.Drawing;
+
+/// <summary>
+/// One frame's picture, back to front, as quads of four corners from one <see cref="Drawing.Atlas"/>; a triangle is a quad
+/// that repeats its last corner. Only a change of clip rectangle starts a new batch.
+/// </summary>
+public sealed partial class DrawList(Atlas atlas)
+{
+    private readonly List<DrawBatch> batches = [];
+    private readonly Stack<Rect> outerClips = [];
+    private Vertex[] vertices = new Vertex[4096];
+    private int count;
+    private int batchStart;
+    private Rect clip;
+
+    public DrawList()
+        : this(new Atlas())
+    {
+    }
+
+    public Atlas Atlas => atlas;
+    public Vector2 ScreenSize { get; private set; }
+    public Color Background { get; internal set; }
+
+    /// <summary>From the space that is being drawn in to pixels from the bottom left of the screen.</summary>
+    public Matrix3x2 View { get; set; }
+
+    public ReadOnlySpan<Vertex> Vertices => vertices.AsSpan(0, count);
+    public ReadOnlySpan<DrawBatch> Batches => CollectionsMarshal.AsSpan(batches);
+
+    /// <summary>How many of the batches the cameras made. A full-screen pass over the scene alone goes after them.</summary>
+    public int CameraBatches { get; internal set; }
+
+    /// <summary>Starts an empty picture, in pixels.</summary>
+    public void Begin(Vector2 screenSize)
+    {
+        batches.Clear();
+        outerClips.Clear();
+        (count, batchStart, CameraBatches) = (0, 0, 0);
+        (ScreenSize, Background, View) = (screenSize, Color.Black, Matrix3x2.Identity);
+        clip = new Rect(Vector2.Zero, screenSize);
+    }
+
+    /// <summary>Makes what was drawn so far show in <see cref="Batches"/>.</summary>
+    public void EndBatch()
+    {
+        if (count > batchStart) batches.Add(new DrawBatch(batchStart, count - batchStart, clip));
+        batchStart = count;
+    }
+
+    /// <summary>Until <see cref="PopClip"/>, draws only inside the upright box round <paramref name="area"/> and inside the clips before it.</summary>
+    public void PushClip(Rect area, in Matrix3x2 matrix)
+    {
+        EndBatch();
+        outerClips.Push(clip);
+        clip = clip.Intersection(area.Transformed(matrix * View));
+    }
+
+    public void PopClip()
+    {
+        EndBatch();
+        clip = outerClips.Pop();
+    }
+
+    /// <summary>Draws a sprite at its own size, its pivot on the matrix's origin.</summary>
+    public void Draw(Sprite sprite, in Matrix3x2 matrix, in Paint paint) => Draw(sprite, sprite.Bounds, matrix, paint);
+
+    /// <summary>Stretches a sprite over <paramref name="target"/>.</summary>
+    public void Draw(Sprite sprite, Rect target, in Matrix3x2 matrix, in Paint paint)
+    {
+        var toScreen = matrix * View;
+        if (!Shows(target, toScreen, paint)) return;
+
+        var region = RegionFor(sprite, target.Size, toScreen);
+        AddQuad(new Rect(target.PointAt(region.Covers.Min), target.PointAt(region.Covers.Max)), region.Texture, toScreen, new Vertex(paint));
+    }
+
+    private bool Shows(Rect target, in Matrix3x2 toScreen, in Paint paint) => paint.Tint.A > 0 && target.Transformed(toScreen).Overlaps(clip);
+
+    private AtlasRegion RegionFor(Sprite sprite, Vector2 size, in Matrix3x2 toScreen) =>
+        atlas.Find(sprite, size * size * new Vector2(toScreen.X.LengthSquared(), toScreen.Y.LengthSquared()));
+
+    private void AddQuad(Rect area, Rect texture, in Matrix3x2 toScreen, in Vertex look)
+    {
+        var quad = NextQuad();
+        quad[0] = look.At(Vector2.Transform(area.Min, toScreen), texture.Min);
+        quad[1] = look.At(Vector2.Transform(new Vector2(area.Max.X, area.Min.Y), toScreen), new Vector2(texture.Max.X, texture.Min.Y));
+        quad[2] = look.At(Vector2.Transform(area.Max, toScreen), texture.Max);
+        quad[3] = look.At(Vector2.Transform(new Vector2(area.Min.X, area.Max.Y), toScreen), new Vector2(texture.Min.X, texture.Max.Y));
+    }
+
+    private Span<Vertex> NextQuad()
+    {
+        if (count == vertices.Length) Array.Resize(ref vertices, count * 2);
+        count += 4;
+        return vertices.AsSpan(count - 4, 4);
+    }
+}
+
+/// <summary>A run of <see cref="DrawList.Vertices"/> and the pixels that it may touch.</summary>
+public readonly record struct DrawBatch(int Start, int Count, Rect Clip);

@@ -1,0 +1,154 @@
+using System.Runtime.InteropServices;
+
+namespace Brindlewick.Engine.Drawing;
+
+/// <summary>The world's service that knows all there is to see. It does no drawing until <see cref="Draw"/> is called.</summary>
+public sealed class Stage
+{
+    private const int MostAttempts = 8;
+
+    private readonly World world = World.Current;
+    private readonly List<Renderer> renderers = [];
+    private readonly List<IScreenLayer> layers = [];
+    private readonly CallList<Renderer> watched = new();
+    private readonly List<Entry> entries = [];
+    private int serials;
+
+    public Stage() => world.Schedule(FramePhase.Draw, NoticeVisibility);
+
+    internal List<Camera> Cameras { get; } = [];
+
+    public void Add(IScreenLayer layer) => layers.Add(layer);
+
+    public void Remove(IScreenLayer layer) => layers.Remove(layer);
+
+    /// <summary>Fills <paramref name="list"/> with the picture of the world as it stands.</summary>
+    public void Draw(DrawList list)
+    {
+        world.MakeCurrent();
+        Compose(list);
+
+        // A full atlas starts afresh with what this frame needs; if even that is too much, at less and less detail.
+        for (var attempt = 0; list.Atlas.IsFull && attempt < MostAttempts; attempt++)
+        {
+            list.Atlas.Clear(levelsCoarser: attempt);
+            Compose(list);
+        }
+    }
+
+    internal int NextSerial() => serials++;
+
+    internal void Add(Renderer renderer)
+    {
+        renderer.Place = renderers.Count;
+        renderers.Add(renderer);
+    }
+
+    internal void Remove(Renderer renderer)
+    {
+        var last = renderers[^1];
+        (renderers[renderer.Place], last.Place) = (last, renderer.Place);
+        renderers.RemoveAt(renderers.Count - 1);
+    }
+
+    internal void Watch(Renderer renderer) => watched.Add(renderer);
+
+    internal void Unwatch(Renderer renderer) => watched.Remove(renderer);
+
+    internal bool AnyCameraSees(Renderer renderer)
+    {
+        foreach (var camera in Cameras)
+        {
+            if (Sees(camera.CullingMask, camera.View, renderer)) return true;
+        }
+
+        return false;
+    }
+
+    private static bool Sees(LayerMask mask, Rect view, Renderer renderer) =>
+        mask.Contains(renderer.SceneObject.Layer) && renderer.Bounds.Overlaps(view);
+
+    private void NoticeVisibility()
+    {
+        foreach (var renderer in watched) renderer.NoticeVisibility();
+    }
+
+    private void Compose(DrawList list)
+    {
+        list.Begin(world.Host.ScreenSize);
+        if (Cameras.Count > 0) list.Background = Cameras[0].Background;
+        foreach (var camera in Cameras) DrawThrough(camera, list);
+        list.EndBatch();
+        list.CameraBatches = list.Batches.Length;
+        DrawLayers(list);
+        list.EndBatch();
+    }
+
+    private void DrawThrough(Camera camera, DrawList list)
+    {
+        var (mask, view) = (camera.CullingMask, camera.View);
+        entries.Clear();
+        for (var i = 0; i < renderers.Count; i++)
+        {
+            if (Sees(mask, view, renderers[i])) entries.Add(Entry.Of(renderers[i]));
+        }
+
+        entries.Sort();
+        list.View = camera.WorldToScreenMatrix;
+        foreach (ref var entry in CollectionsMarshal.AsSpan(entries))
+        {
+            try
+            {
+                renderers[entry.Place].Draw(list);
+            }
+            catch (Exception exception)
+            {
+                world.Log.Write(exception);
+            }
+        }
+    }
+
+    private void DrawLayers(DrawList list)
+    {
+        // An insertion sort: stable, and free when nothing has changed.
+        for (var i = 1; i < layers.Count; i++)
+        {
+            for (var j = i; j > 0 && layers[j - 1].SortingOrder > layers[j].SortingOrder; j--) (layers[j - 1], layers[j]) = (layers[j], layers[j - 1]);
+        }
+
+        for (var i = 0; i < layers.Count; i++)
+        {
+            list.View = Matrix3x2.Identity;
+            try
+            {
+                layers[i].Draw(list);
+            }
+            catch (Exception exception)
+            {
+                world.Log.Write(exception);
+            }
+        }
+    }
+
+    /// <summary>A renderer's keys from the outside in. Groups count two deep: a weapon's, within its holder's.</summary>
+    private readonly record struct Entry(SortKey Outer, SortKey Inner, SortKey Own, int Place) : IComparable<Entry>
+    {
+        public static Entry Of(Renderer renderer)
+        {
+            Sorted outer = renderer, inner = renderer;
+            for (var holder = renderer.SceneObject; holder is not null; holder = holder.Parent)
+            {
+                if (holder.SortingGroup is { } group) (outer, inner) = (group, outer);
+            }
+
+            return new Entry(outer.Key(byHeight: true), inner.Key(byHeight: false), renderer.Key(byHeight: false), renderer.Place);
+        }
+
+        public int CompareTo(Entry other)
+        {
+            var order = Outer.CompareTo(other.Outer);
+            if (order == 0) order = Inner.CompareTo(other.Inner);
+            return order == 0 ? Own.CompareTo(other.Own) : order;
+        }
+    }
+}
