@@ -7,3 +7,4 @@ global using Brindlewick.Engine.Input;
 global using Brindlewick.Engine.Pooling;
 global using Brindlewick.Engine.Translation;
 global using Brindlewick.Engine.Storage;
+global using Brindlewick.Engine.Physics;
