@@ -7,6 +7,7 @@ public static class GameContent
     public static void Install(World world)
     {
         world.Assets.AddSource(SpriteFiles.Of(world));
+        Rigs.Install(world.Assets);
     }
 
     /// <summary>Loads the first scene into a world that has the content.</summary>

@@ -21,11 +21,11 @@ public static class Rigs
 
     public static IReadOnlyList<Rig> All { get; } = [Biped(), Hopper(), Quadruped(), Flyer(), Crawler(), Plant(), Prop()];
 
-    /// <summary>Lets a world load any character under <paramref name="artFolder"/> as <see cref="SkeletonData"/>.</summary>
-    public static void Install(AssetLibrary assets, string artFolder)
+    /// <summary>Lets a world load the picture of any character as <see cref="SkeletonData"/>.</summary>
+    public static void Install(AssetLibrary assets)
     {
         foreach (var rig in All) assets.Add(rig.Name, rig);
-        assets.AddSource(new SkeletonSource(artFolder));
+        assets.AddSource(new SkeletonSource(assets));
     }
 
     private static Rig Biped() => Assemble("biped", Pair("leg", Rig.Root), Breathe(), Topple(), Walk(0.46f)

@@ -73,9 +73,21 @@ public sealed partial class DrawList(Atlas atlas)
         var toScreen = matrix * View;
         if (!Shows(target, toScreen, paint)) return;
 
-        var region = RegionFor(sprite, target.Size, toScreen);
-        AddQuad(new Rect(target.PointAt(region.Covers.Min), target.PointAt(region.Covers.Max)), region.Texture, toScreen, new Vertex(paint));
+        AddRegion(RegionFor(sprite, target.Size, toScreen), target, toScreen, paint);
     }
+
+    /// <summary>
+    /// Draws a sprite that <paramref name="pose"/> moves and squashes before <paramref name="matrix"/> places it. The
+    /// pixels are those of the sprite at rest, so an animation does not fill the atlas with every size that it passes through.
+    /// </summary>
+    public void DrawPosed(Sprite sprite, in Matrix3x2 pose, in Matrix3x2 matrix, in Paint paint)
+    {
+        var toScreen = matrix * View;
+        if (paint.Tint.A > 0) AddRegion(RegionFor(sprite, sprite.Size, toScreen), sprite.Bounds, pose * toScreen, paint);
+    }
+
+    private void AddRegion(in AtlasRegion region, Rect target, in Matrix3x2 toScreen, in Paint paint) =>
+        AddQuad(new Rect(target.PointAt(region.Covers.Min), target.PointAt(region.Covers.Max)), region.Texture, toScreen, new Vertex(paint));
 
     private bool Shows(Rect target, in Matrix3x2 toScreen, in Paint paint) => paint.Tint.A > 0 && target.Transformed(toScreen).Overlaps(clip);
 

@@ -20,7 +20,7 @@ public sealed class SkeletonTests : IDisposable
 
     public SkeletonTests()
     {
-        skeleton = new Skeleton { Data = Figure(new("body", "", default), new("head", "", Neck)) };
+        skeleton = new Skeleton { Data = Figure(new("body", Sprite.White, default), new("head", Sprite.White, Neck)) };
         skeleton.EventReached.AddListener(heard.Add);
         world.World.Schedule(FramePhase.Animation, () => skeleton.Advance(world.World.Clock));
     }
@@ -85,7 +85,7 @@ public sealed class SkeletonTests : IDisposable
     [Fact]
     public void A_part_that_the_rig_lacks_is_named()
     {
-        var error = Assert.Throws<InvalidDataException>(() => Figure(new SkeletonPart("wing", "", default)));
+        var error = Assert.Throws<InvalidDataException>(() => Figure(new SkeletonPart("wing", Sprite.White, default)));
 
         Assert.Contains("wing", error.Message);
     }

@@ -14,6 +14,7 @@ public sealed class Skeleton : IClipPlayer
     private BoundClip? playing;
     private BonePose[] fadingFrom = [];
     private PlacedBone[] placed = [];
+    private Slot[] slots = [];
     private float fadeSeconds;
     private float fadeLeft;
     private float ambientProgress;
@@ -42,7 +43,7 @@ public sealed class Skeleton : IClipPlayer
         set
         {
             field = value;
-            Slots = Data?.Dress(value) ?? [];
+            slots = Data?.Dress(value) ?? [];
         }
     }
 
@@ -61,8 +62,6 @@ public sealed class Skeleton : IClipPlayer
     public float Progress { get; private set; }
 
     public Signal<string> EventReached { get; } = new();
-
-    internal Slot[] Slots { get; private set; } = [];
 
     /// <summary>A clip that the rig lacks leaves the figure at rest, and counts as finished.</summary>
     public void Play(string clip, float fade = 0)
@@ -107,6 +106,18 @@ public sealed class Skeleton : IClipPlayer
         }
 
         return placed;
+    }
+
+    /// <summary>Poses the figure and draws it, feet on the matrix's origin.</summary>
+    public void Draw(DrawList list, in Matrix3x2 matrix, in Paint paint)
+    {
+        var bones = Pose();
+        foreach (var slot in slots)
+        {
+            ref readonly var bone = ref bones[slot.Bone];
+            var tint = paint.Tint.WithAlpha(paint.Tint.A * bone.Opacity);
+            list.DrawPosed(slot.Part.Picture, bone.Matrix, matrix, bone.IsShadow ? tint : paint with { Tint = tint });
+        }
     }
 
     private static float Fraction(float value) => value - MathF.Floor(value);

@@ -59,9 +59,9 @@ public sealed class SkeletonData
     };
 }
 
-/// <param name="Picture">The address of a picture whose origin is the figure's.</param>
+/// <param name="Picture">Its origin is the figure's.</param>
 /// <param name="Skin">Null for a part of the plain look.</param>
-public sealed record SkeletonPart(string Bone, string Picture, Vector2 Pivot, string? Skin = null);
+public sealed record SkeletonPart(string Bone, Sprite Picture, Vector2 Pivot, string? Skin = null);
 
 internal readonly record struct Bone(string Name, int Parent, Vector2 Pivot, bool IsShadow);
 

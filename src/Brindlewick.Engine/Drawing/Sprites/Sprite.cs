@@ -47,6 +47,9 @@ public sealed class Sprite
     /// <summary>An attribute of the SVG's root or, for a part, of its group.</summary>
     public string? Attribute(string name) => (Picture as SvgPicture)?.Attribute(name);
 
+    /// <summary>An <see cref="Attribute"/> that is a list of numbers; empty when it is missing.</summary>
+    public float[] Numbers(string name) => (Picture as SvgPicture)?.Numbers(name) ?? [];
+
     public override string ToString() => Address;
 }
 

@@ -48,6 +48,8 @@ internal sealed class SvgPicture : Picture
 
     public string? Attribute(string name) => shown.Attribute(name)?.Value;
 
+    public float[] Numbers(string attribute) => Numbers(shown, attribute);
+
     public Sprite? Part(Sprite whole, string name) => parts.TryGetValue(name, out var known) ? known : parts.GetOrAdd(name, Cut(whole, name));
 
     /// <summary>Does the slow half of the first drawing. Any thread may call it.</summary>

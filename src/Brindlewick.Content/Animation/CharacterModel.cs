@@ -1,0 +1,14 @@
+namespace Brindlewick.Content;
+
+/// <summary>The visible part of a hero, an enemy or a boss, for a template to add as a child.</summary>
+public static class CharacterModel
+{
+    /// <param name="picture">Null for a model that is given its figure later, as the player's is.</param>
+    public static SceneObject Build(string? picture) => new(
+        "Model",
+        new Animator { Graph = CharacterAnimator.Graph },
+        new SkeletonRenderer(picture is null ? null : World.Current.Assets.Load<SkeletonData>(picture)),
+        new AnimatorTriggerListener());
+
+    public static IAnimator AnimatorOf(SceneObject model) => new AnimatorMachine { _animator = model.Require<Animator>() };
+}
