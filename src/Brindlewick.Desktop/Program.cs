@@ -1,1 +1,3 @@
-return 0;
+using Brindlewick.Desktop;
+
+return LaunchOptions.Run(args, Game.Play);

@@ -15,4 +15,7 @@ public sealed record WorldSettings
 
     /// <summary>Turns on the log and the hidden buttons.</summary>
     public bool Debug { get; init; }
+
+    /// <summary>Leaves the video service with nothing to show.</summary>
+    public bool NoAds { get; init; }
 }

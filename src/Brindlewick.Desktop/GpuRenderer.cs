@@ -1,0 +1,154 @@
+using System.Runtime.InteropServices;
+using Raylib_cs;
+
+namespace Brindlewick.Desktop;
+
+/// <summary>Submits draw lists: one shader, one texture, one draw call to a batch.</summary>
+internal sealed unsafe class GpuRenderer : IDisposable
+{
+    // As many as 16-bit indices reach.
+    private const int BufferVertices = 1 << 16;
+    private const int IndicesPerQuad = 6;
+
+    private const string VertexShader = """
+        #version 330
+        layout(location = 0) in vec2 position;
+        layout(location = 1) in vec2 texel;
+        layout(location = 2) in vec4 tint;
+        layout(location = 3) in vec4 fill;
+        layout(location = 4) in float hueShift;
+        uniform vec2 screenSize;
+        out vec2 uv;
+        out vec4 tintColor;
+        flat out vec4 fillColor;
+        flat out vec3 hueMix;
+
+        void main()
+        {
+            // A turn about the grey axis: how much each channel takes of itself and of the two others.
+            float c = cos(hueShift), s = sin(hueShift) * inversesqrt(3.0);
+            hueMix = vec3(c, -s, s) + (1.0 - c) / 3.0;
+            uv = texel;
+            tintColor = tint;
+            fillColor = fill;
+            gl_Position = vec4(position / screenSize * 2.0 - 1.0, 0.0, 1.0);
+        }
+        """;
+
+    private const string FragmentShader = """
+        #version 330
+        in vec2 uv;
+        in vec4 tintColor;
+        flat in vec4 fillColor;
+        flat in vec3 hueMix;
+        uniform sampler2D texture0;
+        out vec4 result;
+
+        void main()
+        {
+            vec4 own = texture(texture0, uv);
+            vec3 shifted = clamp(own.rgb * hueMix.x + own.gbr * hueMix.y + own.brg * hueMix.z, 0.0, own.a);
+            result = vec4(mix(shifted, fillColor.rgb * own.a, fillColor.a), own.a) * tintColor;
+        }
+        """;
+
+    private readonly Shader shader = Raylib.LoadShaderFromMemory(VertexShader, FragmentShader);
+    private readonly int screenSizeLocation;
+    private readonly uint texture;
+    private readonly uint vertexArray;
+    private readonly uint vertexBuffer;
+    private readonly uint indexBuffer;
+
+    public GpuRenderer(int atlasSize)
+    {
+        screenSizeLocation = Raylib.GetShaderLocation(shader, "screenSize");
+        if (screenSizeLocation < 0) throw new InvalidOperationException("The graphics driver refused the shader.");
+
+        texture = Rlgl.LoadTexture(null, atlasSize, atlasSize, PixelFormat.UncompressedR8G8B8A8, 1);
+        Rlgl.TextureParameters(texture, Rlgl.TEXTURE_MIN_FILTER, Rlgl.TEXTURE_FILTER_LINEAR);
+        Rlgl.TextureParameters(texture, Rlgl.TEXTURE_MAG_FILTER, Rlgl.TEXTURE_FILTER_LINEAR);
+
+        vertexArray = Rlgl.LoadVertexArray();
+        Rlgl.EnableVertexArray(vertexArray);
+        vertexBuffer = Rlgl.LoadVertexBuffer(null, BufferVertices * sizeof(Vertex), true);
+        Describe(0, nameof(Vertex.Position), 2, Rlgl.FLOAT);
+        Describe(1, nameof(Vertex.Texture), 2, Rlgl.FLOAT);
+        Describe(2, nameof(Vertex.Tint), 4, Rlgl.UNSIGNED_BYTE);
+        Describe(3, nameof(Vertex.Fill), 4, Rlgl.UNSIGNED_BYTE);
+        Describe(4, nameof(Vertex.HueShift), 1, Rlgl.FLOAT);
+        indexBuffer = LoadQuadIndices();
+        Rlgl.DisableVertexArray();
+    }
+
+    public void Submit(DrawList list)
+    {
+        Upload(list.Atlas);
+        Rlgl.Viewport(0, 0, (int)list.ScreenSize.X, (int)list.ScreenSize.Y);
+        Raylib.ClearBackground(Raylib.ColorFromNormalized(list.Background.WithAlpha(1).ToVector()));
+
+        // Mirrored sprites face away.
+        Rlgl.DisableBackfaceCulling();
+        Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
+        Raylib.SetShaderValue(shader, screenSizeLocation, list.ScreenSize, ShaderUniformDataType.Vec2);
+        Rlgl.EnableShader(shader.Id);
+        Rlgl.EnableTexture(texture);
+        Rlgl.EnableVertexArray(vertexArray);
+        Rlgl.EnableScissorTest();
+        for (var start = 0; start < list.Vertices.Length; start += BufferVertices) DrawBufferful(list, start);
+        Rlgl.DisableScissorTest();
+        Rlgl.DisableVertexArray();
+    }
+
+    public void Dispose()
+    {
+        Rlgl.UnloadVertexArray(vertexArray);
+        Rlgl.UnloadVertexBuffer(vertexBuffer);
+        Rlgl.UnloadVertexBuffer(indexBuffer);
+        Rlgl.UnloadTexture(texture);
+        Raylib.UnloadShader(shader);
+    }
+
+    private static void Describe(uint location, string field, int components, int type)
+    {
+        var offset = (int)Marshal.OffsetOf<Vertex>(field);
+        Rlgl.SetVertexAttribute(location, components, type, type == Rlgl.UNSIGNED_BYTE, sizeof(Vertex), offset);
+        Rlgl.EnableVertexAttribute(location);
+    }
+
+    private static uint LoadQuadIndices()
+    {
+        ReadOnlySpan<int> corners = [0, 1, 2, 0, 2, 3];
+        var indices = new ushort[BufferVertices / 4 * IndicesPerQuad];
+        for (var i = 0; i < indices.Length; i++) indices[i] = (ushort)((i / IndicesPerQuad * 4) + corners[i % IndicesPerQuad]);
+        fixed (ushort* data = indices) return Rlgl.LoadVertexBufferElement(data, indices.Length * sizeof(ushort), false);
+    }
+
+    private void Upload(Atlas atlas)
+    {
+        foreach (var (x, y, raster) in atlas.Uploads)
+        {
+            fixed (uint* pixels = raster.Pixels)
+            {
+                Rlgl.UpdateTexture(texture, x, y, raster.Width, raster.Height, PixelFormat.UncompressedR8G8B8A8, pixels);
+            }
+        }
+
+        atlas.Uploads.Clear();
+    }
+
+    private void DrawBufferful(DrawList list, int start)
+    {
+        var end = Math.Min(start + BufferVertices, list.Vertices.Length);
+        fixed (Vertex* vertices = list.Vertices[start..]) Rlgl.UpdateVertexBuffer(vertexBuffer, vertices, (end - start) * sizeof(Vertex), 0);
+        foreach (var batch in list.Batches)
+        {
+            var (from, to) = (Math.Max(batch.Start, start), Math.Min(batch.Start + batch.Count, end));
+            if (from >= to) continue;
+
+            var corner = Vector2.Round(batch.Clip.Min);
+            var size = Vector2.Max(Vector2.Round(batch.Clip.Max) - corner, Vector2.Zero);
+            Rlgl.Scissor((int)corner.X, (int)corner.Y, (int)size.X, (int)size.Y);
+            Rlgl.DrawVertexArrayElements((from - start) / 4 * IndicesPerQuad, (to - from) / 4 * IndicesPerQuad, null);
+        }
+    }
+}
