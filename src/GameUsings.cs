@@ -1,3 +1,15 @@
 global using Vyr.Scripts.Core;
 global using QuobEngine.Core;
 global using QuobEngine.Observables;
+global using Brindlewick.Scripts.SoScript;
+global using Brindlewick.Scripts.SoScript.LeaderBoard;
+global using Brindlewick.Scripts.SoScript.Noel;
+global using Brindlewick.Scripts.SoScript.SaveData;
+global using Brindlewick.Scripts.UI;
+global using Brindlewick.Scripts.UI.BoxWinLose;
+global using Brindlewick.Scripts.UI.InfoItems;
+global using Brindlewick.Scripts.UI.LuckyTreasure;
+global using Brindlewick.Scripts.UI.Popup;
+global using Brindlewick.Scripts.UI.RewardData;
+global using LoginStoreZelkor.Scripts.SO;
+global using QuobEngine.ZelkorManager;

@@ -46,6 +46,8 @@ public sealed class AssetLibrary
         return null;
     }
 
+    public bool IsLoaded<T>(string address) => byAddress.TryGetValue(address, out var assets) && assets.Exists(asset => asset is T);
+
     /// <summary>For an asset that has to be there.</summary>
     public T Load<T>(string address) where T : class =>
         Find<T>(address) ?? throw new KeyNotFoundException($"There is no {typeof(T).Name} at \"{address}\".");

@@ -5,6 +5,8 @@ public readonly record struct AssetReference<T>(string? Address) where T : class
 {
     public bool IsValid => !string.IsNullOrEmpty(Address);
 
+    public bool IsLoaded => IsValid && World.Current.Assets.IsLoaded<T>(Address!);
+
     public T? Load() => IsValid ? World.Current.Assets.Find<T>(Address!) : null;
 
     /// <inheritdoc cref="AssetLibrary.LoadAsync"/>

@@ -1,0 +1,14 @@
+namespace Vyr.Scripts.Core;
+
+public enum CategoryItem
+{
+    Common,
+    Weapon,
+    Character,
+    EnemyCharacter,
+    ItemEquip,
+    Stat,
+    WeaponStat,
+    Currency,
+    Pieces,
+}

@@ -1,0 +1,11 @@
+namespace Vyr.Scripts.Core;
+
+public enum WeaponCategory
+{
+    Melee,
+    Assassin,
+    Sword,
+    Bow,
+    Sniper,
+    Magic,
+}

@@ -1,0 +1,8 @@
+namespace Brindlewick.Scripts.SoScript.SaveData;
+
+public enum PlayMode
+{
+    Story,
+    Endless,
+    CoOp,
+}

@@ -1,0 +1,26 @@
+namespace Brindlewick.Scripts.SoScript.Noel;
+
+/// <summary>The seasonal shop.</summary>
+public sealed class NoelEventDataContainer : GlobalConfig<NoelEventDataContainer>
+{
+    public List<NoelEventItemData> listNoelItem = [];
+    public int freeVideoWatchInDay;
+    public CharacterItem characterReward = null!;
+}
+
+public sealed class NoelEventItemData
+{
+    /// <summary>Paid for with a video instead of hats.</summary>
+    public bool isWatchVideo;
+
+    /// <summary>In hats.</summary>
+    public long priceValue;
+
+    /// <summary>The amount granted.</summary>
+    public long priceReward;
+
+    public bool isCharacterReward;
+    public RewardType rewardType;
+    public Sprite? iconType;
+    public int currentWatchVideoInDay;
+}
