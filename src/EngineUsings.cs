@@ -8,3 +8,4 @@ global using Brindlewick.Engine.Pooling;
 global using Brindlewick.Engine.Translation;
 global using Brindlewick.Engine.Storage;
 global using Brindlewick.Engine.Physics;
+global using Brindlewick.Engine.UI;

@@ -13,3 +13,4 @@ global using Brindlewick.Scripts.UI.Popup;
 global using Brindlewick.Scripts.UI.RewardData;
 global using LoginStoreZelkor.Scripts.SO;
 global using QuobEngine.ZelkorManager;
+global using QuobEngine.UI;

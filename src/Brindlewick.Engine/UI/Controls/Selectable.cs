@@ -1,0 +1,70 @@
+namespace Brindlewick.Engine.UI;
+
+/// <summary>Something that the player can point at or move the focus to. It needs a graphic at or below it that receives the pointer.</summary>
+public class Selectable : UIComponent, IPointerEnterHandler, IPointerExitHandler, IPointerDownHandler, IPointerUpHandler, IPointerClickHandler
+{
+    private bool hovered;
+    private bool held;
+
+    public bool Interactable { get; set; } = true;
+
+    /// <summary>Off for the controls of a HUD, where the same keys steer the hero.</summary>
+    public bool Focusable { get; set; } = true;
+
+    /// <summary>Has the focus when its panel opens.</summary>
+    public bool IsDefault { get; set; }
+
+    /// <summary>Is pressed by Cancel while it is the topmost such control in reach.</summary>
+    public bool IsCancel { get; set; }
+
+    /// <summary>The control's face.</summary>
+    public Image Image { get => field ??= Require<Image>(); set; }
+
+    /// <summary>Interactable itself and in every canvas group above it.</summary>
+    public bool IsUsable
+    {
+        get
+        {
+            for (var above = SceneObject; above is not null; above = above.Parent)
+            {
+                if (above.Get<CanvasGroup>() is { Interactable: false }) return false;
+            }
+
+            return Interactable && IsRunning;
+        }
+    }
+
+    public ControlState State => (Interactable, hovered, held) switch
+    {
+        (false, _, _) => ControlState.Disabled,
+        (_, true, true) => ControlState.Pressed,
+        (_, true, _) => ControlState.Hovered,
+        _ => ControlState.Normal,
+    };
+
+    /// <summary>Does what a click does, if the control is usable.</summary>
+    public void Press()
+    {
+        if (IsUsable) OnPressed();
+    }
+
+    void IPointerEnterHandler.OnPointerEnter(PointerEvent pointer) => hovered = true;
+
+    void IPointerExitHandler.OnPointerExit(PointerEvent pointer) => hovered = false;
+
+    void IPointerDownHandler.OnPointerDown(PointerEvent pointer) => held = true;
+
+    void IPointerUpHandler.OnPointerUp(PointerEvent pointer) => held = false;
+
+    void IPointerClickHandler.OnPointerClick(PointerEvent pointer) => Press();
+
+    protected virtual void OnPressed() { }
+}
+
+public enum ControlState
+{
+    Normal,
+    Hovered,
+    Pressed,
+    Disabled,
+}

@@ -1,0 +1,71 @@
+namespace Brindlewick.Engine.UI;
+
+/// <summary>
+/// Lets the player work the canvases through an action map with "Point", "Click", "ScrollWheel", "Navigate", "Submit" and
+/// "Cancel". When several are alive, the oldest does the work.
+/// </summary>
+public sealed class EventSystem(InputActionMap actions) : Component
+{
+    private const float RingMargin = 7;
+
+    /// <summary>Is laid round the focused control while keys or a gamepad are in use. It belongs on the topmost canvas.</summary>
+    public RectTransform? focusRing;
+
+    private readonly UIActions input = new(actions);
+
+    /// <summary>Cancel was pressed and no control in reach answers it.</summary>
+    public static Signal CancelUnhandled => Interaction.CancelUnhandled;
+
+    /// <summary>The control with the ring round it; null while the mouse is in use.</summary>
+    public static Selectable? Focused => Interaction.Focused;
+
+    private static Interaction Interaction => World.Current.Service<Interaction>();
+
+    /// <summary>What a player could press now: the controls that are visible, usable and on top, bottom first.</summary>
+    public static List<ControlInReach> ControlsInReach(bool includeScrolledAway = false)
+    {
+        List<ControlInReach> controls = [];
+        World.Current.Service<CanvasStack>().FindControls(controls);
+        return controls.FindAll(control => control.InView || includeScrolledAway);
+    }
+
+    protected override void OnEnable()
+    {
+        actions.Enable();
+        Interaction.Drivers.Add(this);
+    }
+
+    protected override void OnDisable()
+    {
+        actions.Disable();
+        Interaction.Drivers.Remove(this);
+    }
+
+    protected internal override void OnFrame()
+    {
+        if (Interaction.Drivers[0] == this) Interaction.Update(input);
+    }
+
+    protected internal override void OnLateFrame()
+    {
+        if (focusRing is null) return;
+
+        var target = Interaction.Drivers[0] == this && Focused is { IsRunning: true } ? Focused : null;
+        if (focusRing.SceneObject.ActiveSelf != target is not null) focusRing.SceneObject.SetActive(target is not null);
+        if (target is null) return;
+
+        var box = target.RectTransform.WorldRect;
+        if (target.GetInParents<Clip>() is { } clip) box = box.Intersection(clip.RectTransform.WorldRect);
+        (focusRing.Position2D, focusRing.Size) = (box.Center, box.Expanded(RingMargin).Size);
+    }
+}
+
+internal sealed class UIActions(InputActionMap map)
+{
+    public InputAction Point { get; } = map["Point"];
+    public InputAction Click { get; } = map["Click"];
+    public InputAction ScrollWheel { get; } = map["ScrollWheel"];
+    public InputAction Navigate { get; } = map["Navigate"];
+    public InputAction Submit { get; } = map["Submit"];
+    public InputAction Cancel { get; } = map["Cancel"];
+}

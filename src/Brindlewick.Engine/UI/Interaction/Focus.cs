@@ -1,0 +1,116 @@
+namespace Brindlewick.Engine.UI;
+
+/// <summary>Which control the keys act on. It keeps to what is in reach, so a panel that covers the rest captures it.</summary>
+internal sealed class Focus
+{
+    /// <summary>How much worse a step to the side counts than a step ahead.</summary>
+    private const float SidewaysCost = 3;
+
+    private readonly List<ControlInReach> inReach = [];
+
+    // The latest last: when a panel closes, the focus goes back to where it was.
+    private readonly List<Selectable> history = [];
+
+    public Selectable? Current { get; private set; }
+
+    public Selectable? CancelControl
+    {
+        get
+        {
+            for (var i = inReach.Count - 1; i >= 0; i--)
+            {
+                if (inReach[i].Control.IsCancel) return inReach[i].Control;
+            }
+
+            return null;
+        }
+    }
+
+    public Vector2 Point => inReach[IndexOf(Current)].Point;
+
+    public void Refresh(CanvasStack canvases)
+    {
+        canvases.FindControls(inReach);
+        if (CanFocus(Current)) return;
+
+        history.RemoveAll(static control => !control.IsRunning);
+        MoveTo(Remembered() ?? Default());
+    }
+
+    public void MoveTo(Selectable? control)
+    {
+        Current = control;
+        if (control is null) return;
+
+        history.Remove(control);
+        history.Add(control);
+    }
+
+    /// <summary>Moves to the nearest control that lies that way, if there is one.</summary>
+    public void Step(Vector2 direction)
+    {
+        if (Current is not { } from) return;
+
+        var (best, lowestCost) = (from, float.MaxValue);
+        foreach (var (control, _, inView) in inReach)
+        {
+            // What is scrolled away is only reached from within its own list.
+            if (!control.Focusable || (!inView && control.GetInParents<ScrollView>() != from.GetInParents<ScrollView>())) continue;
+
+            var cost = Cost(from.RectTransform.WorldRect, control.RectTransform.WorldRect, direction);
+            if (ContinuesList(from, control, direction)) cost /= 100;
+            if (cost < lowestCost) (best, lowestCost) = (control, cost);
+        }
+
+        MoveTo(best);
+    }
+
+    private static bool ContinuesList(Selectable from, Selectable to, Vector2 direction) =>
+        from.GetInParents<ScrollView>() is { } list && direction[(int)list.direction] != 0 && to.SceneObject.IsWithin(list.SceneObject);
+
+    private static float Cost(Rect from, Rect to, Vector2 direction)
+    {
+        var offset = to.Center - from.Center;
+        var ahead = Vector2.Dot(offset, direction);
+        var across = Vector2.Abs(direction.Perpendicular);
+        var aside = Vector2.Dot(Vector2.Abs(offset), across);
+        var gap = Math.Max(0, aside - Vector2.Dot((from.Size + to.Size) / 2, across));
+        var leastAhead = Vector2.Dot(Vector2.Min(from.Size, to.Size) / 4, Vector2.Abs(direction));
+        return ahead > leastAhead ? ahead + (gap * SidewaysCost) + (aside / 4) : float.PositiveInfinity;
+    }
+
+    private Selectable? Remembered()
+    {
+        for (var i = history.Count - 1; i >= 0; i--)
+        {
+            if (CanFocus(history[i])) return history[i];
+        }
+
+        return null;
+    }
+
+    /// <summary>The topmost control marked as default, else the first in sight that does not close the panel.</summary>
+    private Selectable? Default()
+    {
+        Selectable? marked = null, first = null, closing = null;
+        foreach (var (control, _, inView) in inReach)
+        {
+            if (!control.Focusable || !inView) continue;
+
+            if (control.IsDefault) marked = control;
+            else if (control.IsCancel) closing = control;
+            else first ??= control;
+        }
+
+        return marked ?? first ?? closing;
+    }
+
+    private bool CanFocus(Selectable? control) => control is { Focusable: true } && IndexOf(control) >= 0;
+
+    private int IndexOf(Selectable? control)
+    {
+        var index = inReach.Count - 1;
+        while (index >= 0 && inReach[index].Control != control) index--;
+        return index;
+    }
+}

@@ -1,0 +1,12 @@
+namespace Brindlewick.Engine.UI;
+
+public readonly record struct Padding(float Left, float Top, float Right, float Bottom)
+{
+    public Padding(float horizontal, float vertical) : this(horizontal, vertical, horizontal, vertical) { }
+
+    public Vector2 Size => new(Left + Right, Top + Bottom);
+
+    public static implicit operator Padding(float all) => new(all, all);
+
+    public Rect Shrink(Rect rect) => new(rect.Min + new Vector2(Left, Bottom), rect.Max - new Vector2(Right, Top));
+}
