@@ -43,7 +43,7 @@ public sealed class Canvas : UIComponent, IScreenLayer
 
     internal void FitWindow()
     {
-        if (SceneObject.Parent?.Transform is not RectTransform && RectTransform.SizeDelta != Bounds.Size) RectTransform.SizeDelta = Bounds.Size;
+        if (SceneObject.Parent?.Transform is not Engine.RectTransform && RectTransform.SizeDelta != Bounds.Size) RectTransform.SizeDelta = Bounds.Size;
     }
 
     protected override void OnCreate() => FitWindow();

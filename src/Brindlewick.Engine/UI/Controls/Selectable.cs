@@ -45,7 +45,10 @@ public class Selectable : UIComponent, IPointerEnterHandler, IPointerExitHandler
     /// <summary>Does what a click does, if the control is usable.</summary>
     public void Press()
     {
-        if (IsUsable) OnPressed();
+        if (!IsUsable) return;
+
+        EventSystem.ControlPressed.Invoke(this);
+        OnPressed();
     }
 
     void IPointerEnterHandler.OnPointerEnter(PointerEvent pointer) => hovered = true;

@@ -16,6 +16,9 @@ public sealed class EventSystem(InputActionMap actions) : Component
     /// <summary>Cancel was pressed and no control in reach answers it.</summary>
     public static Signal CancelUnhandled => Interaction.CancelUnhandled;
 
+    /// <summary>Any control is about to act on a press: the place for a click sound.</summary>
+    public static Signal<Selectable> ControlPressed => Interaction.ControlPressed;
+
     /// <summary>The control with the ring round it; null while the mouse is in use.</summary>
     public static Selectable? Focused => Interaction.Focused;
 

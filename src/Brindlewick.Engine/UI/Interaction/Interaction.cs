@@ -21,6 +21,7 @@ internal sealed class Interaction
 
     public List<EventSystem> Drivers { get; } = [];
     public Signal CancelUnhandled { get; } = new();
+    public Signal<Selectable> ControlPressed { get; } = new();
     public Selectable? Focused => keysInUse ? focus.Current : null;
 
     public void Update(UIActions input)
