@@ -9,3 +9,5 @@ global using Brindlewick.Engine.Translation;
 global using Brindlewick.Engine.Storage;
 global using Brindlewick.Engine.Physics;
 global using Brindlewick.Engine.UI;
+global using Brindlewick.Engine.Feedbacks;
+global using Brindlewick.Engine.Tweening;

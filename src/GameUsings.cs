@@ -14,3 +14,6 @@ global using Brindlewick.Scripts.UI.RewardData;
 global using LoginStoreZelkor.Scripts.SO;
 global using QuobEngine.ZelkorManager;
 global using QuobEngine.UI;
+global using Gildcrest;
+global using QuobEngine.Timer;
+global using QuobEngine.Tween;
