@@ -5,7 +5,7 @@ namespace Brindlewick.Engine.Drawing;
 /// <summary>The world's service that knows all there is to see. It does no drawing until <see cref="Draw"/> is called.</summary>
 public sealed class Stage
 {
-    private const int MostAttempts = 8;
+    private const int MostAttempts = 16;
 
     private readonly World world = World.Current;
     private readonly List<Renderer> renderers = [];
@@ -27,12 +27,14 @@ public sealed class Stage
     {
         world.MakeCurrent();
         Compose(list);
+        if (!list.Atlas.IsFull) return;
 
         // A full atlas starts afresh with what this frame needs; if even that is too much, at less and less detail.
-        for (var attempt = 0; list.Atlas.IsFull && attempt < MostAttempts; attempt++)
+        for (var attempt = 0; attempt < MostAttempts; attempt++)
         {
             list.Atlas.Clear(levelsCoarser: attempt);
             Compose(list);
+            if (!list.Atlas.IsCrowded) return;
         }
     }
 

@@ -15,9 +15,9 @@ public sealed class Atlas(int size = 4096)
 
     private readonly Dictionary<long, AtlasRegion> regions = [];
     private readonly List<Shelf> shelves = [];
-    private readonly int largestLevel = (2 * int.Log2(size)) - 1;
+    private int largestLevel = LargestLevelIn(size);
     private int shelvedHeight;
-    private int coarseness;
+    private int texelsUsed;
 
     public int Size => size;
 
@@ -27,13 +27,17 @@ public sealed class Atlas(int size = 4096)
     /// <summary>Whether a sprite has been turned away since the last <see cref="Clear"/>.</summary>
     internal bool IsFull { get; private set; }
 
-    /// <param name="levelsCoarser">How many half octaves of sharpness to give up, so that more fits.</param>
+    /// <summary>Whether there is so little room left that it would soon be full.</summary>
+    internal bool IsCrowded => IsFull || texelsUsed > size * size * 0.6f;
+
+    /// <param name="levelsCoarser">By how many half octaves to lower the largest size: large pictures blur first, text last.</param>
     internal void Clear(int levelsCoarser)
     {
         regions.Clear();
         shelves.Clear();
         Uploads.Clear();
-        (shelvedHeight, coarseness, IsFull) = (0, levelsCoarser, false);
+        (shelvedHeight, texelsUsed, IsFull) = (0, 0, false);
+        largestLevel = Math.Max(LargestLevelIn(size) - levelsCoarser, SmallestLevel);
     }
 
     /// <param name="pixelsSquared">The squares of the sprite's width and height on screen.</param>
@@ -46,6 +50,8 @@ public sealed class Atlas(int size = 4096)
         return regions[key] = Add(sprite, SideAt(across), SideAt(up));
     }
 
+    private static int LargestLevelIn(int size) => (2 * int.Log2(size)) - 1;
+
     private static int SideAt(int level) => (int)MathF.Ceiling(MathF.Pow(2, level / 2f));
 
     private static int CeilingLog2(float value) => (BitConverter.SingleToInt32Bits(value) >> 23) - 126;
@@ -53,8 +59,7 @@ public sealed class Atlas(int size = 4096)
     private int LevelFor(float pixelsSquared)
     {
         var oversampled = Math.Min(CeilingLog2(pixelsSquared * OversamplingSquared), LargestOversampledLevel);
-        var level = Math.Min(Math.Max(oversampled, CeilingLog2(pixelsSquared)), largestLevel);
-        return Math.Max(level - coarseness, SmallestLevel);
+        return Math.Clamp(Math.Max(oversampled, CeilingLog2(pixelsSquared)), SmallestLevel, largestLevel);
     }
 
     private AtlasRegion Add(Sprite sprite, int width, int height)
@@ -68,6 +73,7 @@ public sealed class Atlas(int size = 4096)
 
         var (x, y) = (shelf.Used, shelf.Top);
         shelf.Used += raster.Width;
+        texelsUsed += raster.Pixels.Length;
         Uploads.Add(new AtlasUpload(x, y, raster));
         var bottomLeft = new Vector2(x + Raster.Rim, y + raster.Height - Raster.Rim);
         var topRight = new Vector2(x + raster.Width - Raster.Rim, y + Raster.Rim);

@@ -28,16 +28,18 @@ public sealed class SpriteFiles(string folder) : IAssetSource
             Path.Combine(folder, address + Extension), path => File.Exists(path) ? Sprite.FromSvg(address, File.ReadAllText(path)) : null);
     }
 
-    /// <summary>Works out the shapes of every picture on another thread, so that none holds up the frame that first shows it.</summary>
-    public Task WarmUp(CancellationToken cancellation = default) => Task.Run(
-        () =>
-        {
-            foreach (var sprite in Addresses.Select(Find).OfType<Sprite>().SelectMany(whole => whole.PartNames.Select(whole.Part).Prepend(whole)))
-            {
-                if (cancellation.IsCancellationRequested) return;
+    /// <summary>Opens the fonts and works out every picture's shapes on another thread, so that no frame waits for them.</summary>
+    public Task WarmUp(CancellationToken cancellation = default) => Task.Run(() => Prepare(cancellation), CancellationToken.None);
 
-                (sprite?.Picture as SvgPicture)?.Prepare();
-            }
-        },
-        CancellationToken.None);
+    private void Prepare(CancellationToken cancellation)
+    {
+        // One letter of each script that may need a font of its own.
+        foreach (var letter in "Aệ中") Glyph.Of(letter);
+        Raster.Of(Sprite.Disc, 4, 4);
+
+        foreach (var whole in Addresses.TakeWhile(_ => !cancellation.IsCancellationRequested).Select(Find).OfType<Sprite>())
+        {
+            foreach (var sprite in whole.PartNames.Select(whole.Part).Prepend(whole)) (sprite?.Picture as SvgPicture)?.Prepare();
+        }
+    }
 }

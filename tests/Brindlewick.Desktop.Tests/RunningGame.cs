@@ -1,0 +1,92 @@
+using System.Diagnostics;
+
+namespace Brindlewick.Desktop.Tests;
+
+/// <summary>The game in a real window on an X server of its own, used as a player would. Points are pixels from the top left.</summary>
+public sealed class RunningGame : IDisposable
+{
+    // The game reads its devices once a frame, and software rendering on a busy machine is slow.
+    private const string PressSeconds = "0.3";
+
+    private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("brindlewick-window-");
+    private readonly Process server;
+    private readonly GameProcess game;
+    private string window = "";
+
+    public RunningGame(int width = 1280, int height = 720, params string[] arguments)
+    {
+        server = Tool.Start("Xvfb", null, "-displayfd", "1", "-noreset", "-fbdir", folder.FullName, "-screen", "0", $"{width}x{height}x24");
+        server.BeginErrorReadLine();
+        Display = ":" + server.StandardOutput.ReadLine();
+        game = new GameProcess(Display, ["--data-dir", DataFolder, .. arguments]);
+        try
+        {
+            WaitUntil(() => (window = Drive("search", "--onlyvisible", "--name", "Brindlewick")) != "", "the window");
+            WaitForPicture(picture => picture.ColorCount > 2);
+
+            // There is no window manager to do this.
+            Drive("windowmove", window, "0", "0", "windowfocus", window);
+            Resize(width, height);
+        }
+        catch
+        {
+            Dispose();
+            throw;
+        }
+    }
+
+    public string Display { get; }
+    public string DataFolder => Path.Combine(folder.FullName, "data");
+    public bool HasExited => game.HasExited;
+
+    public void Resize(int width, int height) => Drive("windowsize", window, $"{width}", $"{height}", "sleep", PressSeconds);
+
+    public void Click(int x, int y) =>
+        Drive("mousemove", $"{x}", $"{y}", "sleep", PressSeconds, "mousedown", "1", "sleep", PressSeconds, "mouseup", "1", "sleep", PressSeconds);
+
+    /// <summary>Presses keys in turn, by their X names: <c>Return</c>, <c>Down</c>, <c>w</c>.</summary>
+    public void Press(params string[] keys)
+    {
+        foreach (var key in keys) Drive("keydown", key, "sleep", PressSeconds, "keyup", key, "sleep", PressSeconds);
+    }
+
+    /// <summary>Runs any xdotool command.</summary>
+    public string Drive(params string[] command) => Tool.Run("xdotool", Display, command);
+
+    public Screenshot Grab() => Screenshot.FromDump(File.ReadAllBytes(Path.Combine(folder.FullName, "Xvfb_screen0")));
+
+    public Screenshot WaitForPicture(Func<Screenshot, bool> isAwaited)
+    {
+        Screenshot picture = null!;
+        WaitUntil(() => isAwaited(picture = Grab()), "the picture");
+        return picture;
+    }
+
+    /// <summary>Asks the game to close, and fails unless it does so without an error.</summary>
+    public void Close()
+    {
+        game.AskToClose();
+        var (exitCode, errors) = game.WaitForExit();
+        Assert.True(exitCode == 0 && !errors.Contains("Error:"), $"Exit code {exitCode}. {errors}");
+    }
+
+    public void Dispose()
+    {
+        game.Dispose();
+
+        // Killed outright, the server would leave its socket behind.
+        Tool.Run("sh", null, "-c", $"kill -TERM {server.Id}");
+        server.WaitForExit();
+        server.Dispose();
+        folder.Delete(recursive: true);
+    }
+
+    private void WaitUntil(Func<bool> done, string what)
+    {
+        for (var waited = Stopwatch.StartNew(); !done(); Thread.Sleep(100))
+        {
+            if (game.HasExited) Assert.Fail($"The game ended: {game.WaitForExit()}");
+            Assert.True(waited.Elapsed < Tool.Patience, $"Still waiting for {what}.");
+        }
+    }
+}

@@ -1,0 +1,137 @@
+namespace Brindlewick.Engine.Tests.Drawing;
+
+public sealed class StageTests : IDisposable
+{
+    private readonly TestWorld test = new();
+    private readonly List<string> drawn = [];
+    private readonly Camera camera;
+
+    public StageTests() => camera = test.Spawn(new Camera { HalfHeight = 5 });
+
+    private Stage Stage => test.World.Service<Stage>();
+
+    public void Dispose() => test.Dispose();
+
+    [Fact]
+    public void Things_are_drawn_by_layer_then_order_then_height_and_a_group_as_one()
+    {
+        Put("spark", y: 4).SortingLayer = SortingLayer.Effects;
+        Put("raised", y: 4).SortingOrder = 1;
+        Put("near", y: -1);
+        var hero = test.Spawn(new SortingGroup()).SceneObject;
+        Put("sword", y: -3, hero).SortingOrder = 9;
+        Put("body", y: 3, hero);
+        Put("far", y: 1);
+        Put("floor", y: -4).SortingLayer = SortingLayer.Ground;
+
+        Stage.Draw(new DrawList());
+
+        Assert.Equal(["floor", "far", "body", "sword", "near", "raised", "spark"], drawn);
+    }
+
+    [Fact]
+    public void Each_camera_in_turn_draws_what_is_in_its_view_and_mask()
+    {
+        camera.CullingMask = LayerMask.Of(0);
+        test.Spawn(new Camera { Depth = -1, IsMain = false, CullingMask = LayerMask.Of(3) });
+        var hidden = Put("hidden", y: 0);
+        Put("in view", y: 5.4f);
+        Put("too high", y: 5.6f);
+        Put("backdrop", y: 0).SceneObject.Layer = 3;
+        hidden.Enabled = false;
+
+        test.Step();
+        Assert.Empty(drawn);
+        Stage.Draw(new DrawList());
+
+        Assert.Equal(["backdrop", "in view"], drawn);
+        Assert.Same(camera, Camera.Main);
+    }
+
+    [Fact]
+    public void Screen_points_count_from_the_bottom_left()
+    {
+        camera.Transform.Position2D = new Vector2(10, 20);
+
+        Assert.True(Vector2.Distance(new Vector2(712, 720), camera.WorldToScreen(new Vector2(11, 25))) < 0.01f);
+        Assert.True(Vector2.Distance(new Vector2(10, 15), camera.ScreenToWorld(new Vector2(640, 0))) < 0.01f);
+    }
+
+    [Fact]
+    public void Coming_into_view_and_leaving_it_are_noticed_though_nobody_draws()
+    {
+        var probe = Put("walker", y: 20);
+        List<bool> notices = [];
+        probe.VisibilityChanged.AddListener(notices.Add);
+
+        foreach (var y in new[] { 20, 0, 1, -20 })
+        {
+            probe.Transform.Position2D = new Vector2(0, y);
+            test.Step();
+        }
+
+        Assert.Equal([true, false], notices);
+    }
+
+    [Fact]
+    public void A_frame_too_large_for_the_atlas_is_still_drawn_whole_and_only_once()
+    {
+        for (var i = 0; i < 12; i++)
+        {
+            var sprite = Sprite.FromSvg($"square {i}", """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 200 200"/>""");
+            test.Spawn(new SpriteRenderer(sprite));
+        }
+
+        var list = new DrawList(new Atlas(256));
+        Stage.Draw(list);
+
+        var places = list.Atlas.Uploads.ConvertAll(put => new Rect(new(put.X, put.Y), new(put.X + put.Raster.Width - 1, put.Y + put.Raster.Height - 1)));
+        Assert.Equal(12, places.Count);
+        Assert.All(places, place => Assert.True(place.Max is { X: < 256, Y: < 256 } && places.Count(place.Overlaps) == 1));
+
+        list.Atlas.Uploads.Clear();
+        Stage.Draw(list);
+        Assert.Empty(list.Atlas.Uploads);
+    }
+
+    [Fact]
+    public void Drawing_a_crowd_with_changing_numbers_allocates_nothing()
+    {
+        for (var i = 0; i < 300; i++)
+        {
+            var character = test.Spawn(new SortingGroup()).SceneObject;
+            character.Transform.Position2D = Rng.InsideUnitCircle * 4;
+            for (var part = 0; part < 6; part++) test.Spawn(new SpriteRenderer(Sprite.Disc) { Material = new Material() }, character);
+        }
+
+        var label = test.Spawn(new TextRenderer { Style = new() { Size = 0.5f, Outline = 0.1f } });
+        var list = new DrawList();
+        DrawShowing(1234567890);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        DrawShowing(9876);
+
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Assert.Equal((1800 + 8) * 4, Assert.Single(list.Batches.ToArray()).Count);
+
+        void DrawShowing(int number)
+        {
+            label.SetNumber(number);
+            Stage.Draw(list);
+        }
+    }
+
+    private Probe Put(string name, float y, SceneObject? parent = null)
+    {
+        var probe = test.Spawn(new Probe(() => drawn.Add(name)), parent);
+        probe.Transform.Position2D = new Vector2(0, y);
+        return probe;
+    }
+
+    private sealed class Probe(Action onDraw) : Renderer
+    {
+        public override Rect Bounds => Rect.Around(Transform.Position2D, Vector2.One);
+
+        public override void Draw(DrawList list) => onDraw();
+    }
+}
