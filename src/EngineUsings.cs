@@ -7,6 +7,7 @@ global using Brindlewick.Engine.Input;
 global using Brindlewick.Engine.Pooling;
 global using Brindlewick.Engine.Translation;
 global using Brindlewick.Engine.Storage;
+global using Brindlewick.Engine.Particles;
 global using Brindlewick.Engine.Physics;
 global using Brindlewick.Engine.UI;
 global using Brindlewick.Engine.Feedbacks;

@@ -7,6 +7,7 @@ public static class GameContent
     public static void Install(World world)
     {
         world.Assets.AddSource(SpriteFiles.Of(world));
+        LayerRules.Install(world.Service<PhysicsWorld>().Layers);
         Rigs.Install(world.Assets);
     }
 

@@ -66,6 +66,16 @@ public static class Vectors
         /// <summary>A turn in the plane.</summary>
         public static Quaternion FromAngle(float degrees) => Quaternion.CreateFromAxisAngle(Vector3.UnitZ, degrees * Maths.DegreesToRadians);
 
+        /// <summary>Points +z along <paramref name="forward"/>, with +y as near to <paramref name="up"/> as it can be.</summary>
+        public static Quaternion LookingAlong(Vector3 forward, Vector3 up)
+        {
+            forward = forward.Normalized;
+            if (forward == Vector3.Zero) return Quaternion.Identity;
+
+            if (Vector3.Cross(forward, up).Normalized == Vector3.Zero) up = Math.Abs(forward.Z) < 0.5f ? Vector3.UnitZ : Vector3.UnitY;
+            return Quaternion.CreateFromRotationMatrix(Matrix4x4.CreateWorld(Vector3.Zero, -forward, up));
+        }
+
         /// <summary>Turns about z, then x, then y.</summary>
         public static Quaternion FromEuler(Vector3 degrees)
         {

@@ -10,6 +10,7 @@ internal sealed class PooledCopy(PoolStock stock, SceneObject root) : Component
     private bool isOut;
 
     public PoolStock Stock => stock;
+    public int Returns { get; private set; }
 
     public void GoOut(SceneObject? parent, Vector3 position)
     {
@@ -31,6 +32,7 @@ internal sealed class PooledCopy(PoolStock stock, SceneObject root) : Component
         if (!isOut || root.IsDestroyed) return;
 
         isOut = false;
+        Returns++;
         foreach (var listener in listeners) listener.OnDespawned();
         stock.Pool.Despawned.Invoke(root);
         root.SetActive(false);

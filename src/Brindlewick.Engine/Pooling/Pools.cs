@@ -16,6 +16,9 @@ public static class Pools
     /// <summary>The pool that made this copy; null for any other object.</summary>
     public static Pool? Of(SceneObject sceneObject) => sceneObject.Get<PooledCopy>()?.Stock.Pool;
 
+    /// <summary>How often a copy has gone back to its pool, which tells one outing from the next.</summary>
+    public static int ReturnsOf(SceneObject sceneObject) => sceneObject.Get<PooledCopy>()?.Returns ?? 0;
+
     /// <summary>Gives a copy back to its pool, and destroys an object that has none. Doing so twice is harmless.</summary>
     public static void Despawn(this SceneObject sceneObject)
     {
