@@ -74,10 +74,12 @@ public sealed class GameWindow : IDisposable
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static unsafe void OnLibraryWarning(int level, sbyte* format, sbyte* arguments)
     {
-        var problem = Marshal.PtrToStringUTF8((nint)format) switch
+        var problem = Logging.GetLogMessage((nint)format, (nint)arguments).Split(' ') switch
         {
-            "GLFW: Failed to initialize GLFW" => "there is no display",
-            "GLFW: Failed to initialize Window" => "the display does not offer OpenGL 3.3",
+            ["GLFW:", "Failed", "to", "initialize", "GLFW"] => "there is no display",
+
+            // The codes for a missing interface and for too old a version.
+            ["GLFW:", "Error:", "65542" or "65543", ..] or ["GLFW:", "Failed", "to", "initialize", "Window"] => "the display does not offer OpenGL 3.3",
             _ => null,
         };
         if (problem is null) return;
