@@ -4,8 +4,8 @@ namespace Brindlewick.Engine.Pooling;
 public interface IPoolListener
 {
     /// <summary>After the copy has been activated.</summary>
-    void OnSpawned(Pool pool);
+    void OnSpawn(Pool pool);
 
     /// <summary>Before the copy is deactivated.</summary>
-    void OnDespawned();
+    void OnDespawn();
 }

@@ -21,7 +21,7 @@ internal sealed class PooledCopy(PoolStock stock, SceneObject root) : Component
         root.SetActive(true);
         foreach (var listener in listeners)
         {
-            if (isOut) listener.OnSpawned(stock.Pool);
+            if (isOut) listener.OnSpawn(stock.Pool);
         }
 
         stock.Pool.Spawned.Invoke(root);
@@ -33,7 +33,7 @@ internal sealed class PooledCopy(PoolStock stock, SceneObject root) : Component
 
         isOut = false;
         Returns++;
-        foreach (var listener in listeners) listener.OnDespawned();
+        foreach (var listener in listeners) listener.OnDespawn();
         stock.Pool.Despawned.Invoke(root);
         root.SetActive(false);
         if (stock.Pool.IsDestroyed) root.Destroy();

@@ -8,9 +8,9 @@ public sealed class LifeTimeObject : Component, IPoolListener
 
     private Pool? cachePool;
 
-    public void OnSpawned(Pool pool) => cachePool = pool;
+    public void OnSpawn(Pool pool) => cachePool = pool;
 
-    public void OnDespawned()
+    public void OnDespawn()
     {
     }
 

@@ -13,9 +13,9 @@ public sealed class AnimationText : Component, IPoolListener
 
     public Pool? cachePool { get; private set; }
 
-    public void OnSpawned(Pool pool) => cachePool = pool;
+    public void OnSpawn(Pool pool) => cachePool = pool;
 
-    public void OnDespawned() { }
+    public void OnDespawn() { }
 
     protected override void OnCreate()
     {
