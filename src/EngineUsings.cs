@@ -12,3 +12,4 @@ global using Brindlewick.Engine.Physics;
 global using Brindlewick.Engine.UI;
 global using Brindlewick.Engine.Feedbacks;
 global using Brindlewick.Engine.Tweening;
+global using Brindlewick.Engine.Audio;

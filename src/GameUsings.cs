@@ -17,3 +17,5 @@ global using QuobEngine.UI;
 global using Gildcrest;
 global using QuobEngine.Timer;
 global using QuobEngine.Tween;
+global using Zelkor.Audio;
+global using ZelkorVessamoSdk;

@@ -10,13 +10,27 @@ internal static class Game
 
     public static int Play(WorldSettings settings)
     {
+        using var folder = DataFolderLock.TryAcquire(settings.DataFolder);
+        if (folder is null)
+        {
+            Console.Error.WriteLine($"{Title} is already running on {settings.DataFolder}.");
+            return 1;
+        }
+
+        return RunWindow(settings);
+    }
+
+    private static int RunWindow(WorldSettings settings)
+    {
         using var stop = new CancellationTokenSource();
         using var onTerminate = StopOn(PosixSignal.SIGTERM, stop);
         using var onInterrupt = StopOn(PosixSignal.SIGINT, stop);
         using var onHangUp = StopOn(PosixSignal.SIGHUP, stop);
 
         using var window = new GameWindow(Title, 1280, 720);
+        using var sound = new SoundOutput();
         using var world = new World(settings);
+        var devices = new PlayerDevices();
         world.Log.Enabled = settings.Debug;
         world.Log.Written += entry => Console.Error.WriteLine($"{entry.Level}: {entry.Text}");
         var warmUp = SpriteFiles.Of(world).WarmUp(stop.Token);
@@ -27,7 +41,9 @@ internal static class Game
         while (!stop.IsCancellationRequested && !window.CloseRequested && !world.Host.QuitRequested)
         {
             window.Inform(world);
+            devices.Poll();
             world.Step(window.FrameSeconds);
+            sound.Follow(world);
             window.Show(world);
         }
 

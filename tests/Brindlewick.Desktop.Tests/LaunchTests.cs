@@ -22,6 +22,18 @@ public sealed class LaunchTests : IDisposable
     }
 
     [Fact]
+    public void A_second_copy_on_the_same_folder_says_so_and_exits()
+    {
+        using var first = DataFolderLock.TryAcquire(folder.FullName);
+        using var second = new GameProcess(null, "--data-dir", folder.FullName);
+
+        var (exitCode, errors) = second.WaitForExit();
+
+        Assert.Equal(1, exitCode);
+        Assert.Contains("already running", Assert.Single(errors.Split('\n')));
+    }
+
+    [Fact]
     public void The_window_fills_a_new_size_outlives_Escape_and_closes_cleanly()
     {
         using var game = new RunningGame(1600, 900);

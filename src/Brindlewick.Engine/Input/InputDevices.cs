@@ -70,7 +70,7 @@ public sealed class InputDevices
         values[(int)Control.MouseScroll] = Vector2.Zero;
         var mouseBefore = MousePosition;
 
-        while (writes.TryPeek(out var next) && !MustWait(next.Control))
+        while (writes.TryPeek(out var next) && !MustWait(next.Control, next.Value))
         {
             writes.Dequeue();
             Apply(next.Control, next.Value);
@@ -81,9 +81,9 @@ public sealed class InputDevices
     }
 
     // The pointer stays put for the frame of a click, or the click would land where the pointer went next.
-    private bool MustWait(Control control) => control == Control.MousePosition
-        ? changed[(int)Control.MouseLeft]
-        : control.IsButton() && changed[(int)control];
+    private bool MustWait(Control control, Vector2 value) =>
+        value != values[(int)control]
+        && (control == Control.MousePosition ? changed[(int)Control.MouseLeft] : control.IsButton() && changed[(int)control]);
 
     private void Apply(Control control, Vector2 value)
     {

@@ -1,0 +1,134 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+using Raylib_cs;
+
+namespace Brindlewick.Desktop;
+
+/// <summary>Passes the window's keyboard, mouse and gamepad on to the current world.</summary>
+internal sealed class PlayerDevices
+{
+    private const int MostGamepads = 4;
+    private const float StickDeadZone = 0.2f;
+
+    private static readonly (KeyboardKey Key, Control Control)[] Keys =
+    [
+        (KeyboardKey.W, Control.W), (KeyboardKey.A, Control.A), (KeyboardKey.S, Control.S), (KeyboardKey.D, Control.D),
+        (KeyboardKey.Up, Control.UpArrow), (KeyboardKey.Down, Control.DownArrow),
+        (KeyboardKey.Left, Control.LeftArrow), (KeyboardKey.Right, Control.RightArrow),
+        (KeyboardKey.Enter, Control.Enter), (KeyboardKey.Space, Control.Space), (KeyboardKey.Escape, Control.Escape),
+    ];
+
+    // In the order of the library's button numbers.
+    private static readonly Control[] MouseButtons = [Control.MouseLeft, Control.MouseRight, Control.MouseMiddle];
+
+    private static readonly (GamepadButton Button, Control Control)[] GamepadButtons =
+    [
+        (GamepadButton.RightFaceDown, Control.GamepadSouth), (GamepadButton.RightFaceRight, Control.GamepadEast),
+        (GamepadButton.RightFaceLeft, Control.GamepadWest), (GamepadButton.RightFaceUp, Control.GamepadNorth),
+        (GamepadButton.MiddleRight, Control.GamepadStart), (GamepadButton.RightTrigger2, Control.RightTrigger),
+    ];
+
+    private readonly bool hearsMouseButtons = ListenForMouseButtons();
+
+    private static InputDevices Devices => InputDevices.Current;
+
+    /// <summary>Call it once before every frame.</summary>
+    public void Poll()
+    {
+        PollKeyboard();
+        PollMouse();
+        PollGamepad();
+    }
+
+    private static void SetButton(Control button, bool down) => Devices.Write(button, down ? Vector2.UnitX : Vector2.Zero);
+
+    private static void PollKeyboard()
+    {
+        // The queue of presses also holds the keys that were up again before the frame ended.
+        while ((KeyboardKey)Raylib.GetKeyPressed() is var pressed and not KeyboardKey.Null)
+        {
+            Devices.Release(ControlOf(pressed));
+            Devices.Press(ControlOf(pressed));
+        }
+
+        foreach (var (key, control) in Keys) SetButton(control, Raylib.IsKeyDown(key));
+        Devices.Release(Control.OtherKey);
+    }
+
+    private static Control ControlOf(KeyboardKey pressed)
+    {
+        foreach (var (key, control) in Keys)
+        {
+            if (key == pressed) return control;
+        }
+
+        return pressed == KeyboardKey.KpEnter ? Control.Enter : Control.OtherKey;
+    }
+
+    private void PollMouse()
+    {
+        PollMousePosition();
+        Devices.Write(Control.MouseScroll, Raylib.GetMouseWheelMoveV());
+        if (hearsMouseButtons) return;
+
+        for (var i = 0; i < MouseButtons.Length; i++) SetButton(MouseButtons[i], Raylib.IsMouseButtonDown((MouseButton)i));
+    }
+
+    private static void PollMousePosition()
+    {
+        var window = Vector2.Max(Vector2.One, new(Raylib.GetScreenWidth(), Raylib.GetScreenHeight()));
+        var fromTopLeft = Raylib.GetMousePosition();
+        Devices.MoveMouse(new Vector2(fromTopLeft.X, window.Y - fromTopLeft.Y) * (World.Current.Host.ScreenSize / window));
+    }
+
+    private static void PollGamepad()
+    {
+        // Past the last gamepad, every button reads as up and every axis as centred.
+        var pad = Raylib.IsWindowFocused() ? 0 : MostGamepads;
+        while (pad < MostGamepads && !Raylib.IsGamepadAvailable(pad)) pad++;
+
+        foreach (var (button, control) in GamepadButtons) SetButton(control, Raylib.IsGamepadButtonDown(pad, button));
+        Devices.Write(Control.LeftStick, Stick(GamepadAxis.LeftX, GamepadAxis.LeftY));
+        Devices.Write(Control.RightStick, Stick(GamepadAxis.RightX, GamepadAxis.RightY));
+        Devices.Write(Control.Dpad, new(
+            Held(GamepadButton.LeftFaceRight) - Held(GamepadButton.LeftFaceLeft), Held(GamepadButton.LeftFaceUp) - Held(GamepadButton.LeftFaceDown)));
+
+        int Held(GamepadButton button) => Raylib.IsGamepadButtonDown(pad, button) ? 1 : 0;
+
+        Vector2 Stick(GamepadAxis x, GamepadAxis y)
+        {
+            var raw = new Vector2(Raylib.GetGamepadAxisMovement(pad, x), -Raylib.GetGamepadAxisMovement(pad, y));
+            var travel = Maths.Clamp01((raw.Length() - StickDeadZone) / (1 - StickDeadZone));
+            return travel > 0 ? Vector2.Normalize(raw) * travel : Vector2.Zero;
+        }
+    }
+
+    // The library keeps only each button's latest state, which loses a touchpad's tap. Its window layer reports every change.
+    private static unsafe bool ListenForMouseButtons()
+    {
+        try
+        {
+            glfwSetMouseButtonCallback(glfwGetCurrentContext(), &OnMouseButton);
+            return true;
+        }
+        catch (EntryPointNotFoundException)
+        {
+            return false;
+        }
+    }
+
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    private static void OnMouseButton(nint window, int button, int action, int modifiers)
+    {
+        if (button >= MouseButtons.Length) return;
+
+        PollMousePosition();
+        SetButton(MouseButtons[button], down: action != 0);
+    }
+
+    [DllImport(Raylib.NativeLibName)]
+    private static extern nint glfwGetCurrentContext();
+
+    [DllImport(Raylib.NativeLibName)]
+    private static extern unsafe nint glfwSetMouseButtonCallback(nint window, delegate* unmanaged[Cdecl]<nint, int, int, int, void> callback);
+}

@@ -1,0 +1,34 @@
+namespace Brindlewick.Engine.Audio;
+
+/// <summary>Mono samples from -1 to 1. Its length is known before its samples are, and worlds may share it.</summary>
+public sealed class SoundClip
+{
+    public const int SampleRate = 44100;
+
+    private readonly Lazy<Task<float[]>> samples;
+
+    public SoundClip(string name, float[] samples)
+    {
+        (Name, Length) = (name, (float)samples.Length / SampleRate);
+        this.samples = new(Task.FromResult(samples));
+    }
+
+    /// <summary>A clip that <paramref name="render"/> makes on another thread, once it is loaded or is about to be heard.</summary>
+    public SoundClip(string name, float seconds, Func<float[]> render)
+    {
+        (Name, Length) = (name, seconds);
+        samples = new(() => Task.Run(render));
+    }
+
+    public string Name { get; }
+
+    /// <summary>In seconds.</summary>
+    public float Length { get; }
+
+    public bool IsLoaded => samples is { IsValueCreated: true, Value.IsCompletedSuccessfully: true };
+
+    /// <summary>Starts the rendering, unless it has been started.</summary>
+    public Task<float[]> Load() => samples.Value;
+
+    public override string ToString() => Name;
+}
