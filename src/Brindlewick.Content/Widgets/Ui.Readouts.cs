@@ -1,0 +1,59 @@
+namespace Brindlewick.Content.Widgets;
+
+public static partial class Ui
+{
+    private const int MostStars = 3;
+
+    public static BarWidget Bar(Color color, float width, float height = 34)
+    {
+        var bar = Node("Bar", new BarWidget()).Sized(width, height);
+        bar.Fill = Picture("ui/bar").Colored(color).Filling(Theme.Outline + 1);
+        bar.Label = Title(size: height * 0.58f).Filling(new Padding(8, 0));
+        return bar.Holding(Picture("ui/trough").Filling(), bar.Fill, bar.Label);
+    }
+
+    /// <summary>A dial with a ring that fills clockwise, and a number in the middle.</summary>
+    public static BarWidget RingClock(float size = 84)
+    {
+        var clock = Node("Clock", new BarWidget()).Sized(size, size);
+        clock.Fill = Picture("ui/ring").Colored(Theme.Teal).Filling();
+        clock.Fill.FillMethod = FillMethod.Radial;
+        clock.Label = Title(size: size * 0.36f).Filling(size * 0.18f);
+        return clock.Holding(Picture("ui/dial").Filling(), clock.Fill, clock.Label);
+    }
+
+    /// <summary>A picture on its rank's colour, with stars along the foot.</summary>
+    public static ItemFrameWidget ItemFrame(float size, string? icon = null, int rank = 0)
+    {
+        var item = Node("Item", new ItemFrameWidget()).Sized(size, size);
+        var stars = Enumerable.Range(0, MostStars).Select(_ => Icon("ui/star", Math.Max(20, size * 0.24f)).Hidden()).ToArray();
+        item.Frame = item.SceneObject.Add(new Image { Sprite = Theme.RankFrame(rank) });
+        item.Icon = Icon(icon, size * 0.76f);
+        item.Stars = [.. stars.Select(star => star.SceneObject)];
+        return item.Holding(item.Icon, Row(0, stars).Named("Stars").On(Anchor.Bottom, 0, 3));
+    }
+
+    /// <summary>A name at the left and a value at the right. Its <see cref="Image"/> is the stripe.</summary>
+    public static LineWidget StatRow(string? key = null, string? icon = null, bool striped = true, float width = 352, float height = 38)
+    {
+        var line = Node("Stat", new LineWidget());
+        line.Icon = Icon(icon, height - 8);
+        line.Caption = Text(key, height * 0.56f).Sized(0, height).Flexible().Aligned(Anchor.Left);
+        line.Value = Text(size: height * 0.56f).AtMost(width / 2);
+        line.Icon.SceneObject.SetActive(icon is not null);
+        return line.With(new Image { Sprite = Theme.Sprite("ui/round"), DetailScale = 0.5f, Color = striped ? Theme.Sand : Color.Clear })
+            .Sized(width, height)
+            .Holding(Row(8, line.Icon, line.Caption, line.Value).Filling(new Padding(14, 0)));
+    }
+
+    /// <summary>A dark pill with a currency on its left end. <see cref="Styling.FirstLabel"/> gives the amount.</summary>
+    public static Image Counter(string currency, float width = 160)
+    {
+        var pill = Picture("ui/trough").Named("Counter").Sized(width, 42);
+        pill.DetailScale = 1.2f;
+        return pill.Holding(Title(size: 24).Filling(44, 0, 14, 0), Icon(currency, 50).On(Anchor.Left, 16));
+    }
+
+    /// <summary>The red mark on the top right corner of its parent.</summary>
+    public static Image Dot() => Picture("ui/dot").Named("Dot").On(Anchor.TopRight, -6, -6).Floating();
+}
