@@ -9,10 +9,12 @@ public static class GameContent
         world.Assets.AddSource(SpriteFiles.Of(world));
         LayerRules.Install(world.Service<PhysicsWorld>().Layers);
         Rigs.Install(world.Assets);
+        world.Scenes.Register(TitleScene.Name, TitleScene.Build);
     }
 
     /// <summary>Loads the first scene into a world that has the content.</summary>
     public static void Start(World world)
     {
+        world.Scenes.Load(TitleScene.Name);
     }
 }

@@ -1,0 +1,111 @@
+namespace Brindlewick.Tests;
+
+/// <summary>Works the screens as a player does, through the mouse and the keys. A control's name may be a path: "Settings/Close".</summary>
+public static class Playing
+{
+    private const float PanelSeconds = 2;
+
+    extension(TestWorld test)
+    {
+        public bool CanPress(string name) => Find(name) is not null;
+
+        /// <summary>Waits until the control is in reach and has stopped moving, then clicks it.</summary>
+        public void Click(string name)
+        {
+            InputDevices.Current.Click(test.WaitFor(name).ScreenPoint);
+            test.Step(2);
+        }
+
+        public void Click(Component control) => test.Click(control.SceneObject.ToString());
+
+        public void Tap(params ReadOnlySpan<Control> keys)
+        {
+            foreach (var key in keys)
+            {
+                InputDevices.Current.Tap(key);
+                test.Step(2);
+            }
+        }
+
+        /// <summary>Moves the focus to the control with the arrow keys, then presses Enter.</summary>
+        public void PressByKeys(string name)
+        {
+            var target = test.WaitFor(name).Control;
+            if (EventSystem.Focused is null) test.Tap(Control.UpArrow);
+            for (var steps = 0; EventSystem.Focused != target; steps++)
+            {
+                Assert.True(steps < 40 && EventSystem.Focused is not null, $"The keys do not lead to \"{name}\".");
+                test.Tap(ArrowTowards(target.RectTransform.WorldRect.Center - EventSystem.Focused.RectTransform.WorldRect.Center, steps));
+            }
+
+            test.Tap(Control.Enter);
+        }
+
+        public void Drag(string from, string to) => test.Drag(test.WaitFor(from).Point, test.WaitFor(to).Point);
+
+        /// <summary>Between two points in canvas units.</summary>
+        public void Drag(Vector2 from, Vector2 to, bool release = true)
+        {
+            test.PointAt(from);
+            InputDevices.Current.Press(Control.MouseLeft);
+            test.Step();
+            test.PointAt(to);
+            if (release) test.ReleaseMouse();
+        }
+
+        public void PointAt(Vector2 point)
+        {
+            InputDevices.Current.MoveMouse(Canvas.ToScreen(point));
+            test.Step();
+        }
+
+        public void ReleaseMouse()
+        {
+            InputDevices.Current.Release(Control.MouseLeft);
+            test.Step();
+        }
+
+        /// <summary>The labels on active objects whose text does not fit.</summary>
+        public IEnumerable<string> OverflowingLabels() =>
+            test.World.Scenes.FindAll<Label>().Where(label => label.Overflows).Select(label => $"{label.SceneObject}: {label.Text}");
+
+        private ControlInReach WaitFor(string name)
+        {
+            ControlInReach? before = null;
+            for (var left = PanelSeconds; left > 0; left -= test.FrameTime)
+            {
+                var now = Find(name);
+                if (now is { } found && before is { } last && Vector2.Distance(found.Point, last.Point) < 2) return found;
+
+                before = now;
+                test.Step();
+            }
+
+            var inReach = EventSystem.ControlsInReach().Select(reach => reach.Control.SceneObject);
+            throw new InvalidOperationException($"\"{name}\" cannot be pressed. In reach:\n{string.Join('\n', inReach)}");
+        }
+    }
+
+    // Every third step takes the shorter way, so that a detour does not repeat for ever.
+    private static Control ArrowTowards(Vector2 way, int step) => (Math.Abs(way.X) > Math.Abs(way.Y)) != (step % 3 == 2 && Math.Abs(way.X * way.Y) > 100)
+        ? way.X > 0 ? Control.RightArrow : Control.LeftArrow
+        : way.Y > 0 ? Control.UpArrow : Control.DownArrow;
+
+    private static ControlInReach? Find(string name) =>
+        EventSystem.ControlsInReach().Cast<ControlInReach?>().LastOrDefault(reach => IsCalled(reach!.Value.Control.SceneObject, name));
+
+    /// <summary>The path ends in the object's name; the names before it are those of any of its ancestors, outermost first.</summary>
+    private static bool IsCalled(SceneObject control, string path)
+    {
+        if (path == control.Name) return true;
+        if (!path.EndsWith("/" + control.Name, StringComparison.Ordinal)) return false;
+
+        var rest = path[..^(control.Name.Length + 1)];
+        for (var above = control.Parent; above is not null; above = above.Parent)
+        {
+            if (IsCalled(above, rest)) return true;
+        }
+
+        return false;
+    }
+}
