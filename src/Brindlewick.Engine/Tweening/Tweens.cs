@@ -32,6 +32,12 @@ public static class Tweens
     public static ValueTween<Vector2> TweenAnchoredPosition(this RectTransform rect, Vector2 end, float seconds) =>
         To(rect, () => rect.AnchoredPosition, value => rect.AnchoredPosition = value, end, seconds);
 
+    public static ValueTween<float> TweenAlpha(this CanvasGroup group, float end, float seconds) =>
+        To(group, () => group.Alpha, value => group.Alpha = value, end, seconds);
+
+    public static ValueTween<float> TweenFill(this Image image, float end, float seconds) =>
+        To(image, () => image.FillAmount, value => image.FillAmount = value, end, seconds);
+
     public static void Pause(object idOrTarget) => ForEach(idOrTarget, static tween => tween.Pause());
 
     public static void Play(object idOrTarget) => ForEach(idOrTarget, static tween => tween.Play());

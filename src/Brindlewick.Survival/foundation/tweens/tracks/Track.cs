@@ -23,6 +23,21 @@ public static class Track
     public static TweenFromTo<float> Rotation(Transform target, float from, float to) =>
         Member(target, from, to, t => Maths.DeltaAngle(0, t.LocalAngle), (t, value) => t.LocalAngle = value);
 
+    public static TweenFromTo<Color> Tint(Graphic target, Color from, Color to) =>
+        Member(target, from, to, t => t.Color, (t, value) => t.Color = value);
+
+    public static TweenFromTo<Color> Tint(Renderer target, Color from, Color to) =>
+        Member(target, from, to, t => t.Color, (t, value) => t.Color = value);
+
+    public static TweenFromTo<float> Alpha(CanvasGroup target, float from, float to) =>
+        Member(target, from, to, t => t.Alpha, (t, value) => t.Alpha = value);
+
+    public static TweenFromTo<float> Alpha(Graphic target, float from, float to) =>
+        Member(target, from, to, t => t.Alpha, (t, value) => t.Alpha = value);
+
+    public static TweenFromTo<float> Alpha(Renderer target, float from, float to) =>
+        Member(target, from, to, t => t.Color.A, (t, value) => t.Color = t.Color.WithAlpha(value));
+
     /// <summary>Any number, vector or colour of any component.</summary>
     public static TweenFromTo<T> Member<T, TTarget>(TTarget target, T from, T to, Func<TTarget, T> read, Action<TTarget, T> write)
         where T : struct where TTarget : class, IDestroyable =>
