@@ -70,7 +70,9 @@ public sealed class PoolTests : IDisposable
     public void Spawning_and_giving_back_allocate_nothing()
     {
         var spark = new Template("Spark", () => new SceneObject(""));
-        pool.Spawn(spark).Despawn();
+        var used = pool.Spawn(spark);
+        world.Step();
+        used.Despawn();
 
         var before = GC.GetAllocatedBytesForCurrentThread();
         for (var i = 0; i < 100; i++) Pools.Get("Bullets").Spawn(spark).Despawn();
