@@ -82,9 +82,9 @@ public sealed class PoolTests : IDisposable
 
     private sealed class Listener(List<string> heard) : Component, IPoolListener
     {
-        public void OnSpawned(Pool pool) => heard.Add("spawned");
+        public void OnSpawn(Pool pool) => heard.Add("spawned");
 
-        public void OnDespawned() => heard.Add("despawned");
+        public void OnDespawn() => heard.Add("despawned");
 
         protected override void OnEnable() => heard.Add($"enabled at {Transform.Position.X}");
 
