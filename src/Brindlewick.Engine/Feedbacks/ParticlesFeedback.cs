@@ -1,0 +1,19 @@
+namespace Brindlewick.Engine.Feedbacks;
+
+/// <summary>Plays a particle system. A stop ends the emission and lets the particles live out their time.</summary>
+public sealed class ParticlesFeedback(ParticleSystem particles) : FeedbackStep
+{
+    /// <summary>Whether the system first moves to where the feedback is played, as for a hit.</summary>
+    public bool MovesToPosition;
+
+    protected override void OnPlay(Vector3 position, float intensity)
+    {
+        if (MovesToPosition) particles.Transform.Position = position;
+
+        // A system that is still emitting would otherwise not fire its opening burst again.
+        particles.Stop();
+        particles.Play();
+    }
+
+    protected override void OnStop() => particles.Stop();
+}
