@@ -19,3 +19,4 @@ global using QuobEngine.Timer;
 global using QuobEngine.Tween;
 global using Zelkor.Audio;
 global using ZelkorVessamoSdk;
+global using Vyr.Scripts.Core.AI;

@@ -37,10 +37,7 @@ public sealed class AnimationText : Component, IPoolListener
         currentTime += Time.Delta;
         Transform.Position = cachePos + new Vector3(0, Maths.Lerp(0, Rise, currentTime / Seconds), 0);
         ShowAlpha(Maths.InverseLerp(Seconds, Seconds / 2, currentTime));
-        if (currentTime <= Seconds) return;
-
-        if (cachePool.Exists()) cachePool.Despawn(SceneObject);
-        else SceneObject.Destroy();
+        if (currentTime > Seconds) SceneObject.Despawn();
     }
 
     private void ShowAlpha(float alpha)

@@ -1,6 +1,6 @@
 namespace Vyr.Scripts.Core;
 
-/// <summary>An entry of a character's or a weapon's stat list: a stat's controller, or a booster.</summary>
+/// <summary>An entry of a character's or a weapon's stat list: a stat's base controller, or a booster.</summary>
 public interface IBaseStatController
 {
     string StatID { get; }
@@ -8,7 +8,7 @@ public interface IBaseStatController
     /// <summary>What this entry alone is worth.</summary>
     double CurrentStatValue { get; }
 
-    /// <summary>The total of every entry for the same stat.</summary>
+    /// <summary>The stat's total, over every entry with its id.</summary>
     double GetAllValueSameStat { get; }
 
     void OnRefreshData();

@@ -60,6 +60,17 @@ public sealed class GameConfig : GlobalConfig<GameConfig>
 
     /// <summary>Upgrade cards for the first win of a zone.</summary>
     public int firstWinExpCard = 25;
+
+    /// <summary>The level that this much experience reaches, and how far it is toward the next: 0 to 1, and 1 off either end of the table.</summary>
+    public (int Level, float Progress) ProgressAt(double exp)
+    {
+        var next = 0;
+        while (next < levelConfig.Length && levelConfig[next].exp <= exp) next++;
+
+        var reached = levelConfig[Math.Max(0, next - 1)];
+        var isBetweenRows = next > 0 && next < levelConfig.Length;
+        return (reached.level, isBetweenRows ? (float)((exp - reached.exp) / (levelConfig[next].exp - reached.exp)) : 1);
+    }
 }
 
 /// <summary>The experience at which a run reaches a level.</summary>

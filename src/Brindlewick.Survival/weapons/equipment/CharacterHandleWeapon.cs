@@ -1,0 +1,6 @@
+namespace Vyr.Scripts.Core;
+
+public class CharacterHandleWeapon : CharacterAbility
+{
+    public void RefreshData() { }
+}
