@@ -9,9 +9,6 @@ public sealed class ParticlesFeedback(ParticleSystem particles) : FeedbackStep
     protected override void OnPlay(Vector3 position, float intensity)
     {
         if (MovesToPosition) particles.Transform.Position = position;
-
-        // A system that is still emitting would otherwise not fire its opening burst again.
-        particles.Stop();
         particles.Play();
     }
 
