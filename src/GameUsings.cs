@@ -20,3 +20,6 @@ global using QuobEngine.Tween;
 global using Zelkor.Audio;
 global using ZelkorVessamoSdk;
 global using Vyr.Scripts.Core.AI;
+global using Ombrelack.Vantoril;
+global using Ombrelack.Vantoril.Examples;
+global using Ombrelack.Vantoril.Utilities;
