@@ -7,16 +7,13 @@ public static class Playing
 
     extension(TestWorld test)
     {
-        public bool CanPress(string name) => Find(name) is not null;
+        public bool CanPress(string name) => Find(control => IsCalled(control, name)) is not null;
 
         /// <summary>Waits until the control is in reach and has stopped moving, then clicks it.</summary>
-        public void Click(string name)
-        {
-            InputDevices.Current.Click(test.WaitFor(name).ScreenPoint);
-            test.Step(2);
-        }
+        public void Click(string name) => test.Click(test.WaitFor(name));
 
-        public void Click(Component control) => test.Click(control.SceneObject.ToString());
+        /// <summary>Clicks the control on the component's object.</summary>
+        public void Click(Component control) => test.Click(test.WaitFor($"{control}", candidate => candidate == control.SceneObject));
 
         public void Tap(params ReadOnlySpan<Control> keys)
         {
@@ -69,12 +66,20 @@ public static class Playing
         public IEnumerable<string> OverflowingLabels() =>
             test.World.Scenes.FindAll<Label>().Where(label => label.Overflows).Select(label => $"{label.SceneObject}: {label.Text}");
 
-        private ControlInReach WaitFor(string name)
+        private void Click(ControlInReach control)
+        {
+            InputDevices.Current.Click(control.ScreenPoint);
+            test.Step(2);
+        }
+
+        private ControlInReach WaitFor(string name) => test.WaitFor(name, control => IsCalled(control, name));
+
+        private ControlInReach WaitFor(string name, Predicate<SceneObject> match)
         {
             ControlInReach? before = null;
             for (var left = PanelSeconds; left > 0; left -= test.FrameTime)
             {
-                var now = Find(name);
+                var now = Find(match);
                 if (now is { } found && before is { } last && Vector2.Distance(found.Point, last.Point) < 2) return found;
 
                 before = now;
@@ -91,8 +96,8 @@ public static class Playing
         ? way.X > 0 ? Control.RightArrow : Control.LeftArrow
         : way.Y > 0 ? Control.UpArrow : Control.DownArrow;
 
-    private static ControlInReach? Find(string name) =>
-        EventSystem.ControlsInReach().Cast<ControlInReach?>().LastOrDefault(reach => IsCalled(reach!.Value.Control.SceneObject, name));
+    private static ControlInReach? Find(Predicate<SceneObject> match) =>
+        EventSystem.ControlsInReach().Cast<ControlInReach?>().LastOrDefault(reach => match(reach!.Value.Control.SceneObject));
 
     /// <summary>The path ends in the object's name; the names before it are those of any of its ancestors, outermost first.</summary>
     private static bool IsCalled(SceneObject control, string path)

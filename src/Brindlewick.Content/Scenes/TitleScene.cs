@@ -9,14 +9,14 @@ public static class TitleScene
 
     public static IEnumerable<SceneObject> Build()
     {
-        var item = Ui.ItemFrame(132, "stats/Damage", rank: 2).WithStars(2);
+        var item = Ui.ItemFrame(132, "weapons/cork-popper", rank: 2).WithStars(2);
         var shown = 0;
         var languages = Ui.Dropdown("Language", index => Translations.Language = Translations.Languages[index]);
         languages.Options = [.. Translations.Languages.Select(code => new DropdownOption(Translations.Get($"title/{code}"), Theme.Sprite($"ui/flag-{code}")))];
         var stars = Ui.Toggle("title/stars", on => item.WithStars(on ? 2 : 0));
         stars.IsOn = true;
 
-        var panel = Ui.Panel("title/toy_box", Theme.Blue, 400, 660, Ui.Column(14,
+        var panel = Ui.Panel("title/toy_box", Theme.Blue, 400, 660, Ui.Column(16,
             item,
             Ui.Scroll(Ui.Column(0, Stats.Select(StatRow)).Stretching()).Wide(352).Flexible(),
             languages,

@@ -46,7 +46,9 @@ public static class Placing
         /// <summary>A fixed width; the height goes on as before.</summary>
         public T Wide(float width)
         {
-            widget.Box.Size = widget.Box.Size with { X = width };
+            var box = widget.Box;
+            if (box.AnchorMin.X != box.AnchorMax.X) (box.AnchorMin, box.AnchorMax) = (box.AnchorMin with { X = 0.5f }, box.AnchorMax with { X = 0.5f });
+            box.SizeDelta = box.SizeDelta with { X = width };
             widget.Get<ContentFitter>()?.FitsWidth = false;
             return widget;
         }

@@ -5,7 +5,7 @@ public static partial class Ui
     public const float HeaderHeight = 74;
     public const float PanelMargin = 24;
 
-    private const float PanelRadius = 24;
+    private const float PanelRadius = 23;
     private const float PopSeconds = 0.22f;
 
     /// <summary>The cream panel with a coloured header. The children go into its body.</summary>
@@ -13,7 +13,7 @@ public static partial class Ui
     {
         var panel = Node("Panel", new PanelWidget()).Sized(width, height);
         panel.Title = Title(titleKey).Named("Title").Filling(new Padding(44, 6));
-        panel.Header = Picture("ui/round-top").Colored(header).Across(Anchor.Top, HeaderHeight - Theme.Outline, -Theme.Outline, Theme.Outline);
+        panel.Header = Picture("ui/round-top").Colored(header).Across(Anchor.Top, HeaderHeight - Theme.Outline, 1 - Theme.Outline, Theme.Outline - 1);
         panel.Header.DetailScale = PanelRadius / RoundRadius;
         panel.Body = Group("Body", children).Filling(PanelMargin, HeaderHeight + 20, PanelMargin, PanelMargin);
         return panel.Holding(
@@ -64,11 +64,12 @@ public static partial class Ui
 
         var thumb = Patch(Theme.Muted.WithAlpha(0.55f), radius: 4).Hidden();
         var track = Group("Scroll bar", thumb);
-        (track.RectTransform.AnchorMin, track.RectTransform.AnchorMax) = (vertical ? Anchor.BottomRight : Anchor.BottomLeft, vertical ? Anchor.TopRight : Anchor.BottomRight);
-        (track.RectTransform.Pivot, track.RectTransform.SizeDelta) = (Anchor.BottomRight, vertical ? new Vector2(8, 0) : new Vector2(0, 8));
+        var rail = track.RectTransform;
+        (rail.AnchorMin, rail.AnchorMax) = vertical ? (Anchor.BottomRight, Anchor.TopRight) : (Anchor.BottomLeft, Anchor.BottomRight);
+        (rail.Pivot, rail.SizeDelta) = (Anchor.BottomRight, vertical ? new Vector2(8, 0) : new Vector2(0, 8));
 
-        return Node("Scroll", new ScrollView { content = box, direction = direction, thumb = thumb.RectTransform })
-            .With(new Image { ReceivesPointer = true }).With(new Clip()).Filling().Holding(content, track);
+        var view = new ScrollView { content = box, direction = direction, thumb = thumb.RectTransform, handle = new Selectable() };
+        return Node("Scroll", view).With(view.handle).With(new Image { ReceivesPointer = true }).With(new Clip()).Filling().Holding(content, track);
     }
 
     /// <summary>Makes <paramref name="box"/> a list view whose rows are built by <paramref name="buildRow"/> under <paramref name="rows"/>.</summary>

@@ -16,6 +16,7 @@ public sealed class Dropdown : Selectable
 
     private readonly List<DropdownRow> rows = [];
     private int chosen;
+    private Vector2? listHome;
 
     public IReadOnlyList<DropdownOption> Options { get; set { field = value; ShowCaption(); } } = [];
 
@@ -47,6 +48,15 @@ public sealed class Dropdown : Selectable
         }
 
         popup.SetActive(true);
+        KeepListOnScreen();
+    }
+
+    private void KeepListOnScreen()
+    {
+        LayoutController.Rebuild(popup);
+        var list = (RectTransform)rowParent.Transform;
+        list.AnchoredPosition = listHome ??= list.AnchoredPosition;
+        list.Position2D += Vector2.UnitY * Math.Max(0, Canvas.Bounds.Min.Y - list.WorldRect.Min.Y);
     }
 
     private void AddRow(int index)

@@ -22,6 +22,9 @@ public sealed class ScrollView : UIComponent, IScrollHandler, IBeginDragHandler,
     /// <summary>Stretched over its parent to show which part of the content is in view.</summary>
     public RectTransform? thumb;
 
+    /// <summary>On the same object. It takes the focus when the content has no controls, so that the keys can still scroll.</summary>
+    public Selectable? handle;
+
     private float goal;
     private float dragSpeed;
     private bool dragging;
@@ -71,11 +74,10 @@ public sealed class ScrollView : UIComponent, IScrollHandler, IBeginDragHandler,
         GlideTo(Offset + Vector2.Dot(shift, Onwards));
     }
 
-    void IScrollHandler.OnScroll(PointerEvent pointer)
-    {
-        var notches = pointer.Delta.X - pointer.Delta.Y;
-        GlideTo(goal + (pageLength > 0 ? Math.Sign(notches) * pageLength : notches * UnitsPerNotch));
-    }
+    /// <summary>Scrolls one notch, and tells whether there was more to see that way.</summary>
+    internal bool Nudge(Vector2 way) => Turn(-Vector2.Dot(way, Onwards));
+
+    void IScrollHandler.OnScroll(PointerEvent pointer) => Turn(pointer.Delta.X - pointer.Delta.Y);
 
     void IBeginDragHandler.OnBeginDrag(PointerEvent pointer)
     {
@@ -109,6 +111,14 @@ public sealed class ScrollView : UIComponent, IScrollHandler, IBeginDragHandler,
         goal = Math.Clamp(goal, 0, Range);
         if (!dragging && Offset != goal) Offset = Math.Abs(Offset - goal) < 0.5f ? goal : float.Lerp(goal, Offset, remaining);
         if (thumb is not null) ShowThumb(thumb);
+        handle?.Enabled = Range > 0 && content.SceneObject.GetInChildren<Selectable>() is null;
+    }
+
+    private bool Turn(float notches)
+    {
+        var before = goal;
+        GlideTo(goal + (pageLength > 0 ? Math.Sign(notches) * pageLength : notches * UnitsPerNotch));
+        return goal != before;
     }
 
     private void GlideTo(float offset) => goal = Math.Clamp(pageLength > 0 ? MathF.Round(offset / pageLength) * pageLength : offset, 0, Range);

@@ -47,7 +47,7 @@ public class Selectable : UIComponent, IPointerEnterHandler, IPointerExitHandler
     {
         if (!IsUsable) return;
 
-        EventSystem.ControlPressed.Invoke(this);
+        if (Get<ScrollView>() is null) EventSystem.ControlPressed.Invoke(this);
         OnPressed();
     }
 

@@ -58,7 +58,7 @@ public sealed class EventSystem(InputActionMap actions) : Component
         if (target is null) return;
 
         var box = target.RectTransform.WorldRect;
-        if (target.GetInParents<Clip>() is { } clip) box = box.Intersection(clip.RectTransform.WorldRect);
+        if (target.SceneObject.Parent?.GetInParents<Clip>() is { } clip) box = box.Intersection(clip.RectTransform.WorldRect);
         (focusRing.Position2D, focusRing.Size) = (box.Center, box.Expanded(RingMargin).Size);
     }
 }

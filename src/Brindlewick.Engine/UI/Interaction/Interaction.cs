@@ -105,10 +105,12 @@ internal sealed class Interaction
 
     private void Navigate(Vector2 direction)
     {
+        if (focus.Current?.Get<ScrollView>()?.Nudge(direction) == true) return;
+
         focus.Step(direction);
         if (focus.Current is not { } control) return;
 
-        control.GetInParents<ScrollView>()?.Reveal(control.RectTransform);
+        control.SceneObject.Parent?.GetInParents<ScrollView>()?.Reveal(control.RectTransform);
         if (carried is not null) pointer.MoveTo(focus.Point);
     }
 
@@ -121,7 +123,7 @@ internal sealed class Interaction
             LetGo();
             home?.Press();
         }
-        else if (focus.Current?.Get<IDragHandler>() is not null)
+        else if (focus.Current?.Get<IDragHandler>() is not (null or ScrollView))
         {
             carried = focus.Current;
             pointer.MoveTo(focus.Point);
