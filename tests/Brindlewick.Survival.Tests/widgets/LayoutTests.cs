@@ -18,7 +18,7 @@ public sealed class LayoutTests : ScreenTest
     public void Nested_content_settles_in_one_frame()
     {
         var grid = Ui.Grid(2, new Vector2(50), 10, Ui.Card(1, 1), Ui.Card(1, 1), Ui.Card(1, 1).As(out var third));
-        var text = Ui.Paragraph(null, 100).Saying("wooooden wooooden wooooden");
+        var text = Ui.Paragraph(null, 100).Saying("wooden wooden wooden");
         Show(Ui.Column(0, text, grid).As(out var column));
 
         Assert.Equal(3, text.Layout.LineCount);

@@ -28,7 +28,7 @@ public sealed class ScrollView : UIComponent, IScrollHandler, IBeginDragHandler,
     private float goal;
     private float dragSpeed;
     private bool dragging;
-    private long enabledInFrame;
+    private bool measured;
 
     /// <summary>0 at the top or left, 1 at the other end.</summary>
     public float NormalizedPosition
@@ -99,12 +99,13 @@ public sealed class ScrollView : UIComponent, IScrollHandler, IBeginDragHandler,
         onEndDrag.Invoke();
     }
 
-    protected override void OnEnable() => enabledInFrame = Time.Frame;
+    protected override void OnEnable() => measured = false;
 
     protected internal override void OnLateFrame()
     {
         // Content that was filled as the view opened has not been measured yet.
-        if (Time.Frame == enabledInFrame) LayoutController.Rebuild(SceneObject);
+        if (!measured) LayoutController.Rebuild(SceneObject);
+        measured = true;
 
         var remaining = MathF.Exp(-GlideRate * Time.RealDelta);
         dragSpeed *= remaining;

@@ -20,7 +20,7 @@ public class UIElement : Component, IBackBehaviour
     {
         if (!SceneObject.ActiveSelf) SceneObject.SetActive(true);
         localTweenShow?.ForcePlayRuntime();
-        if (imediately) localTweenShow?.Sample(1);
+        if (imediately) localTweenShow?.normalizedTime = 1;
     }
 
     public void showRelative() => show(false);
