@@ -23,7 +23,7 @@ public sealed class ParticleRenderer(Sprite? sprite = null) : Renderer
             var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
             foreach (ref readonly var particle in system.Particles)
             {
-                var margin = new Vector2(reach * system.SizeOf(particle) * Lengthening(particle));
+                var margin = new Vector2(reach * system.SizeOf(particle) * Lengthening(particle, Stretch));
                 (min, max) = (Vector2.Min(min, particle.Position.XY - margin), Vector2.Max(max, particle.Position.XY + margin));
             }
 
@@ -33,20 +33,21 @@ public sealed class ParticleRenderer(Sprite? sprite = null) : Renderer
 
     private Matrix3x2 SpaceToWorld => system.SpaceTransform?.LocalToWorld2D ?? Matrix3x2.Identity;
 
-    public override void Draw(DrawList list)
+    public override void Draw(DrawList list) => Draw(list, system, Sprite, SpaceToWorld, Paint, FacesTravel ? Stretch : null);
+
+    /// <param name="stretch">Null for sprites that keep their own rotation.</param>
+    internal static void Draw(DrawList list, ParticleSystem system, Sprite sprite, in Matrix3x2 matrix, in Paint paint, float? stretch = null)
     {
-        var (toWorld, paint) = (SpaceToWorld, Paint);
         foreach (ref readonly var particle in system.Particles)
         {
-            var size = system.SizeOf(particle);
-            var angle = FacesTravel ? particle.TotalVelocity.XY.Heading : particle.Rotation.Z;
-            var forward = (angle == 0 ? Vector2.UnitX : Vector2.FromHeading(angle)) * size;
-            var placement = Matrix3x2.Create(forward * Lengthening(particle), forward.Perpendicular, particle.Position.XY);
-            list.Draw(Sprite, placement * toWorld, paint.Tinted(system.ColorOf(particle)));
+            var angle = stretch is null ? particle.Rotation.Z : particle.TotalVelocity.XY.Heading;
+            var forward = (angle == 0 ? Vector2.UnitX : Vector2.FromHeading(angle)) * system.SizeOf(particle);
+            var placement = Matrix3x2.Create(forward * Lengthening(particle, stretch ?? 0), forward.Perpendicular, particle.Position.XY);
+            list.Draw(sprite, placement * matrix, paint.Tinted(system.ColorOf(particle)));
         }
     }
 
     protected override void OnCreate() => system = Require<ParticleSystem>();
 
-    private float Lengthening(in Particle particle) => FacesTravel ? 1 + (Stretch * particle.TotalVelocity.Length()) : 1;
+    private static float Lengthening(in Particle particle, float stretch) => 1 + (stretch * particle.TotalVelocity.Length());
 }
