@@ -1,5 +1,3 @@
-using System.Runtime.CompilerServices;
-using System.Runtime.InteropServices;
 using Raylib_cs;
 
 namespace Brindlewick.Desktop;
@@ -28,7 +26,7 @@ internal sealed class PlayerDevices
         (GamepadButton.MiddleRight, Control.GamepadStart), (GamepadButton.RightTrigger2, Control.RightTrigger),
     ];
 
-    private readonly bool hearsMouseButtons = ListenForMouseButtons();
+    private readonly QuickClicks quickClicks = new();
 
     private static InputDevices Devices => InputDevices.Current;
 
@@ -67,18 +65,12 @@ internal sealed class PlayerDevices
 
     private void PollMouse()
     {
-        PollMousePosition();
-        Devices.Write(Control.MouseScroll, Raylib.GetMouseWheelMoveV());
-        if (hearsMouseButtons) return;
-
-        for (var i = 0; i < MouseButtons.Length; i++) SetButton(MouseButtons[i], Raylib.IsMouseButtonDown((MouseButton)i));
-    }
-
-    private static void PollMousePosition()
-    {
         var window = Vector2.Max(Vector2.One, new(Raylib.GetScreenWidth(), Raylib.GetScreenHeight()));
         var fromTopLeft = Raylib.GetMousePosition();
         Devices.MoveMouse(new Vector2(fromTopLeft.X, window.Y - fromTopLeft.Y) * (World.Current.Host.ScreenSize / window));
+        Devices.Write(Control.MouseScroll, Raylib.GetMouseWheelMoveV());
+        if (quickClicks.Poll()) SetButton(Control.MouseLeft, !Raylib.IsMouseButtonDown(MouseButton.Left));
+        for (var i = 0; i < MouseButtons.Length; i++) SetButton(MouseButtons[i], Raylib.IsMouseButtonDown((MouseButton)i));
     }
 
     private static void PollGamepad()
@@ -102,33 +94,4 @@ internal sealed class PlayerDevices
             return travel > 0 ? Vector2.Normalize(raw) * travel : Vector2.Zero;
         }
     }
-
-    // The library keeps only each button's latest state, which loses a touchpad's tap. Its window layer reports every change.
-    private static unsafe bool ListenForMouseButtons()
-    {
-        try
-        {
-            glfwSetMouseButtonCallback(glfwGetCurrentContext(), &OnMouseButton);
-            return true;
-        }
-        catch (EntryPointNotFoundException)
-        {
-            return false;
-        }
-    }
-
-    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
-    private static void OnMouseButton(nint window, int button, int action, int modifiers)
-    {
-        if (button >= MouseButtons.Length) return;
-
-        PollMousePosition();
-        SetButton(MouseButtons[button], down: action != 0);
-    }
-
-    [DllImport(Raylib.NativeLibName)]
-    private static extern nint glfwGetCurrentContext();
-
-    [DllImport(Raylib.NativeLibName)]
-    private static extern unsafe nint glfwSetMouseButtonCallback(nint window, delegate* unmanaged[Cdecl]<nint, int, int, int, void> callback);
 }

@@ -6,9 +6,9 @@ public sealed class TestWorld : IDisposable
     private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("brindlewick-test-");
     private readonly List<string> errors = [];
 
-    public TestWorld(int seed = 1, bool debug = false)
+    public TestWorld(int seed = 1, bool debug = false, bool noAds = false)
     {
-        World = Open(new WorldSettings { DataFolder = folder.FullName, Seed = seed, TimeProvider = DeviceClock, Debug = debug });
+        World = Open(new WorldSettings { DataFolder = folder.FullName, Seed = seed, TimeProvider = DeviceClock, Debug = debug, NoAds = noAds });
     }
 
     public World World { get; private set; }

@@ -52,5 +52,6 @@ public static class CanvasOrder
     public const int Screen = 0;
     public const int Dialog = 100;
     public const int DropdownList = 500;
+    public const int Platform = 800;
     public const int Focus = 900;
 }

@@ -1,0 +1,28 @@
+namespace Brindlewick.Content.Templates;
+
+/// <summary>The application-lifetime services. Each moves itself out of its scene when it is created.</summary>
+public static class ServiceTemplates
+{
+    /// <summary>Plays from the <see cref="AudioDatabase"/>, which must be loaded before the first sound.</summary>
+    public static Template<ZelkorSoundManager> SoundManager { get; } = Holding("SoundManager", () => new ZelkorSoundManager());
+
+    /// <summary>Needs the <see cref="VariablesAndEventsRegister"/>.</summary>
+    public static Template<ZelkorManager> ServicesHub { get; } =
+        Holding("ServicesHub", () => new ZelkorManager { enableDebug = World.Current.Settings.Debug });
+
+    public static Template<ZelkorTunablesManager> Tunables { get; } = Holding("Tunables", () => new ZelkorTunablesManager());
+
+    public static Template<ZelkorVessamoSdkManager> PublisherSdk { get; } = new("PublisherSdk", () =>
+    {
+        var device = new StandInDevice
+        {
+            video = StandInTemplates.Video,
+            interstitial = StandInTemplates.Interstitial,
+            page = StandInTemplates.Page,
+            exitDialog = StandInTemplates.ExitDialog,
+        };
+        return new SceneObject("PublisherSdk", device).Add(new ZelkorVessamoSdkManager());
+    });
+
+    private static Template<T> Holding<T>(string name, Func<T> make) where T : Component => new(name, () => new SceneObject(name).Add(make()));
+}
