@@ -3,13 +3,21 @@ namespace Brindlewick.Content;
 /// <summary>The way into the game, for the window, the playtests and the tests alike.</summary>
 public static class GameContent
 {
+    private static readonly DataSchema Schema = GameData.NewSchema(typeof(GameContent).Assembly);
+
     /// <summary>Gives a world the game's pictures, texts, data, templates and scenes.</summary>
-    public static void Install(World world)
+    /// <param name="files">In place of the content folder's data.</param>
+    /// <exception cref="FaultyDataException">Lists every fault in the data and the texts.</exception>
+    public static void Install(World world, DataFiles? files = null)
     {
         world.Assets.AddSource(SpriteFiles.Of(world));
         LayerRules.Install(world.Service<PhysicsWorld>().Layers);
         Rigs.Install(world.Assets);
         world.Scenes.Register(TitleScene.Name, TitleScene.Build);
+        world.Assets.AddTemplates(ContentTemplates.All);
+
+        // Last, since the data names the other assets.
+        GameData.Load(files ?? DataFiles.Of(world.Settings.ContentFolder), Schema);
     }
 
     /// <summary>Loads the first scene into a world that has the content.</summary>

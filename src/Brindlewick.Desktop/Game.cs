@@ -17,10 +17,23 @@ internal static class Game
             return 1;
         }
 
-        return RunWindow(settings);
+        using var world = new World(settings);
+        world.Log.Enabled = settings.Debug;
+        world.Log.Written += entry => Console.Error.WriteLine($"{entry.Level}: {entry.Text}");
+        try
+        {
+            GameContent.Install(world);
+        }
+        catch (FaultyDataException error)
+        {
+            Console.Error.WriteLine(error.Message);
+            return 1;
+        }
+
+        return RunWindow(world);
     }
 
-    private static int RunWindow(WorldSettings settings)
+    private static int RunWindow(World world)
     {
         using var stop = new CancellationTokenSource();
         using var onTerminate = StopOn(PosixSignal.SIGTERM, stop);
@@ -29,13 +42,9 @@ internal static class Game
 
         using var window = new GameWindow(Title, 1280, 720);
         using var sound = new SoundOutput();
-        using var world = new World(settings);
         var devices = new PlayerDevices();
-        world.Log.Enabled = settings.Debug;
-        world.Log.Written += entry => Console.Error.WriteLine($"{entry.Level}: {entry.Text}");
         var warmUp = SpriteFiles.Of(world).WarmUp(stop.Token);
         window.Inform(world);
-        GameContent.Install(world);
         GameContent.Start(world);
 
         while (!stop.IsCancellationRequested && !window.CloseRequested && !world.Host.QuitRequested)
@@ -49,6 +58,9 @@ internal static class Game
 
         stop.Cancel();
         world.Guard(warmUp.Wait);
+
+        // The last save comes before the devices close.
+        world.Dispose();
         return 0;
     }
 

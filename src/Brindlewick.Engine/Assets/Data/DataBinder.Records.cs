@@ -42,7 +42,7 @@ internal sealed partial class DataBinder
             type = kind;
         }
 
-        if (!RecordShape.Of(type).IsCreatable) return Fault(node, $"expected the name of a {type.Name}, or its !Kind before the fields");
+        if (!RecordShape.Of(type).IsCreatable) return Fault(node, $"expected a kind of {type.Name}: its name alone, or !Name before its fields");
 
         var record = Create(type, node);
         Fill(record, node);

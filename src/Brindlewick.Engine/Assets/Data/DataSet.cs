@@ -21,10 +21,12 @@ public sealed class DataSet
     /// <summary>Every loaded object or nested record of a type, in the order of the files.</summary>
     public IEnumerable<T> All<T>() => typeof(T).IsAssignableTo(typeof(ConfigObject)) ? objects.OfType<T>() : sources.Keys.OfType<T>();
 
-    /// <summary>Reports a fault at a loaded record, or at one of its fields, unless the rule <paramref name="holds"/>.</summary>
+    /// <summary>Reports a fault at the line of a loaded record, or of one of its fields.</summary>
+    public void Report(object record, string problem, string? field = null) => AddFault($"{PlaceOf(record, field)}: {problem}");
+
     public void Require(bool holds, object record, string problem, string? field = null)
     {
-        if (!holds) AddFault($"{PlaceOf(record, field)}: {problem}");
+        if (!holds) Report(record, problem, field);
     }
 
     /// <param name="fault">Starts with its file and line.</param>

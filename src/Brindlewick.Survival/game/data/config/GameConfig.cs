@@ -46,7 +46,7 @@ public sealed class GameConfig : GlobalConfig<GameConfig>
 
     public RateEachLevelConfig[] rateDropWeaponRankEndLess = [];
     public RateEachLevelConfig[] rateDropItemRankEndlessMode = [];
-    public SpinSetting spinSetting = null!;
+    public SpinSetting spinSetting = new();
     public List<UnlockFeatureConfig> listUnlockFeature = [];
 
     /// <summary>The number of prizes on the lucky-treasure board.</summary>
@@ -82,6 +82,8 @@ public sealed class LevelCharacterConfig
 
 public sealed class RankConfigWithIcon
 {
+    [TextKey]
     public string rankName = "";
+
     public Sprite? iconRank;
 }

@@ -1,0 +1,53 @@
+using System.Text.RegularExpressions;
+using static Vyr.Scripts.Core.VyrUltis.Constant;
+
+namespace Vyr.Scripts.Core;
+
+public sealed partial class HeroCheck : IDataCheck
+{
+    private const int CardRanks = 3;
+
+    private static readonly string[] HeroStats =
+    [
+        STAT_HEALTH_ID, STAT_HEAL_HEALTH_ID, STAT_DAMAGE_ID, STAT_SPEED_ATTACK_ID, STAT_CRITICAL_ID, STAT_CRITICAL_DAMAGE_ID,
+        STAT_RANGE_ATTACK_ID, STAT_ARMOR_ID, STAT_DODGE_ID, STAT_SPEED_MOVE_ID, STAT_COIN_BONUS_ID,
+    ];
+
+    [GeneratedRegex(@"^Character\d+$")]
+    private static partial Regex HeroId { get; }
+
+    public void Check(DataSet data)
+    {
+        var heroes = CharacterCollection.Instance.Heroes;
+        data.Require(heroes is [{ freeUnlock: true }, ..], heroes.FirstOrDefault() ?? (object)CharacterCollection.Instance, "the first hero must be free");
+        foreach (var hero in heroes)
+        {
+            data.Require(HeroId.IsMatch(hero.ID), hero, "a hero's id is Character and a number");
+            if (!hero.isComingSoon) CheckPlayable(data, hero);
+        }
+
+        foreach (var stat in data.All<StatItem>())
+        {
+            data.Require(stat.listLevelUpRank.Count == CardRanks, stat, $"{stat.ID} needs {CardRanks} card ranks", nameof(stat.listLevelUpRank));
+        }
+    }
+
+    private static void CheckPlayable(DataSet data, CharacterItem hero)
+    {
+        foreach (var id in HeroStats.Except(hero.stats.Select(stat => stat.StatID)))
+        {
+            data.Report(hero, $"{hero.ID} lacks the stat {id}", nameof(hero.stats));
+        }
+
+        foreach (var row in hero.defaultWeapons.Where(row => row.defaultWeapon is not null))
+        {
+            data.Require(GameData.IsHeroWeapon(row.defaultWeapon), row, "the id of a hero's weapon is Weapon and a number");
+        }
+
+        var hasEveryCost = hero.listPieceConfig.Select(cost => cost.levelNeeded).SequenceEqual(Enumerable.Range(1, Math.Max(0, hero.maxLevelWithPieces)));
+        data.Require(hasEveryCost, hero, $"expected a cost for each level from 1 to {hero.maxLevelWithPieces}", nameof(hero.listPieceConfig));
+
+        var pieces = CharacterPiecesCollection.Instance.listPieces.WithId(hero.ID + PiecesId);
+        data.Require(pieces is { Icons.Length: >= 2 }, pieces ?? (object)hero, $"{hero.ID} needs {hero.ID}{PiecesId} with two icons");
+    }
+}
