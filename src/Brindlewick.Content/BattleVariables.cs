@@ -1,0 +1,15 @@
+namespace Brindlewick.Content;
+
+/// <summary>The variables that the battle's templates and scene are wired to, besides the registry's.</summary>
+public sealed class BattleVariables
+{
+    public static BattleVariables Current => World.Current.Service<BattleVariables>();
+
+    /// <summary>The pickups lying on the field.</summary>
+    public SceneObjectCollection Pickups { get; } = new();
+
+    public BoolVariable IsShowingBoss { get; } = new();
+
+    /// <summary>What the on-screen joystick says.</summary>
+    public Vector2GameEvent Joystick { get; } = new();
+}

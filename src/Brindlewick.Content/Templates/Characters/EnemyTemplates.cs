@@ -1,0 +1,35 @@
+namespace Brindlewick.Content;
+
+public static class EnemyTemplates
+{
+    public static readonly Template DustBunny = Enemy("DustBunny", "enemies/dust-bunny", Brains.Chase);
+    public static readonly Template SockSnake = Enemy("SockSnake", "enemies/sock-snake", Brains.Chase);
+    public static readonly Template ClothesMoth = Enemy("ClothesMoth", "enemies/clothes-moth", Brains.KeepDistance);
+
+    /// <param name="mind">Makes the brain or the behaviour graph.</param>
+    private static Template Enemy(string name, string picture, Func<Component> mind) => new(name, () =>
+    {
+        var enemy = EnemyFigure(picture);
+        enemy.Root.Add(enemy.WhileAlive(mind()));
+        return enemy.Root;
+    });
+
+    /// <summary>An enemy without a mind, its body sized to its picture.</summary>
+    internal static Figure EnemyFigure(string picture)
+    {
+        var bounds = Theme.Sprite(picture).Bounds;
+        var radius = 0.4f * Math.Min(bounds.Width, bounds.Max.Y);
+        var enemy = new Figure(picture, GameLayers.Enemies, radius, lift: 0.42f * bounds.Max.Y, flash: Color.White.WithAlpha(0.85f));
+
+        // The big shoulder the small aside, and the dead are in nobody's way.
+        enemy.Root.Require<Body>().Mass = radius * radius;
+        enemy.WhileAlive(enemy.Root.Require<Collider>());
+
+        enemy.Health.damageText = FloatingTexts.Damage;
+        enemy.Health.criticalDamageText = FloatingTexts.Critical;
+        enemy.Health.DelayDestroy = Clips.DeathSeconds;
+        enemy.Health.OnDeathFeedbacks = enemy.Feedback(Puffs.Spawning(Puffs.Death));
+        enemy.Root.Add(new DropItem { itemCollection = BattleVariables.Current.Pickups, forceFrom = 0.8f, forceToo = 1.8f });
+        return enemy;
+    }
+}

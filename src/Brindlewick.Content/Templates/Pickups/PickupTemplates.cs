@@ -1,0 +1,35 @@
+namespace Brindlewick.Content;
+
+public static class PickupTemplates
+{
+    public static readonly Template Coin = Pickup("Coin", "pickups/coin", lifeTime: 60);
+    public static readonly Template NoelHat = Pickup("NoelHat", "pickups/noel-hat", lifeTime: 30);
+
+    private static readonly Curve Arc = new(new(0, 0, 0, 6), new(0.33f, 1), new(0.66f, 0, -6, 3), new(0.83f, 0.25f), new(1, 0, -3));
+    private static readonly Curve Blinking = Curve.Through([.. Enumerable.Range(0, 25).Select(i => (i / 24f, i % 2 == 0 ? 1 : 0.2f))]);
+
+    /// <summary>Leaps out in an arc, lies on its shadow, and blinks before it is gone.</summary>
+    private static Template Pickup(string name, string picture, float lifeTime) => new(name, () =>
+    {
+        var pickup = new SceneObject(name, new CircleCollider { IsTrigger = true, Radius = 0.25f }, new LifeTimeObject { lifeTime = lifeTime });
+        var sprite = new SpriteRenderer(Theme.Sprite(picture));
+        var body = pickup.AddChild(new SceneObject("Picture", sprite));
+        pickup.AddChild(Shadow(sprite.Sprite!.Bounds));
+        pickup.Add(new TweenPlayer(0.55f, Track.Position(body.Transform, Vector3.Zero, Vector3.UnitY * 0.9f).Eased(Arc)) { runOnEnable = true });
+        pickup.Add(new PickAbleItem
+        {
+            itemCollection = BattleVariables.Current.Pickups,
+            OnCollectFeedback = pickup.Add(new FeedbackPlayer(Puffs.Spawning(Puffs.Sparkle))),
+            OnDisappearFeedbacks = pickup.Add(new FeedbackPlayer(new CurveFeedback(3, Blinking, alpha => sprite.Color = Color.White.WithAlpha(alpha)))),
+        });
+        return pickup;
+    });
+
+    private static SceneObject Shadow(Rect picture)
+    {
+        var shadow = new SceneObject("Shadow", new SpriteRenderer(Sprite.Disc) { Color = Theme.Ink.WithAlpha(0.25f), SortingLayer = SortingLayer.Ground });
+        shadow.Transform.LocalPosition = new Vector3(0, picture.Min.Y + 0.03f, 0);
+        shadow.Transform.LocalScale = new Vector3(picture.Width * 0.85f, picture.Width * 0.28f, 1);
+        return shadow;
+    }
+}
