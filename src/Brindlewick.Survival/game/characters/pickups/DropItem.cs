@@ -65,6 +65,10 @@ public class DropItem : Component, IHeathController
         pickup.readyToPull = true;
     }
 
+    protected override void OnEnable() => spawnerCoin?.Get<EH_ObjectAttachedToPosition>()?.OnSpawnObject += OnSpawnObject;
+
+    protected override void OnDisable() => spawnerCoin?.Get<EH_ObjectAttachedToPosition>()?.OnSpawnObject -= OnSpawnObject;
+
     private PickAbleItem? CoinToJoin(ItemWithQuantity drop)
     {
         if (drop.item.categoryItem != CategoryItem.Currency || itemCollection.Count < CrowdedField) return null;
