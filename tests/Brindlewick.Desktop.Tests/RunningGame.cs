@@ -6,7 +6,7 @@ namespace Brindlewick.Desktop.Tests;
 public sealed class RunningGame : IDisposable
 {
     // The game reads its devices once a frame, and software rendering on a busy machine is slow.
-    private const string PressSeconds = "0.3";
+    private const string SettleSeconds = "0.6";
 
     private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("brindlewick-window-");
     private readonly Process server;
@@ -39,15 +39,15 @@ public sealed class RunningGame : IDisposable
     public string DataFolder => Path.Combine(folder.FullName, "data");
     public bool HasExited => game.HasExited;
 
-    public void Resize(int width, int height) => Drive("windowsize", window, $"{width}", $"{height}", "sleep", PressSeconds);
+    public void Resize(int width, int height) => Drive("windowsize", window, $"{width}", $"{height}", "sleep", SettleSeconds);
 
-    public void Click(int x, int y) =>
-        Drive("mousemove", $"{x}", $"{y}", "sleep", PressSeconds, "mousedown", "1", "sleep", PressSeconds, "mouseup", "1", "sleep", PressSeconds);
+    /// <summary>Clicks and key presses are shorter than a frame, which the game must not miss.</summary>
+    public void Click(int x, int y) => Drive("mousemove", $"{x}", $"{y}", "click", "1", "sleep", SettleSeconds);
 
     /// <summary>Presses keys in turn, by their X names: <c>Return</c>, <c>Down</c>, <c>w</c>.</summary>
     public void Press(params string[] keys)
     {
-        foreach (var key in keys) Drive("keydown", key, "sleep", PressSeconds, "keyup", key, "sleep", PressSeconds);
+        foreach (var key in keys) Drive("key", "--delay", "0", key, "sleep", SettleSeconds);
     }
 
     /// <summary>Runs any xdotool command.</summary>
