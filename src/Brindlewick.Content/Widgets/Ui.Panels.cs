@@ -21,6 +21,7 @@ public static partial class Ui
             Picture("ui/panel").Filling().Blocking(),
             panel.Header.Holding(panel.Title),
             Patch(Theme.Ink, radius: 0).Across(Anchor.Top, Theme.Outline, -HeaderHeight + 1, 2),
+            Picture("ui/panel-rim").Filling(),
             panel.Body);
     }
 

@@ -42,7 +42,10 @@ public sealed class InteractionTests : ScreenTest
         test.PressByKeys("Open");
         test.Run(0.5f);
         Assert.Equal("Yes", EventSystem.Focused?.Name);
-        test.Tap(Control.LeftArrow, Control.LeftArrow, Control.GamepadSouth, Control.Escape);
+        InputDevices.Current.Write(Control.Dpad, -Vector2.UnitX);
+        test.Run(1);
+        InputDevices.Current.Write(Control.Dpad, Vector2.Zero);
+        test.Tap(Control.GamepadSouth, Control.GamepadEast);
         test.Run(0.5f);
 
         Assert.False(dialog.SceneObject.ActiveSelf);
