@@ -12,7 +12,7 @@ public static class TitleScene
         var item = Ui.ItemFrame(132, "weapons/cork-popper", rank: 2).WithStars(2);
         var shown = 0;
         var languages = Ui.Dropdown("Language", index => Translations.Language = Translations.Languages[index]);
-        languages.Options = [.. Translations.Languages.Select(code => new DropdownOption(Translations.Get($"title/{code}"), Theme.Sprite($"ui/flag-{code}")))];
+        languages.Options = [.. Translations.Languages.Select(LanguageOption)];
         var stars = Ui.Toggle("title/stars", on => item.WithStars(on ? 2 : 0));
         stars.IsOn = true;
 
@@ -40,6 +40,8 @@ public static class TitleScene
             item.Frame.Sprite = Theme.RankFrame((shown + 2) % Theme.Ranks.Count);
         }
     }
+
+    private static DropdownOption LanguageOption(string code) => new(Translations.Get($"title/{code}"), Theme.Sprite($"ui/flag-{code}"));
 
     private static LineWidget StatRow(string stat, int index)
     {
