@@ -19,7 +19,7 @@ internal sealed partial class DataBinder
         var kind = entry.Value.Kind ?? id;
         if (schema.FindKind(kind, typeof(ConfigObject)) is not { } type)
         {
-            Fault(entry.Key, entry.Value.Kind is null ? $"\"{id}\" needs its kind, as in `{id}: !Kind`" : $"there is no kind of object \"{kind}\"");
+            Fault(entry.Key, entry.Value.Kind is null ? $"expected `{id}: !Kind`" : $"there is no kind of object \"{kind}\"");
             return null;
         }
 
@@ -57,7 +57,8 @@ internal sealed partial class DataBinder
 
         var row = Create(type, entry.Value with { Place = entry.Key.Place });
         Set(row, first, entry.Key);
-        if (entry.Value is MapNode { Kind: null } map && (shape.Fields.Length > 2 || map.Find(second.Name) is not null)) SetByName(row, shape, map);
+        var map = entry.Value as MapNode;
+        if (map is { Kind: null } && (shape.Fields.Length > 2 || map.Find(second.Name) is not null)) SetByName(row, shape, map);
         else Set(row, second, entry.Value);
         RequireReferences(row, shape, entry.Key);
         return row;

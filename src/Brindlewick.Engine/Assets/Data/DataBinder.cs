@@ -11,10 +11,11 @@ internal sealed partial class DataBinder(DataSchema schema, DataSet data, AssetL
 
     private object? Bind(Type type, DataNode node)
     {
-        if (node is TextNode { IsNull: true }) return type.IsValueType && Nullable.GetUnderlyingType(type) is null ? Fault(node, "expected a value") : null;
+        var underlying = Nullable.GetUnderlyingType(type);
+        if (node is TextNode { IsNull: true }) return type.IsValueType && underlying is null ? Fault(node, "expected a value") : null;
         if (node is TextNode { IsBlank: true, Kind: null }) return Fault(node, "the value is missing; a text that starts with # needs quotes");
 
-        type = Nullable.GetUnderlyingType(type) ?? type;
+        type = underlying ?? type;
         if (schema.ParserOf(type) is { } parse) return Parse(node, parse);
         if (ElementTypeOf(type) is { } element) return BindList(type, element, node);
         if (IsMadeFrom(type, typeof(Dictionary<,>))) return BindDictionary(type, node);

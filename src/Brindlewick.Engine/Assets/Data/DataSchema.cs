@@ -38,14 +38,17 @@ public sealed class DataSchema
 
     internal Type? FindKind(string name, Type baseType) => kinds[name].FirstOrDefault(baseType.IsAssignableFrom);
 
-    private static object ParseEnum(Type type, string text) => text is [var first, ..] && char.IsLetter(first) && Enum.TryParse(type, text, out var value)
-        ? value
-        : throw Expected($"one of {string.Join(", ", Enum.GetNames(type))}", text);
+    private static object ParseEnum(Type type, string text) =>
+        text is [var first, ..] && char.IsLetter(first) && Enum.TryParse(type, text, out var value)
+            ? value
+            : throw Expected($"one of {string.Join(", ", Enum.GetNames(type))}", text);
 
     private static FormatException Expected(string what, string text) => new($"expected {what}, not \"{text}\"");
 
     private void ParseNumber<T>(NumberStyles style, string what) where T : struct, INumber<T> =>
-        Parse(text => T.TryParse(text, style, CultureInfo.InvariantCulture, out var number) && T.IsFinite(number) ? number : throw Expected(what, text));
+        Parse(text => T.TryParse(text, style, CultureInfo.InvariantCulture, out var number) && T.IsFinite(number)
+            ? number
+            : throw Expected(what, text));
 }
 
 /// <summary>A rule about the loaded data as a whole. It reports through <see cref="DataSet.Require"/> and keeps no state.</summary>

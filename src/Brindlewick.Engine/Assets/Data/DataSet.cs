@@ -37,7 +37,9 @@ public sealed class DataSet
     public void Verify()
     {
         foreach (var check in schema.Checks) Tolerate(() => check.Check(this));
-        if (faults.Count > 0) throw new FaultyDataException([.. faults.Distinct().OrderBy(fault => fault.Split(':')[0], StringComparer.Ordinal).ThenBy(LineOf)]);
+        if (faults.Count == 0) return;
+
+        throw new FaultyDataException([.. faults.Distinct().OrderBy(FileOf, StringComparer.Ordinal).ThenBy(LineOf)]);
     }
 
     internal void Register(object record, DataNode source)
@@ -60,6 +62,8 @@ public sealed class DataSet
 
         return ((source as MapNode)?.Find(field ?? "")?.Key ?? source).Place.ToString();
     }
+
+    private static string FileOf(string fault) => fault.Split(':')[0];
 
     private static int LineOf(string fault) => fault.Split(':') is [_, var line, ..] && int.TryParse(line, out var number) ? number : 0;
 

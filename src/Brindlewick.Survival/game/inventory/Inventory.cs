@@ -93,7 +93,8 @@ public sealed class Inventory
     }
 
     /// <summary>How many pieces one slot takes: at least one, however heavy they are.</summary>
-    private static int Capacity(BaseItem? item) => item is { weightInventory: > 0 } ? Math.Max(1, (int)(1 / item.weightInventory)) : int.MaxValue;
+    private static int Capacity(BaseItem? item) =>
+        item is { weightInventory: > 0 } ? Math.Max(1, (int)(1 / item.weightInventory)) : int.MaxValue;
 
     private SlotInventory? FindOpenSlot(string itemID, CategoryItem categoryItem, BaseItem? item, bool needsRoom)
     {

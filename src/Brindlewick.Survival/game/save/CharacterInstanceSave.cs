@@ -87,7 +87,8 @@ public sealed class CharacterInstanceSave
     /// <summary>The pending offer, drawn now if there is none that fits the character.</summary>
     public int[] GetArrayIndexStatUpLevel(CharacterItem character)
     {
-        var isPending = arrayIndexStatUpLevel is { Length: CardsInOffer } offer && offer.All(index => index >= 0 && index < character.stats.Length);
+        var isPending = arrayIndexStatUpLevel is { Length: CardsInOffer } offer
+            && offer.All(index => index >= 0 && index < character.stats.Length);
         return isPending ? arrayIndexStatUpLevel! : NewArrayIndexStatUpLevel(character);
     }
 

@@ -6,7 +6,8 @@ public sealed class DayTablesCheck : IDataCheck
     public void Check(DataSet data)
     {
         var (config, levels) = (GameConfig.Instance, LevelDataContainer.Instance);
-        var offered = EquipmentItemCollection.Instance.items.Where(item => item.rollInUpgrade).ToLookup(item => item is WeaponItem, item => item.rank);
+        var offered = EquipmentItemCollection.Instance.items.Where(item => item.rollInUpgrade)
+            .ToLookup(item => item is WeaponItem, item => item.rank);
         var (weaponRanks, itemRanks) = (offered[true].ToHashSet(), offered[false].ToHashSet());
         foreach (var zone in levels.zoneData)
         {
@@ -45,6 +46,7 @@ public sealed class DayTablesCheck : IDataCheck
 
     private static void RequireOffers(DataSet data, IEnumerable<RateEachLevelConfig> rows, HashSet<int> ranksOffered, string what)
     {
+        // A shop that sells nothing of this sort has no ranks to get wrong.
         if (ranksOffered.Count == 0) return;
 
         foreach (var row in rows)

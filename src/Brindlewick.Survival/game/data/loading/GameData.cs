@@ -46,7 +46,8 @@ public static partial class GameData
         Table<CharacterPiecesCollection>().listPieces = [.. data.All<CharacterPieces>()];
         Table<ClassItemCollection>().classCharacters = [.. data.All<ClassItem>()];
         Table<CommonItemCollection>().items = [.. data.All<BaseItem>().Where(item => item is not (EquipmentItem or CharacterPieces))];
-        Table<EquipmentItemCollection>().items = [.. data.All<EquipmentItem>().Where(item => item is not WeaponItem weapon || IsHeroWeapon(weapon))];
+        Table<EquipmentItemCollection>().items =
+            [.. data.All<EquipmentItem>().Where(item => item is not WeaponItem weapon || IsHeroWeapon(weapon))];
         Table<WeaponCollection>().weapons = [.. data.All<WeaponItem>()];
         Table<StatCollection>().collectionStat = [.. data.All<StatItem>()];
         Table<WeaponStatCollection>().collectionStat = [.. data.All<WeaponStatItem>()];

@@ -19,7 +19,8 @@ public sealed partial class HeroCheck : IDataCheck
     public void Check(DataSet data)
     {
         var heroes = CharacterCollection.Instance.Heroes;
-        data.Require(heroes is [{ freeUnlock: true }, ..], heroes.FirstOrDefault() ?? (object)CharacterCollection.Instance, "the first hero must be free");
+        var first = heroes.FirstOrDefault();
+        data.Require(first is { freeUnlock: true }, first ?? (object)CharacterCollection.Instance, "the first hero must be free");
         foreach (var hero in heroes)
         {
             data.Require(HeroId.IsMatch(hero.ID), hero, "a hero's id is Character and a number");
@@ -44,7 +45,8 @@ public sealed partial class HeroCheck : IDataCheck
             data.Require(GameData.IsHeroWeapon(row.defaultWeapon), row, "the id of a hero's weapon is Weapon and a number");
         }
 
-        var hasEveryCost = hero.listPieceConfig.Select(cost => cost.levelNeeded).SequenceEqual(Enumerable.Range(1, Math.Max(0, hero.maxLevelWithPieces)));
+        var levels = Enumerable.Range(1, Math.Max(0, hero.maxLevelWithPieces));
+        var hasEveryCost = hero.listPieceConfig.Select(cost => cost.levelNeeded).SequenceEqual(levels);
         data.Require(hasEveryCost, hero, $"expected a cost for each level from 1 to {hero.maxLevelWithPieces}", nameof(hero.listPieceConfig));
 
         var pieces = CharacterPiecesCollection.Instance.listPieces.WithId(hero.ID + PiecesId);
