@@ -39,4 +39,19 @@ public sealed class ServicesTests
         Assert.Equal(["Zelkor Manager Awake 0", "Zelkor Manager OnEnable"], world.Logged.Take(2));
         Assert.Equal(debug, world.Logged.Contains("later"));
     }
+
+    [Fact]
+    public void The_services_start_on_the_real_content_and_outlive_their_scene()
+    {
+        using var world = GameWorld.Create();
+        var database = new SceneObject("Database");
+        Template[] services = [ServiceTemplates.SoundManager, ServiceTemplates.ServicesHub, ServiceTemplates.Tunables, ServiceTemplates.PublisherSdk];
+        foreach (var service in services) database.AddChild(service.Build());
+        database.Spawn().Destroy();
+        world.Step(2);
+
+        ZelkorSoundManager.FastPlaySound(AudioGroupConstrant.ui_click);
+        Assert.True(ZelkorSoundManager.Instance.Exists() && ZelkorManager.InstanceRaw.Exists() && ZelkorTunablesManager.Instance.Exists());
+        Assert.True(ZelkorVessamoSdkManager.Instance.IsEnableAds);
+    }
 }
