@@ -1,4 +1,5 @@
 using Brindlewick.Content.Templates;
+using Brindlewick.Survival.Tests;
 
 namespace Brindlewick.Tests;
 
