@@ -3,7 +3,6 @@ namespace Brindlewick.Content.Templates;
 /// <summary>The application-lifetime services. Each moves itself out of its scene when it is created.</summary>
 public static class ServiceTemplates
 {
-    /// <summary>Plays from the <see cref="AudioDatabase"/>, which must be loaded before the first sound.</summary>
     public static Template<ZelkorSoundManager> SoundManager { get; } = Holding("SoundManager", () => new ZelkorSoundManager());
 
     /// <summary>Needs the <see cref="VariablesAndEventsRegister"/>.</summary>

@@ -62,6 +62,7 @@ public static partial class GameData
         Table<DailyRewardContainer>();
         Table<IapContainer>();
         Table<NoelEventDataContainer>();
+        Table<AudioDatabase>();
     }
 
     /// <summary>The world's table, which starts with its defaults when no file has it.</summary>
