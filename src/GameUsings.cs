@@ -7,6 +7,7 @@ global using Brindlewick.Scripts.SoScript.Noel;
 global using Brindlewick.Scripts.SoScript.SaveData;
 global using Brindlewick.Scripts.UI;
 global using Brindlewick.Scripts.UI.BoxWinLose;
+global using Brindlewick.Scripts.UI.Characters;
 global using Brindlewick.Scripts.UI.InfoItems;
 global using Brindlewick.Scripts.UI.LuckyTreasure;
 global using Brindlewick.Scripts.UI.Popup;

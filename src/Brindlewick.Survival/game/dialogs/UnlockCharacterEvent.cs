@@ -1,4 +1,4 @@
-namespace Vyr.Scripts.Core;
+namespace Brindlewick.Scripts.UI.Popup;
 
 /// <summary>A character joins the profile; <paramref name="isShowPanel"/> asks for the unlock box.</summary>
 public readonly record struct UnlockCharacterEvent(string idCharacter, bool isShowPanel);
