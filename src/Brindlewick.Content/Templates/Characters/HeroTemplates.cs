@@ -13,6 +13,9 @@ public static class HeroTemplates
         var hero = new Figure(picture: null, GameLayers.Player, Radius, Lift, flash: Theme.Red.WithAlpha(0.75f));
         hero.Movement.inputMove = BattleVariables.Current.Joystick;
         hero.Root.Add(new MoveActionBinding());
+
+        // No crowd shoves the hero.
+        hero.Root.Require<Body>().Mass = 1000;
         SetUpHealth(hero);
 
         hero.Root.Add(new CircleCollider { IsTrigger = true, Radius = Lift, Senses = LayerMask.Of(GameLayers.Default) });

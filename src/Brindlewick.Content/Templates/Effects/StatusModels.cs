@@ -3,6 +3,8 @@ namespace Brindlewick.Content;
 /// <summary>What a character wears while a status effect lasts.</summary>
 public static class StatusModels
 {
+    private static readonly Template StolenHeart = Rising("StolenHeart", "status/steal-health");
+
     public static readonly Template Stun = Worn("StunModel", "status/stun", picture => Track.Rotation(picture, -7, 7));
     public static readonly Template Freeze = Worn("FreezeModel", "status/freeze", picture => Track.Scale(picture, 1, 1.02f));
     public static readonly Template Slow = Worn("SlowModel", "status/slow", picture => Stretch(picture, 1.06f, 0.9f));
@@ -13,7 +15,7 @@ public static class StatusModels
     public static readonly Template Shield = new("ShieldModel", () => Swaying("status/shield", picture => Track.Scale(picture, 0.96f, 1.04f), 0.5f));
 
     // These two effects are over in the call that starts them, so their pictures float off by themselves.
-    public static readonly Template StealHealth = Rising("StealHealthModel", "status/steal-health");
+    public static readonly Template StealHealth = new("StealHealthModel", () => new SceneObject("Model", new LeaveBehind(StolenHeart)));
     public static readonly Template InstantDeath = Rising("InstantDeathModel", "status/instant-death");
 
     private static Template Worn(string name, string picture, Func<Transform, TweenTrack> sway, float seconds = 0.35f) => new(name, () =>
@@ -40,6 +42,13 @@ public static class StatusModels
         name,
         () => new ParticleSystem { Bursts = [new(1)], Shape = EmitterShape.Cone(0, heading: 90), Speed = 1.6f, Lifetime = 0.8f },
         picture);
+
+    private sealed class LeaveBehind(Template effect) : Component, IPoolListener
+    {
+        public void OnSpawn(Pool pool) { }
+
+        public void OnDespawn() => Pools.Get(VyrUltis.Constant.POOL_VFX).Spawn(effect, position: Transform.Position);
+    }
 
     /// <summary>Stands a model, drawn for a small enemy, at its wearer's feet and sizes it to the wearer.</summary>
     private sealed class FitToWearer : Component
