@@ -13,7 +13,9 @@ public static class GameContent
         world.Assets.AddSource(SpriteFiles.Of(world));
         LayerRules.Install(world.Service<PhysicsWorld>().Layers);
         Rigs.Install(world.Assets);
-        world.Scenes.Register(TitleScene.Name, TitleScene.Build);
+        world.Scenes.Register(SplashScene.Name, SplashScene.Build);
+        world.Scenes.Register(VyrUltis.Constant.SceneName.HomeScene, HomeScene.Build);
+        world.Scenes.Register(VyrUltis.Constant.SceneName.BattleScene, BattleScene.Build);
         world.Assets.AddTemplates(ContentTemplates.All);
 
         // Last, since the data names the other assets.
@@ -23,6 +25,7 @@ public static class GameContent
     /// <summary>Loads the first scene into a world that has the content.</summary>
     public static void Start(World world)
     {
-        world.Scenes.Load(TitleScene.Name);
+        Translations.KeepLanguageIn(PreferenceStore.Current);
+        world.Scenes.Load(SplashScene.Name);
     }
 }

@@ -1,21 +1,55 @@
+using Brindlewick.Content;
+using static Vyr.Scripts.Core.VyrUltis.Constant;
+
 namespace Brindlewick.Desktop.Tests;
 
 [Trait("Kind", "Window")]
-public class PlayingTests
+public sealed class PlayingTests : IDisposable
 {
+    // The same game without a window, on the same folder: it prepares the save, reads it back and knows where the buttons are.
+    private readonly TestWorld twin = new();
+
+    public void Dispose() => twin.Dispose();
+
     [Fact]
-    public void The_mouse_opens_the_story_and_the_keys_close_it()
+    public void A_returning_player_starts_a_run_by_mouse_then_by_keys_and_every_launch_is_counted()
     {
-        using var game = new RunningGame();
-        var title = game.Grab();
+        GameManager.SaveFirstTimePlay();
+        var play = PlaceAtHome("shell/play");
 
-        game.Click(425, 460);
-        game.WaitForPicture(picture => picture.DifferenceFrom(title) > 0.8);
+        StartARun(game => game.Click((int)play.X, (int)play.Y));
 
-        // The first key shows the focus, on the dialog's only button.
-        game.Press("Up", "Return");
-        game.WaitForPicture(picture => picture.DifferenceFrom(title) < 0.1);
+        // The first key shows the focus, on the default button.
+        StartARun(game => game.Press("Up", "Return"));
 
+        twin.Relaunch();
+        Assert.Equal(3, SaveStore.Current.Load(PLAY_TIME_SINCE_INSTALL, 0));
+        Assert.NotEmpty(SaveStore.Current.Load<MainGameData>(SAVE_TAG_SAVE_MAIN_DATA)!.listCharacter);
+    }
+
+    /// <summary>In pixels from the top left. Counts as a launch.</summary>
+    private Vector2 PlaceAtHome(string control)
+    {
+        GameContent.Install(twin.World);
+        GameContent.Start(twin.World);
+        twin.RunUntil(() => twin.CanPress(control));
+        twin.Run(1);
+        var point = EventSystem.ControlsInReach().Last(reach => reach.Control.Name == control).ScreenPoint;
+        twin.World.Dispose();
+        return point with { Y = twin.World.Host.ScreenSize.Y - point.Y };
+    }
+
+    private void StartARun(Action<RunningGame> pressPlay)
+    {
+        using var game = new RunningGame(dataFolder: twin.World.Settings.DataFolder);
+
+        // A press on the splash does nothing, so keep at it until the transition has covered the screen.
+        game.WaitForPicture(_ =>
+        {
+            pressPlay(game);
+            return game.SeesWithin(TimeSpan.FromSeconds(1), picture => picture.ColorCount == 1);
+        });
+        game.WaitForPicture(picture => picture.ColorCount > 100);
         game.Close();
     }
 }

@@ -13,8 +13,9 @@ public sealed class RunningGame : IDisposable
     private readonly GameProcess game;
     private string window = "";
 
-    public RunningGame(int width = 1280, int height = 720, params string[] arguments)
+    public RunningGame(int width = 1280, int height = 720, string? dataFolder = null, params string[] arguments)
     {
+        DataFolder = dataFolder ?? Path.Combine(folder.FullName, "data");
         server = Tool.Start("Xvfb", null, "-displayfd", "1", "-noreset", "-fbdir", folder.FullName, "-screen", "0", $"{width}x{height}x24");
         server.BeginErrorReadLine();
         Display = ":" + server.StandardOutput.ReadLine();
@@ -36,7 +37,7 @@ public sealed class RunningGame : IDisposable
     }
 
     public string Display { get; }
-    public string DataFolder => Path.Combine(folder.FullName, "data");
+    public string DataFolder { get; }
     public bool HasExited => game.HasExited;
 
     public void Resize(int width, int height) => Drive("windowsize", window, $"{width}", $"{height}", "sleep", SettleSeconds);
@@ -61,6 +62,8 @@ public sealed class RunningGame : IDisposable
         WaitUntil(() => isAwaited(picture = Grab()), "the picture");
         return picture;
     }
+
+    public bool SeesWithin(TimeSpan time, Func<Screenshot, bool> isAwaited) => SpinWait.SpinUntil(() => isAwaited(Grab()), time);
 
     /// <summary>Asks the game to close, and fails unless it does so without an error.</summary>
     public void Close()

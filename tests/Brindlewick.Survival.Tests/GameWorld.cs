@@ -6,9 +6,9 @@ namespace Brindlewick.Survival.Tests;
 public static class GameWorld
 {
     /// <param name="extraData">One more data file, for definitions that only this test needs.</param>
-    public static TestWorld Create(string? extraData = null, int seed = 1)
+    public static TestWorld Create(string? extraData = null, int seed = 1, bool debug = false, bool noAds = false)
     {
-        var test = new TestWorld(seed);
+        var test = new TestWorld(seed, debug, noAds);
         try
         {
             Install(test.World, extraData);

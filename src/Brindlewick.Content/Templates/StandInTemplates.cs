@@ -49,5 +49,5 @@ public static class StandInTemplates
     }
 
     private static LinearLayout Parade(float size, params string[] toys) =>
-        Row(8, toys.Select(toy => Node("Toy", new SkeletonGraphic(World.Current.Assets.Load<SkeletonData>(toy), Clips.Walk)).Sized(size, size)));
+        Row(8, toys.Select(toy => Toy(toy, size, Clips.Walk)));
 }

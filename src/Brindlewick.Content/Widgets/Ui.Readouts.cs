@@ -54,6 +54,17 @@ public static partial class Ui
         return pill.Holding(Title(size: 24).Filling(44, 0, 14, 0), Icon(currency, 50).On(Anchor.Left, 16));
     }
 
+    /// <summary>A figure that plays a clip on real time, standing on the bottom of a square. No address: code sets its data.</summary>
+    public static SkeletonGraphic Toy(string? address, float size, string clip = Clips.Idle) =>
+        Node("Toy", new SkeletonGraphic(address is null ? null : World.Current.Assets.Load<SkeletonData>(address), clip)).Sized(size, size);
+
+    /// <summary>Slowly turning light, to go behind a prize.</summary>
+    public static Image Rays(float size, Color color)
+    {
+        var rays = Icon("ui/rays", size).Named("Rays").Colored(color);
+        return rays.With(TweenPlayer.Endless(WrapMode.Loop, 24, Track.Rotation(rays.Transform, 0, -360)));
+    }
+
     /// <summary>The red mark on the top right corner of its parent.</summary>
     public static Image Dot() => Picture("ui/dot").Named("Dot").On(Anchor.TopRight, -6, -6).Floating();
 }

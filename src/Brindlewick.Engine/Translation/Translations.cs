@@ -26,6 +26,13 @@ public static class Translations
 
     public static Signal LanguageChanged => Current.LanguageChanged;
 
+    /// <summary>Switches to the language that the store remembers, and stores every change from now on.</summary>
+    public static void KeepLanguageIn(KeyValueStore store)
+    {
+        if (store.Load<string>(nameof(Language)) is { } kept && Languages.Contains(kept)) Language = kept;
+        LanguageChanged.AddListener(() => store.Save(nameof(Language), Language));
+    }
+
     private static State Current => World.Current.Service<State>();
 
     /// <summary>Null when the language has no such key.</summary>

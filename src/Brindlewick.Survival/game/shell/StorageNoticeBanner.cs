@@ -4,7 +4,7 @@ namespace Vyr.Scripts.Core;
 /// Tells the player of trouble with the save files, one notice at a time. It keeps out of the shared popup, where it
 /// could push out a reward, and it does not hold the game: a write may fail in the middle of a fight.
 /// </summary>
-public sealed class StorageNoticeBanner : Component
+public sealed class StorageNoticeBanner : PersistentSingleton<StorageNoticeBanner>
 {
     public UIElement banner = null!;
     public Label message = null!;
