@@ -4,6 +4,8 @@ public sealed partial class GameCoreManager : Singleton<GameCoreManager>
 {
     public readonly List<CharacterInstanceSave> CacheDataEnemy = [];
 
+    public LevelData? cacheLevelData;
+
     public Character? MainPlayer { get; set; }
     public Character? boss { get; set; }
 

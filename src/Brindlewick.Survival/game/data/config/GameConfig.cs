@@ -64,12 +64,20 @@ public sealed class GameConfig : GlobalConfig<GameConfig>
     /// <summary>The level that this much experience reaches, and how far it is toward the next: 0 to 1, and 1 off either end of the table.</summary>
     public (int Level, float Progress) ProgressAt(double exp)
     {
-        var next = 0;
-        while (next < levelConfig.Length && levelConfig[next].exp <= exp) next++;
-
+        var next = RowsPassed(exp);
         var reached = levelConfig[Math.Max(0, next - 1)];
         var isBetweenRows = next > 0 && next < levelConfig.Length;
         return (reached.level, isBetweenRows ? (float)((exp - reached.exp) / (levelConfig[next].exp - reached.exp)) : 1);
+    }
+
+    /// <summary>How much of the experience was earned since its level was reached.</summary>
+    public double ExpIntoLevel(double exp) => exp - levelConfig[Math.Max(0, RowsPassed(exp) - 1)].exp;
+
+    private int RowsPassed(double exp)
+    {
+        var rows = 0;
+        while (rows < levelConfig.Length && levelConfig[rows].exp <= exp) rows++;
+        return rows;
     }
 }
 

@@ -1,0 +1,59 @@
+namespace Brindlewick.Content.Scenes;
+
+/// <summary>The battle scene's canvas: the HUD, and over it every screen of a run.</summary>
+public static class BattleScreens
+{
+    private const float BlackoutSeconds = 0.6f;
+
+    public static SceneObject Build(FloatVariable timeCountDown, SceneObjectCollection pickups)
+    {
+        var gui = new GUIManager
+        {
+            timeCountDown = timeCountDown,
+            itemDrop = pickups,
+            worldEntities = VariablesAndEventsRegister.Instance.worldEntities,
+            OnNewGameEvent = new GameEvent(),
+        };
+        return Ui.Screen("Battle screens", CanvasOrder.Screen, BackToFront(gui)).With(gui).SceneObject;
+    }
+
+    private static IEnumerable<Component> BackToFront(GUIManager gui)
+    {
+        yield return Hud.Build(gui);
+
+        yield return gui.winDayPanel = Blank("Day banner");
+
+        yield return gui.boxLevelUp = Blank("Level up");
+
+        yield return gui.boxUpgrade = Blank("Shop");
+
+        yield return Blank("Lucky upgrade");
+
+        yield return Blank("Weapon trial");
+
+        yield return gui.panelLuckyTreasure = Blank("Lucky treasure");
+
+        yield return Blank("Pause");
+
+        yield return Blank("Item information");
+
+        yield return gui.revivePanel = Blank("Revive");
+
+        yield return Blank("Dialogue");
+
+        yield return gui.blackPanel = Blackout();
+
+        yield return gui.losePanel = Blank("End of run");
+
+        yield return gui.unlockCharacterPanel = Blank("New hero");
+    }
+
+    private static UIElement Blank(string name) => Ui.PopsOpen(Ui.Group(name));
+
+    private static UIElement Blackout()
+    {
+        var cover = Ui.PopsOpen(Ui.Patch(Theme.Ink, radius: 0).Named("Blackout").Blocking());
+        cover.localTweenShow!.duration = BlackoutSeconds;
+        return cover;
+    }
+}
