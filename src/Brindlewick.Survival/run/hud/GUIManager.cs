@@ -159,6 +159,6 @@ public sealed partial class GUIManager : Singleton<GUIManager>
         Tweens.KillAll();
 
         // An endless run that is left can be taken up again.
-        if (Register.modeGame.Value == ModeGame.Story) Register.canContinue.Value = false;
+        if (Register.modeGame.Value == PlayMode.Story) Register.canContinue.Value = false;
     }
 }
