@@ -25,6 +25,16 @@ public static partial class Ui
             panel.Body);
     }
 
+    /// <summary>A <see cref="Panel"/> that is as tall as <paramref name="content"/>.</summary>
+    public static PanelWidget FittedPanel(string? titleKey, Color header, float width, Component content)
+    {
+        var panel = Panel(titleKey, header, width, 0);
+        foreach (var part in panel.SceneObject.Children) part.Add(new LayoutElement { IgnoreLayout = true });
+
+        var margins = new Padding(PanelMargin, HeaderHeight + 16, PanelMargin, PanelMargin);
+        return panel.With(new LinearLayout(Axis.Vertical) { Padding = margins }).Fitting(width: false).Holding(content);
+    }
+
     /// <summary>A hidden layer that dims the screen and pops <paramref name="box"/> open when it is shown.</summary>
     public static UIElement Modal(string name, Component box) => PopsOpen(Group(name, Dimmer(), box), box.Transform);
 
@@ -32,7 +42,7 @@ public static partial class Ui
     public static UIElement Dialog(string name, Component box, Action? onClose = null)
     {
         var dialog = Modal(name, box);
-        box.Holding(CloseButton(dialog.close).OnClick(onClose).On(Anchor.TopRight, -10, -10));
+        box.Holding(CloseButton(dialog.close).OnClick(onClose).On(Anchor.TopRight, -10, -10).Floating());
         return dialog;
     }
 

@@ -1,0 +1,3 @@
+namespace Brindlewick.Scripts.UI;
+
+public sealed class BoxBuffClass : BaseBox<ItemClassUI, ClassItemInfo>;

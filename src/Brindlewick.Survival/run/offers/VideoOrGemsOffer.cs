@@ -1,0 +1,79 @@
+using static Vyr.Scripts.Core.VyrUltis.Constant;
+
+namespace Brindlewick.Scripts.UI;
+
+/// <summary>Something in a run that costs a video or, where there are no videos, gems. It is granted once for each <see cref="Open"/>.</summary>
+public sealed class VideoOrGemsOffer : Component
+{
+    public Button btnVideo = null!;
+    public Button btnGems = null!;
+    public Label txtPrice = null!;
+
+    private bool isOpen;
+    private object? runningVideo;
+
+    public static bool AdsEnabled => ZelkorVessamoSdkManager.InstanceRaw is { IsEnableAds: true };
+
+    private static int Price => GameConfig.Instance.reviveGemPrice;
+    private static Inventory Account => VariablesAndEventsRegister.Instance.mainGameSaveData.Value.inventory;
+    private static bool IsAffordable => Account.GetQuantity(GEM_ID, CategoryItem.Currency) >= Price;
+
+    public static void ShowNoVideoNotice(Action? confirm = null) =>
+        VariablesAndEventsRegister.Instance.dialogNotificationDataSoVariable.Value = new DialogNotificationDataSo
+        {
+            dialogCanvasType = DialogCanvasType.Normal,
+            content = Translations.Get("des/txt_no_video_available"),
+            ConfirmAction = confirm,
+        };
+
+    /// <summary>Shows the one button that applies.</summary>
+    public void Open()
+    {
+        (isOpen, runningVideo) = (true, null);
+        txtPrice.SetNumber(Price);
+        btnVideo.SceneObject.SetActive(AdsEnabled);
+        btnGems.SceneObject.SetActive(!AdsEnabled);
+        (btnVideo.Interactable, btnGems.Interactable) = (true, IsAffordable);
+    }
+
+    /// <summary>Hides both buttons. A video that is still running will grant nothing.</summary>
+    public void Withdraw()
+    {
+        (isOpen, runningVideo) = (false, null);
+        btnVideo.SceneObject.SetActive(false);
+        btnGems.SceneObject.SetActive(false);
+    }
+
+    /// <summary>A video that fails or is closed early opens the offer again and calls <paramref name="onNoReward"/>.</summary>
+    public void WatchVideo(Action grant, Action? onNoReward = null)
+    {
+        if (!isOpen) return;
+
+        Withdraw();
+        var video = runningVideo = new object();
+        ZelkorVessamoSdkManager.Instance.ShowRewardVideo(() => End(Withdraw, grant), () => End(Open, onNoReward));
+
+        void End(Action settle, Action? answer)
+        {
+            if (IsDestroyed || runningVideo != video) return;
+
+            settle();
+            answer?.Invoke();
+        }
+    }
+
+    /// <summary>Pays, grants and records where the gems went; or does nothing, with too few. The profile changes in memory only.</summary>
+    public bool PayGems(string position, Action grant, string secondChannelKey = ZelkorTrackingConstant.TalentKey)
+    {
+        if (!isOpen || !IsAffordable) return false;
+
+        Withdraw();
+        Account.AddItem(GEM_ID, CategoryItem.Currency, -Price);
+        grant();
+
+        var record = ZelkorLogEventData.Of(ZelkorTrackingConstant.GemEvent, (ZelkorTrackingConstant.GemEventPosition, position));
+        record.attributionLogEventData = ZelkorAttributionLogEventData.Of(ZelkorTrackingConstant.GemEvent, (secondChannelKey, position));
+        record.Publish();
+        return true;
+    }
+}

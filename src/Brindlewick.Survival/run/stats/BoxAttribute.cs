@@ -1,0 +1,3 @@
+namespace Brindlewick.Scripts.UI;
+
+public sealed class BoxAttribute : BaseBox<AttributeItem, AttributeInfo>;
