@@ -1,6 +1,7 @@
 global using Vyr.Scripts.Core;
 global using QuobEngine.Core;
 global using QuobEngine.Observables;
+global using QuobEngine.RPG;
 global using Brindlewick.Scripts.SoScript;
 global using Brindlewick.Scripts.SoScript.LeaderBoard;
 global using Brindlewick.Scripts.SoScript.Noel;

@@ -1,0 +1,3 @@
+namespace Vyr.Scripts.Core;
+
+public class SlotEquipmentItemInventoryBehaviour : BaseItem<SlotInventory>;

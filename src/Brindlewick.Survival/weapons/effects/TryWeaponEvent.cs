@@ -1,0 +1,4 @@
+namespace Vyr.Scripts.Core;
+
+/// <summary>A weapon-trial item has been used.</summary>
+public readonly record struct TryWeaponEvent;

@@ -1,0 +1,188 @@
+namespace QuobEngine.RPG;
+
+/// <summary>Keeps a few of the nearest entities of the other side as targets, and tells the receivers under it.</summary>
+public sealed class AIFindTargetInRange : Component
+{
+    /// <summary>Where distances are measured from; the finder's own object when there is none.</summary>
+    public SceneObject? anchorPos;
+    public float rangeRadius = 5;
+    public float rangeRadiusFactor = 1;
+    public LayerMask maskTarget;
+    public SceneObjectCollection? entities;
+    public bool autoFindTarget = true;
+
+    /// <summary>The target is always the hero, however far away.</summary>
+    public bool enemyAI;
+
+    /// <summary>Seconds between two searches. Read when the finder is enabled.</summary>
+    public float frequency = 0.1f;
+    public int limitTargetFind = 1;
+
+    public readonly Signal<SceneObject> onAddTargetBoundEvent = new();
+    public readonly Signal<SceneObject> onRemoveTargetBoundEvent = new();
+    public readonly List<SceneObject> ignoreObject = [];
+
+    /// <summary>The entities on the target layers.</summary>
+    public readonly List<SceneObject> targetCollection = [];
+
+    /// <summary>In the order in which they were found.</summary>
+    public readonly List<SceneObject> targetFoundCollection = [];
+
+    private List<IReceiveTarget>? receiveTargets;
+    private Routine? search;
+
+    public float RangeRadius { get => rangeRadius; set => rangeRadius = value; }
+    public List<SceneObject> TargetFoundCollection => targetFoundCollection;
+
+    private static SceneObject? Hero => GameCoreManager.Instance?.MainPlayer.OrNull()?.SceneObject;
+    private Vector3 Anchor => (anchorPos.OrNull() ?? SceneObject).Transform.Position;
+    private float Reach => rangeRadius * rangeRadiusFactor;
+    private bool IsFull => targetFoundCollection.Count >= limitTargetFind;
+
+    // Kept from the first look: an emitter that has fired is no longer under its weapon, but still needs targets.
+    private List<IReceiveTarget> Receivers => receiveTargets ??= SceneObject.GetAllInChildren<IReceiveTarget>(includeInactive: true);
+
+    /// <summary>Lists the candidates afresh, and drops the targets that are no longer among them.</summary>
+    public void CollectTarget()
+    {
+        if (enemyAI) return;
+
+        if (entities is not null)
+        {
+            targetCollection.Clear();
+            foreach (var entity in entities.Value)
+            {
+                if (maskTarget.Contains(entity.Layer)) targetCollection.Add(entity);
+            }
+        }
+
+        foreach (var target in targetFoundCollection.LastToFirst())
+        {
+            if (!targetCollection.Contains(target)) Drop(target);
+        }
+    }
+
+    /// <summary>The nearest candidate in range. While there is room for more targets, those already found do not count.</summary>
+    public SceneObject? RequestFindClosetTarget()
+    {
+        if (enemyAI) return Hero;
+
+        var (anchor, reach, isFull) = (Anchor, Reach, IsFull);
+        var (nearest, least) = ((SceneObject?)null, float.MaxValue);
+        for (var i = targetCollection.Count - 1; i >= 0; i--)
+        {
+            var candidate = targetCollection[i];
+            var distance = Vector3.Distance(anchor, candidate.Transform.Position);
+            if (distance > reach || distance >= least || ignoreObject.Contains(candidate)) continue;
+
+            if (isFull || !targetFoundCollection.Contains(candidate)) (nearest, least) = (candidate, distance);
+        }
+
+        return nearest;
+    }
+
+    /// <summary>Gives up every target for the nearest candidate, unless that is one of them.</summary>
+    public void RefreshTarget()
+    {
+        if (enemyAI || RequestFindClosetTarget() is not { } nearest || targetFoundCollection.Contains(nearest)) return;
+
+        DropAll();
+        if (!IsFull) AnnounceAndTake(nearest);
+    }
+
+    /// <summary>Makes this the only target, whatever its distance or layer.</summary>
+    public void ForceTarget(SceneObject target)
+    {
+        DropAll();
+        AnnounceAndTake(target);
+    }
+
+    public void CheckOutRangeTarget()
+    {
+        if (enemyAI) return;
+
+        foreach (var target in targetFoundCollection.LastToFirst())
+        {
+            if (!target.IsActive) Log.Info("Something Wrong");
+            if (!target.IsActive || ignoreObject.Contains(target) || Vector3.Distance(Anchor, target.Transform.Position) > Reach) Drop(target);
+        }
+    }
+
+    protected override void OnCreate()
+    {
+        if (enemyAI) entities = null;
+        _ = Receivers;
+    }
+
+    protected override void OnEnable()
+    {
+        // The hero of a pooled weapon's last life may belong to a run that has since been replayed.
+        if (enemyAI && targetFoundCollection is [var last] && last != Hero) Drop(last);
+
+        CollectTarget();
+        entities?.onAddElement += OnEntityAdded;
+        entities?.onRemoveElement += OnEntityRemoved;
+        search = StartRoutine(Search(frequency));
+    }
+
+    protected override void OnDisable()
+    {
+        entities?.onAddElement -= OnEntityAdded;
+        entities?.onRemoveElement -= OnEntityRemoved;
+        search?.Stop();
+    }
+
+    // An enemy never loses the hero, so its search ends there and a crowd's finders cost nothing.
+    private IEnumerable<Wait> Search(float period)
+    {
+        while (!(enemyAI && IsFull))
+        {
+            yield return Wait.Seconds(period);
+            if (!autoFindTarget) continue;
+
+            CheckOutRangeTarget();
+            if (IsFull || RequestFindClosetTarget() is not { } nearest) continue;
+
+            Take(nearest);
+            onAddTargetBoundEvent.Invoke(nearest);
+        }
+    }
+
+    private void OnEntityAdded(SceneObject entity)
+    {
+        if (maskTarget.Contains(entity.Layer) && !targetCollection.Contains(entity)) targetCollection.Add(entity);
+    }
+
+    private void OnEntityRemoved(SceneObject entity)
+    {
+        targetCollection.Remove(entity);
+        if (!targetFoundCollection.Contains(entity)) return;
+
+        Drop(entity);
+        RefreshTarget();
+    }
+
+    private void AnnounceAndTake(SceneObject target)
+    {
+        onAddTargetBoundEvent.Invoke(target);
+        Take(target);
+    }
+
+    private void Take(SceneObject target)
+    {
+        targetFoundCollection.Add(target);
+        foreach (var receiver in Receivers) receiver.AddTarget(target);
+    }
+
+    private void DropAll()
+    {
+        foreach (var target in targetFoundCollection.LastToFirst()) Drop(target);
+    }
+
+    private void Drop(SceneObject target)
+    {
+        targetFoundCollection.Remove(target);
+        foreach (var receiver in Receivers) receiver.RemoveTarget(target);
+        onRemoveTargetBoundEvent.Invoke(target);
+    }
+}
