@@ -16,6 +16,7 @@ public static class GameContent
         world.Scenes.Register(SplashScene.Name, SplashScene.Build);
         world.Scenes.Register(VyrUltis.Constant.SceneName.HomeScene, HomeScene.Build);
         world.Scenes.Register(VyrUltis.Constant.SceneName.BattleScene, BattleScene.Build);
+        SoundBank.Install(world);
         world.Assets.AddTemplates(ContentTemplates.All);
 
         // Last, since the data names the other assets.

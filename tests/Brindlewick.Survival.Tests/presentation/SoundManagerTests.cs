@@ -41,6 +41,50 @@ public sealed class SoundManagerTests : IDisposable
     }
 
     [Fact]
+    public void A_trigger_acts_at_its_moments_and_on_events_meant_for_it()
+    {
+        var trigger = world.Spawn(new AudioBehavior
+        {
+            controller =
+            [
+                new() { eventType = EventAudiBehaviorType.onEnableFromSecond, action = [new() { groupName = "hum" }] },
+                new()
+                {
+                    eventType = EventAudiBehaviorType.onCustomEvent,
+                    eventID = "hush",
+                    action = [new() { actionType = AudioActionType.StopSoundGroup, groupName = "hum" }],
+                },
+            ],
+        });
+        Assert.Empty(Heard);
+
+        trigger.Enabled = false;
+        trigger.Enabled = true;
+        EventBus.Trigger(new AudioEvent("hush", owner));
+        Assert.Equal(["hum"], Heard);
+
+        EventBus.Trigger(new AudioEvent("hush", null));
+        world.Step();
+        Assert.Empty(Heard);
+    }
+
+    [Fact]
+    public void Stopping_a_feedback_ends_its_loop_but_not_its_music()
+    {
+        var feedback = world.Spawn(new FeedbackPlayer(
+            new AudioActionFeedback { audioAction = new() { groupName = "hum" } },
+            new AudioActionFeedback { audioAction = new() { actionType = AudioActionType.Playlist, groupName = "tune" } }));
+
+        feedback.Play();
+        world.Step();
+        Assert.Equal(["hum", "tune"], Heard);
+
+        feedback.Stop();
+        world.Step();
+        Assert.Equal(["tune"], Heard);
+    }
+
+    [Fact]
     public void One_shots_go_back_to_the_pool_and_replaying_them_allocates_nothing()
     {
         PlayTwice();

@@ -1,0 +1,54 @@
+using System.Reflection;
+
+namespace Brindlewick.Survival.Tests;
+
+public sealed class SoundContentTests : IDisposable
+{
+    private readonly TestWorld game = GameWorld.Create();
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void Every_key_has_a_sound_and_every_sound_a_key()
+    {
+        Assert.Equal(KeysOf(typeof(AudioGroupConstrant)), AudioDatabase.Instance.ArrayGroupNameSound.Order());
+        Assert.Equal(KeysOf(typeof(AudioGroupConstrant.MusicRegion)), AudioDatabase.Instance.ArrayGroupNameMusics.Order());
+    }
+
+    [Fact]
+    [Trait("Kind", "Slow")]
+    public void Every_clip_is_as_loud_as_the_others_and_neither_clips_nor_clicks()
+    {
+        var clips = SoundFiles.Of(game.World).Sounds.SelectMany(sound => sound.Takes.Select(clip => (clip, sound.Recipe.IsMusic, Samples: clip.Load())));
+
+        Assert.All(clips.ToArray(), entry =>
+        {
+            var samples = entry.Samples.GetAwaiter().GetResult();
+            Assert.InRange(Synthesiser.Loudness(samples) / Synthesiser.CommonLoudness, 0.7, 1.01);
+            Assert.InRange(samples.Max(Math.Abs), 0.2, 0.95);
+            Assert.Equal(entry.clip.Length, (float)samples.Length / SoundClip.SampleRate, 0.001);
+
+            // A sound starts and ends in silence; a loop's end runs into its start.
+            Assert.InRange(Math.Abs(samples[^1] - samples[0]), 0, 0.03);
+            Assert.InRange(entry.clip.Length, entry.IsMusic ? 45 : 0.03, entry.IsMusic ? 90 : 3);
+        });
+    }
+
+    [Theory]
+    [InlineData("A4", 440)]
+    [InlineData("C#5", 554)]
+    [InlineData("Bb2", 117)]
+    public void A_named_note_has_its_pitch(string note, int hertz)
+    {
+        var recipe = new SoundRecipe { Layers = [new SoundLayer { Notes = $"{note} - - -", Step = 0.25f, Decay = 0 }] };
+
+        var samples = Rendered(Synthesiser.Clip(note, recipe));
+
+        Assert.InRange(samples.Zip(samples.Skip(1)).Count(pair => pair.First <= 0 && pair.Second > 0), hertz - 1, hertz + 1);
+    }
+
+    private static float[] Rendered(SoundClip clip) => clip.Load().GetAwaiter().GetResult();
+
+    private static IEnumerable<string> KeysOf(Type table) =>
+        table.GetFields(BindingFlags.Public | BindingFlags.Static).Select(field => (string)field.GetValue(null)!).Order();
+}
