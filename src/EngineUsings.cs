@@ -13,3 +13,4 @@ global using Brindlewick.Engine.UI;
 global using Brindlewick.Engine.Feedbacks;
 global using Brindlewick.Engine.Tweening;
 global using Brindlewick.Engine.Audio;
+global using Brindlewick.Engine.Dialogues;

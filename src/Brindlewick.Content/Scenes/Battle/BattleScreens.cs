@@ -39,13 +39,13 @@ public static class BattleScreens
 
         yield return gui.revivePanel = Blank("Revive");
 
-        yield return Blank("Dialogue");
+        yield return DialogueScreen.Build(gui);
 
         yield return gui.blackPanel = Blackout();
 
         yield return gui.losePanel = Blank("End of run");
 
-        yield return gui.unlockCharacterPanel = Blank("New hero");
+        yield return gui.unlockCharacterPanel = UnlockBox.Build();
     }
 
     private static UIElement Blank(string name) => Ui.PopsOpen(Ui.Group(name));

@@ -3,6 +3,9 @@ namespace Brindlewick.Engine.Behaviour;
 /// <summary>Steps a tree of nodes every frame of game time, over and over. Disabling it stops whatever runs.</summary>
 public sealed class BehaviourGraph(GraphNode root) : Component
 {
+    /// <summary>Keeps stepping while the game stands still.</summary>
+    public bool UsesRealTime { get; init; }
+
     /// <summary>The object's own, added on first use when it has none.</summary>
     public Blackboard Blackboard => Context.Blackboard;
 
@@ -24,7 +27,7 @@ public sealed class BehaviourGraph(GraphNode root) : Component
 
     protected internal override void OnFrame()
     {
-        if (World.Clock.Delta <= 0) return;
+        if (World.Clock.Delta <= 0 && !UsesRealTime) return;
 
         root.Step(Context);
         Context.Events.Clear();

@@ -34,6 +34,13 @@ internal sealed class Interaction
 
         // The on-screen joystick speaks as a gamepad, and must not move the focus.
         if (!mouseHeld) UpdateKeys(input);
+        else if (input.Cancel.WasPressedThisFrame) CancelWhileDragging();
+    }
+
+    private void CancelWhileDragging()
+    {
+        focus.Refresh(canvases);
+        Cancel();
     }
 
     private void UpdateMouse(UIActions input)
