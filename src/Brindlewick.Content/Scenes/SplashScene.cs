@@ -10,8 +10,8 @@ public static class SplashScene
     private const float BarWidth = 720;
 
     // Loading takes a few frames, so the closing tween waits before it fades: the title is meant to be read.
-    private const float ClosingSeconds = 1.3f;
-    private const float FadeFrom = 0.72f;
+    private const float ClosingSeconds = 0.8f;
+    private const float FadeFrom = 0.65f;
 
     private static readonly Color[] LetterColors = [Theme.Gold, Theme.Orange, Theme.Green, Theme.Teal, Color.Hex(0xff7b8e)];
 

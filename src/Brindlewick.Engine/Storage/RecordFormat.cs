@@ -1,3 +1,4 @@
+using System.Collections;
 using System.Reflection;
 using System.Text.Json;
 using System.Text.Json.Serialization;
@@ -18,7 +19,7 @@ public static class RecordFormat
         AllowOutOfOrderMetadataProperties = true,
         NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals,
         Converters = { new JsonStringEnumConverter() },
-        TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { DropProperties } },
+        TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { DropProperties, SkipStrayNulls } },
     };
 
     public static JsonElement Write<T>(T value) => JsonSerializer.SerializeToElement(value, Options);
@@ -35,6 +36,23 @@ public static class RecordFormat
         {
             value = default;
             return false;
+        }
+    }
+
+    /// <summary>A null where the record declares none leaves the field as it was made, and is left out of a list.</summary>
+    private static void SkipStrayNulls(JsonTypeInfo type)
+    {
+        foreach (var member in type.Properties)
+        {
+            if (member is not { AttributeProvider: FieldInfo { FieldType.IsValueType: false } field, Set: { } set }) continue;
+
+            var declared = new NullabilityInfoContext().Create(field);
+            var entriesAreRequired = declared.GenericTypeArguments is [{ ReadState: NullabilityState.NotNull }];
+            member.Set = (record, value) =>
+            {
+                while (entriesAreRequired && value is IList list && list.Contains(null)) list.Remove(null);
+                if (value is not null || declared.ReadState != NullabilityState.NotNull) set(record, value);
+            };
         }
     }
 

@@ -26,7 +26,7 @@ internal static class SharedPopup
         Button("shell/ok").Named("Confirm").AsDefault().AsCancel().At(Anchor.Bottom).As(out box.btnConfirm));
 
     private static PanelWidget Reward(BoxNotification box) => Panel("shell/reward", Theme.Orange, Width, 480,
-        Rays(330, Theme.Gold.WithAlpha(0.8f)).On(Anchor.Top, 0, -116),
+        Rays(280, Theme.Gold.WithAlpha(0.8f)).On(Anchor.Top, 0, -116),
         Icon(null, 150).On(Anchor.Top, 0, -110).As(out box.iconGem),
         Toy(null, 210).On(Anchor.Top, 0, -104).As(out box.iconCharacter),
         Title(size: 46).AtMost(400).On(Anchor.Top, 0, -240).As(out box.txtValue),

@@ -13,7 +13,7 @@ public static class UnlockBox
     {
         var box = new BoxUnlockCharacter();
         var panel = Panel("shell/new_hero", Theme.Purple, 600, 620,
-            Rays(380, Theme.Gold.WithAlpha(0.8f)).On(Anchor.Top, 0, -140),
+            Rays(330, Theme.Gold.WithAlpha(0.8f)).On(Anchor.Top, 0, -140),
             Group("Model").Sized(300, 270).At(Anchor.Top).As(out var stand),
             Title(size: 42).Colored(Theme.Gold).AtMost(540).On(Anchor.Top, 0, -302).As(out box.txtCharacterName),
             Paragraph(null, 520, size: 23).Filling(12, 334, 12, 78).As(out box.characterDescription),

@@ -130,7 +130,6 @@ public sealed partial class GameManager : PersistentSingleton<GameManager>
     {
         VariablesAndEventsRegister.currentLevel.Value = Store.Load(SAVE_TAG_LEVEL, 1);
         mainGameDataVariable.Value = Store.Load(SAVE_TAG_SAVE_MAIN_DATA, DefaultData);
-        Profile.inventory ??= new Inventory();
 
         var zone = Profile.GetListZoneSave(PlayMode.Story, Store.Load(SaveCurrentZonePlay, 0));
         zone?.listBestDayInZone ??= [];

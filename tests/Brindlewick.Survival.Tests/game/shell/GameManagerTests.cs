@@ -99,7 +99,8 @@ public class GameManagerTests
             var zone = profile.listZoneSave[0];
             (profile.inventory, zone.listBestDayInZone, zone.listCharacterClearZone) = (null!, null!, null!);
             zone.characterInstanceSave = CharacterInstanceSave.NewRun("Character999", "Weapon999");
-            profile.chooseCharacter = "Character999";
+            (profile.chooseCharacter, profile.characterConfigs) = ("Character999", null!);
+            profile.listZoneSave.Insert(0, null!);
         });
         GameManager.Instance.SaveMainData();
         game.Restart();
