@@ -25,3 +25,4 @@ global using Vyr.Scripts.Core.AI;
 global using Ombrelack.Vantoril;
 global using Ombrelack.Vantoril.Examples;
 global using Ombrelack.Vantoril.Utilities;
+global using Brindlewick.Scripts.UI.PauseGame;

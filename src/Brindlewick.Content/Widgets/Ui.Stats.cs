@@ -2,6 +2,12 @@ namespace Brindlewick.Content.Widgets;
 
 public static partial class Ui
 {
+    public const float StatPanelHeight = 536;
+
+    /// <summary>A hero's <see cref="StatList"/> in a panel of its own.</summary>
+    public static PanelWidget StatPanel(out BoxStats stats) =>
+        Panel("cards/stats", Theme.Teal, 368, StatPanelHeight, StatList(320).At(Anchor.Top).As(out stats));
+
     /// <summary>A character's stats, one under the other. It is as tall as its rows: eleven for a hero.</summary>
     public static BoxStats StatList(float width = 300, float rowHeight = 38) =>
         Column(0).Named("Stats").Wide(width).ListOf(new BoxStats(), () => HeroStatRow(width, rowHeight)).Require<BoxStats>();

@@ -23,7 +23,7 @@ public static class BattleScreens
 
         yield return gui.winDayPanel = Blank("Day banner");
 
-        yield return gui.boxLevelUp = Blank("Level up");
+        yield return gui.boxLevelUp = LevelUpScreen.Build();
 
         yield return gui.boxUpgrade = Blank("Shop");
 
@@ -33,9 +33,9 @@ public static class BattleScreens
 
         yield return gui.panelLuckyTreasure = Blank("Lucky treasure");
 
-        yield return Blank("Pause");
+        yield return PauseScreen.Build(gui);
 
-        yield return Blank("Item information");
+        yield return ItemCards.Popup();
 
         yield return gui.revivePanel = Blank("Revive");
 

@@ -1,0 +1,65 @@
+namespace Brindlewick.Scripts.UI.PauseGame;
+
+/// <summary>Pauses the run when it is enabled, and offers the sound settings, the hero's stats and the way home.</summary>
+public sealed class BoxPauseGame : Component
+{
+    /// <summary>A countdown that is already at 0 never ends the day.</summary>
+    private const float LastMoment = 0.01f;
+
+    public Toggle toggleSound = null!, toggleMusic = null!, toggleVibrate = null!;
+    public BoolVariable sfx = null!, music = null!, vibrate = null!;
+    public BoxStats boxStats = null!;
+    public GameEvent newGameEvent = null!;
+    public UIElement boxGamePause = null!;
+    public FloatVariable countDown = null!;
+
+    /// <summary>Holds the seconds that <see cref="Hack"/> skips; only a debug game has it.</summary>
+    public Label? timeDecrease;
+
+    private static VariablesAndEventsRegister Register => VariablesAndEventsRegister.Instance;
+
+    public void CloseBox() => Register.gameState.Value = GameState.Playing;
+
+    public void ChangeSoundValue() => sfx.Value = toggleSound.IsOn;
+
+    public void ChangeMusicValue() => music.Value = toggleMusic.IsOn;
+
+    public void ChangeVibrateValue() => vibrate.Value = toggleVibrate.IsOn;
+
+    public void SaveSetting()
+    {
+        ChangeSoundValue();
+        ChangeMusicValue();
+        ChangeVibrateValue();
+    }
+
+    public void ConfirmGotoHome() => Register.dialogNotificationDataSoVariable.Value = new DialogNotificationDataSo
+    {
+        dialogCanvasType = DialogCanvasType.Confirm,
+        content = Translations.Get(
+            Register.modeGame.Value == PlayMode.Story ? "des/txt_confirm_quit_storymode" : "des/txt_confirm_quit_endless_mode"),
+        confirmData = new DialogConfirmData
+        {
+            textYes = Translations.Get("name/txt_button_yes"),
+            textNo = Translations.Get("name/txt_button_no"),
+            CallBackYes = GoHome,
+        },
+    };
+
+    public void Hack() => countDown.Value = Math.Max(countDown.Value - (timeDecrease?.Text).toInt(), Math.Min(countDown.Value, LastMoment));
+
+    protected override void OnEnable()
+    {
+        Register.gameState.Value = GameState.Pause;
+        toggleSound.SetWithoutNotice(sfx.Value);
+        toggleMusic.SetWithoutNotice(music.Value);
+        toggleVibrate.SetWithoutNotice(vibrate.Value);
+        boxStats.ShowRunCharacter();
+    }
+
+    private void GoHome()
+    {
+        newGameEvent.Raise();
+        boxGamePause.close();
+    }
+}
