@@ -11,6 +11,9 @@ public sealed class Host
 
     public bool KeepScreenAwake { get; set; }
 
+    /// <summary>From 0 to 1. A desktop reads as full.</summary>
+    public float BatteryLevel { get; set; } = 1;
+
     public bool HasFocus
     {
         get;

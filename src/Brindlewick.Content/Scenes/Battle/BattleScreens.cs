@@ -25,11 +25,11 @@ public static class BattleScreens
 
         yield return gui.boxLevelUp = LevelUpScreen.Build();
 
-        yield return gui.boxUpgrade = Blank("Shop");
+        yield return gui.boxUpgrade = ShopScreen.Build();
 
-        yield return Blank("Lucky upgrade");
+        yield return WeaponOffers.LuckyUpgrade();
 
-        yield return Blank("Weapon trial");
+        yield return WeaponOffers.Trial();
 
         yield return gui.panelLuckyTreasure = Blank("Lucky treasure");
 

@@ -1,4 +1,4 @@
 namespace Brindlewick.Scripts.UI;
 
-/// <summary>One piece of the slot is about to be sold.</summary>
+/// <summary>A slot of the run inventory is being sold.</summary>
 public readonly record struct SellItemEvent(SlotInventory slot);

@@ -24,25 +24,5 @@ public class EquipmentItemInventoryBehaviour : BaseBox<SlotEquipmentItemInventor
         if (change.inventory == mainInventory.Value && change.currentSlot.cateGory == CategoryItem.ItemEquip) Rebuild();
     }
 
-    private void Rebuild()
-    {
-        var unplaced = mainInventory.Value?.slots.FindAll(slot => slot.cateGory == CategoryItem.ItemEquip) ?? [];
-        var cells = new List<SlotInventory>();
-        for (var place = 1; place <= minSlot; place++)
-        {
-            var claimant = unplaced.Find(slot => slot.dataExtend?.IndexSlot == place);
-            if (claimant is not null) unplaced.Remove(claimant);
-            cells.Add(claimant ?? new SlotInventory { Empty = true });
-        }
-
-        foreach (var slot in unplaced)
-        {
-            var free = cells.FindIndex(cell => cell.Empty);
-            if (free < 0 || slot.dataExtend is null) break;
-
-            (cells[free], slot.dataExtend.IndexSlot) = (slot, free + 1);
-        }
-
-        DataSource = cells;
-    }
+    private void Rebuild() => DataSource = mainInventory.Value?.ArrangeInCells(CategoryItem.ItemEquip, minSlot) ?? [];
 }

@@ -1,0 +1,101 @@
+using static Vyr.Scripts.Core.VyrUltis.Constant;
+
+namespace Brindlewick.Scripts.UI;
+
+public sealed partial class PanelUpgrade
+{
+    private const int MostLuckyUpgradesInAZone = 3;
+
+    private static Inventory Inventory => RunInventory.Current;
+
+    public static bool CheckMergeAble(out string id)
+    {
+        var weapons = Inventory.SlotsOf(CategoryItem.Weapon);
+        id = weapons.Find(one => weapons.Exists(other => RunInventory.CanMerge(one, other)))?.item ?? "";
+        return id.Length > 0;
+    }
+
+    public void ShowTutorialMerge(string id)
+    {
+        foreach (var picture in iconsTutorial) picture.Sprite = VyrUltis.GetItem(id, CategoryItem.Weapon)?.Icon;
+        tutorialElement.show();
+    }
+
+    public void OnBuyEvent(CardEquipmentItem card)
+    {
+        var price = VyrUltis.GetPriceItem(card.Data);
+        if (price <= Inventory.GetQuantity(COIN_ID, CategoryItem.Currency) && OnClaim(card))
+        {
+            Inventory.AddItem(COIN_ID, CategoryItem.Currency, -(int)price);
+        }
+        else
+        {
+            ZelkorSoundManager.FastPlaySound(AudioGroupConstrant.ui_negative);
+        }
+    }
+
+    public void OnBuyWatchADSEvent(CardEquipmentItem card)
+    {
+        if (VideoOrGemsOffer.AdsEnabled) ZelkorVessamoSdkManager.Instance.ShowRewardVideo(() => ClaimForVideo(card));
+        else VideoOrGemsOffer.ShowNoVideoNotice();
+    }
+
+    /// <summary>Puts the card's item into the run inventory. False, with nothing changed, when it does not fit.</summary>
+    public bool OnClaim(CardEquipmentItem card)
+    {
+        var item = card.Data;
+        if (!card.IsRunning || !Inventory.Fits(item)) return false;
+
+        var price = (int)VyrUltis.GetPriceItem(item);
+        var merged = !Inventory.HasFreeSlotFor(item);
+        if ((merged ? Inventory.Absorb(Inventory.FindFreshCopy(item)!, price) : AddNew(item, price)) is not { } slot) return false;
+
+        ZelkorSoundManager.FastPlaySound(AudioGroupConstrant.ui_purchase);
+        var weaponRow = weaponView.Item.GetValueOrDefault(slot);
+        if ((weaponRow ?? (ISlotInventory?)itemView.Item.GetValueOrDefault(slot)) is { } cell) ItemFlight.Play(card.icon, SceneObject, cell, merged);
+        if (weaponRow is not null)
+        {
+            if (_firstMerger) TeachMerging();
+            else if (!merged) OfferLuckyUpgrade(weaponRow, item.rank);
+        }
+
+        _listLockItem.Remove(item);
+        card.hide();
+        return true;
+    }
+
+    private static SlotInventory? AddNew(EquipmentItem item, int price)
+    {
+        var slot = Inventory.AddItem(item, 1);
+        if (slot?.dataExtend is ISellItem sellable) sellable.Price = price;
+        return slot;
+    }
+
+    private static void OfferLuckyUpgrade(SlotWeaponInventoryBehaviour row, int rank)
+    {
+        if (!VideoOrGemsOffer.AdsEnabled || Register.modeGame.Value != PlayMode.Story) return;
+
+        var offeredRanks = Store.Load(SAVE_TAG_LIST_UPGRADE + Zone, new List<int>());
+        if (offeredRanks.Count >= MostLuckyUpgradesInAZone || offeredRanks.Contains(rank)) return;
+
+        offeredRanks.Add(rank);
+        Store.Save(SAVE_TAG_LIST_UPGRADE + Zone, offeredRanks);
+        EventBus.Trigger(new ShowUpgradeEvent(row));
+    }
+
+    private void TeachMerging()
+    {
+        if (!CheckMergeAble(out var id)) return;
+
+        ShowTutorialMerge(id);
+        Store.Save(FirstMerge, _firstMerger = false);
+    }
+
+    private void ClaimForVideo(CardEquipmentItem card)
+    {
+        if (!OnClaim(card)) return;
+
+        CountUp(CurrentCapping + Zone);
+        Store.Save(CurrentPacing + Zone, 0);
+    }
+}
