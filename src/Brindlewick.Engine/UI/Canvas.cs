@@ -60,7 +60,7 @@ public sealed class Canvas : UIComponent, IScreenLayer
         World.Service<Stage>().Remove(this);
     }
 
-    private static void Draw(SceneObject node, DrawList list, float alpha)
+    internal static void Draw(SceneObject node, DrawList list, float alpha)
     {
         Clip? clip = null;
         foreach (var component in node.Components)

@@ -88,6 +88,7 @@ public static class Hud
         var words = Ui.Row(20, Ui.Icon("hud/boss", 78), Ui.Title("hud/boss_warning", 52).AtMost(800), Ui.Icon("hud/boss", 78));
         words.With(TweenPlayer.Endless(WrapMode.PingPong, 0.3f, Track.Scale(words.Transform, 1, 1.07f)));
         var band = Ui.Patch(Theme.Red.WithAlpha(0.85f), radius: 0).Across(Anchor.Center, 128, 150).Holding(Tape(Anchor.Top), Tape(Anchor.Bottom), words);
+        band.With(Sounds.OnAppearing(AudioGroupConstrant.boss_alert));
         return gui.warningBossEffect = Ui.PopsOpen(Ui.Group("Boss warning", Throbbing(Vignette(Theme.Red), 0.3f, 0.3f, 0.9f), band));
 
         static Image Tape(Vector2 edge) => Ui.Node("Tape", new Image { Sprite = Theme.Sprite("hud/tape"), Tiled = true }).Across(edge, 16);
@@ -123,7 +124,7 @@ public static class Hud
             Track.Alpha(words, 1, 0).During(0.85f, 1));
         var banner = gui.readyLayer = new UIElement { localTweenShow = tween };
         tween.onForwardArrived.AddListener(() => banner.Hidden());
-        return Ui.Group("Ready", words).With(tween).With(banner).Hidden();
+        return Ui.Group("Ready", words).With(Sounds.OnAppearing(AudioGroupConstrant.ready_go)).With(tween).With(banner).Hidden();
     }
 
     private static Image Vignette(Color color) => Ui.Picture("hud/vignette").Colored(color).Filling();

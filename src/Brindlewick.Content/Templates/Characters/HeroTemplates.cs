@@ -17,6 +17,7 @@ public static class HeroTemplates
         // No crowd shoves the hero.
         hero.Root.Require<Body>().Mass = 1000;
         SetUpHealth(hero);
+        LevelUpCue.AddTo(hero);
 
         hero.Root.Add(new CircleCollider { IsTrigger = true, Radius = Lift, Senses = LayerMask.Of(GameLayers.Default) });
         hero.Root.Add(new CharacterCollectItem
