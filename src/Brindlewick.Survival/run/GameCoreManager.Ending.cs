@@ -1,0 +1,108 @@
+using static Vyr.Scripts.Core.VyrUltis.Constant;
+
+namespace Vyr.Scripts.Core;
+
+// How a run is won, lost and begun again.
+public sealed partial class GameCoreManager
+{
+    /// <summary>By zone index, the save key that says the zone has been completed.</summary>
+    private static readonly string[] CompletionKeys = [UnlockZone2, UnlockZone3, UnlockZone4, UnlockZone5];
+
+    /// <summary>By zone index, the dialogue that closes it.</summary>
+    private static readonly int[] ClosingDialogues = [2, 4, 7];
+
+    private static SaveStore Store => SaveStore.Current;
+
+    public static void SaveUnlockZone()
+    {
+        if (CompletionKeys.ElementAtOrDefault(Register.currentZoneLevel.Value) is { } key && !Store.Load(key, false)) Store.Save(key, true);
+    }
+
+    /// <summary>The story goes on from the first zone that was not yet completed, whichever was played.</summary>
+    public void OnGameWon()
+    {
+        var storyZone = Array.FindIndex(CompletionKeys, 0, ClosingDialogues.Length, key => !Store.Load(key, false));
+        if (storyZone < 0) State = GameState.YouWon;
+
+        Register.canContinue.Value = false;
+        StoreCanRevive(true);
+        SaveUnlockZone();
+        if (storyZone >= 0) DialogueTutorialManager.Instance!.OnShowDialogue(ClosingDialogues[storyZone], () => State = GameState.YouWon);
+    }
+
+    public void OnGameLose()
+    {
+        State = GameState.Lose;
+        ShowOverlay(false);
+        Register.canContinue.Value = false;
+        Register.canContinueEndless.Value = false;
+        StoreCanRevive(true);
+        LogLevelFail();
+    }
+
+    /// <summary>Starts again on day 1, with the hero as the run began.</summary>
+    public void Replay()
+    {
+        CurrentLevel.ValueRaw = 1;
+        RestoreStartingHero();
+        currentStateGame.ValueRaw = GameState.None;
+        Time.Scale = 1;
+        ClearField();
+        StoreCanRevive(true);
+        SaveRestartedRun();
+        World.Scenes.Load(SceneName.BattleScene);
+    }
+
+    /// <summary>Retires the characters, forgets the pickups and kills every tween, before the scene is left.</summary>
+    public void ClearField()
+    {
+        worldEntities.onChangeCollection = itemCollection.onChangeCollection = null;
+        foreach (var entity in worldEntities) entity.Get<Character>()?.OnDeath();
+        worldEntities.Clear();
+        itemCollection.Clear();
+        Tweens.KillAll();
+    }
+
+    private static void StoreCanRevive(bool canRevive)
+    {
+        Register.canRevive.Value = canRevive;
+        Store.Save(VyrUltis.Constant.Revive, canRevive);
+    }
+
+    private void RestoreStartingHero()
+    {
+        var definition = DefinitionOf(characterData.Value);
+        var fresh = CharacterInstanceSave.NewRun(definition.ID, definition.defaultWeapons.FirstOrDefault()?.defaultWeapon.ID);
+        foreach (var stat in definition.stats) fresh.GetOrAddStat(stat.StatID);
+
+        Register.currentCoin.Value = GameConfig.Instance.coinStartInGame;
+        if (Register.modeGame.Value != PlayMode.CoOp)
+        {
+            characterData.ValueRaw = Store.Load(IsEndless ? SaveTagSaveSelectDataEndless : SaveTagSaveSelectDataStory, fresh);
+        }
+
+        Register.mainInventory.ValueRaw = characterData.Value.inventory;
+    }
+
+    /// <summary>Makes the new run the one to continue, in the zone save of the run that ended.</summary>
+    private void SaveRestartedRun()
+    {
+        var (profile, mode) = (Register.mainGameSaveData.Value, Register.modeGame.Value);
+        var manager = GameManager.Instance!;
+        if (mode != PlayMode.CoOp)
+        {
+            var zoneIndex = IsEndless ? ZoneInstanceSave.EndlessZoneIndex : Register.currentZoneLevel.Value;
+            if (profile.GetListZoneSave(mode, zoneIndex) is not { } save)
+            {
+                save = new ZoneInstanceSave { playMode = mode, currentZoneIndex = zoneIndex, listCharacterClearZone = [], listBestDayInZone = [] };
+                profile.listZoneSave.Add(save);
+            }
+
+            (save.characterInstanceSave, save.currentLevelInZone) = (characterData.Value, Day);
+            manager.SaveDataToContinue(isStoryMode: !IsEndless, save);
+        }
+
+        manager.SaveLevel();
+        manager.SaveMainData();
+    }
+}

@@ -1,0 +1,186 @@
+namespace Vyr.Scripts.Core;
+
+// What each state of the run sets off.
+public sealed partial class GameCoreManager
+{
+    private const float ReadySeconds = 2;
+    private const float MourningSeconds = 2;
+    private const float CelebrationSeconds = 3;
+    private const float LastCelebrationSeconds = 2;
+    private const int DaysBetweenBosses = 5;
+    private const int EndlessDaysWithoutAds = 3;
+    private const int PermanentDays = 999;
+
+    /// <summary>What a coin is worth when it is still lying there at the end of the day.</summary>
+    private const float LeftoverShare = 0.5f;
+
+    private Routine? preplaySpawn;
+
+    private bool IsStoryDayLeft => Day < StoryZone.levels.Length;
+
+    /// <summary>Runs after every assignment, also of the state that the run already had.</summary>
+    public void OnChangeStateGame()
+    {
+        Time.Scale = TimeScaleOf(State);
+        switch (State)
+        {
+            case GameState.PrePlay:
+                PrepareDay();
+                break;
+            case GameState.Playing:
+                Player.RemoveAllConditionState(CharacterConditionStates.Paused);
+                break;
+            case GameState.EndGame:
+                EndDay();
+                break;
+            case GameState.Win:
+                WinDay();
+                break;
+            case GameState.Upgrade:
+                AgeWeapons();
+                break;
+        }
+    }
+
+    private static float TimeScaleOf(GameState state) =>
+        state is GameState.None or GameState.Lose or GameState.LevelUp or GameState.Upgrade or GameState.Pause or GameState.Revive ? 0 : 1;
+
+    private static int AnyDayOf(ZoneData zone) => Rng.Range(1, zone.levels.Length + 1);
+
+    private ZoneData TodaysZone()
+    {
+        if (!IsEndless) return StoryZone;
+
+        var endless = LevelDataContainer.Instance.endlessData;
+        if (Day <= endless.zoneEndless.levels.Length) return endless.zoneEndless;
+        return Day % DaysBetweenBosses == 0 ? endless.zoneBossFallBack : endless.zoneFallBack;
+    }
+
+    private void PrepareDay()
+    {
+        boss = null;
+        var zone = TodaysZone();
+        var level = IsEndless && Day > zone.levels.Length ? AnyDayOf(zone) : Day;
+        BuildDay(zone, level, startScene: false);
+
+        preplaySpawn?.Stop();
+        preplaySpawn = DelayAction(ReadySeconds, () => StartDay(zone, level));
+    }
+
+    private void BuildDay(ZoneData zone, int level, bool startScene)
+    {
+        instanceMap?.Destroy();
+        cacheLevelData = zone.levels[level - 1];
+        zone.Preload(level, startScene);
+        instanceMap = zone.Init(level);
+    }
+
+    private void StartDay(ZoneData zone, int level)
+    {
+        zone.SpawnCharacter(level);
+        timeCountDown.Value = cacheLevelData.timeLevel;
+        State = GameState.Playing;
+        LogEventStartLevel();
+    }
+
+    private void EndDay()
+    {
+        if (!Player.IsDead)
+        {
+            State = GameState.Win;
+            ShowOverlay(false);
+        }
+        else if (Register.canRevive.Value)
+        {
+            PauseSpawn++;
+            DelayAction(MourningSeconds, OfferRevive);
+        }
+        else
+        {
+            Tweens.Kill(SpawnTimelines);
+            StopAllRoutines();
+            DelayAction(MourningSeconds, OnGameLose);
+        }
+
+        Player.AddConditionState(CharacterConditionStates.Paused);
+    }
+
+    private void OfferRevive()
+    {
+        if (!Register.canRevive.Value) return;
+
+        StoreCanRevive(false);
+        State = GameState.Revive;
+    }
+
+    private void WinDay()
+    {
+        KillEveryEnemy();
+        GatherLeftovers();
+        LogLevelComplete();
+        if (IsEndless || IsStoryDayLeft) DelayAction(CelebrationSeconds, LeadOn);
+        else DelayAction(LastCelebrationSeconds, OnGameWon);
+    }
+
+    /// <summary>Pulls the coins in, and pays the day's bonus when the last has arrived or expired.</summary>
+    private void GatherLeftovers()
+    {
+        var coinsOnTheirWay = 0;
+        foreach (var lying in itemCollection.Value.LastToFirst())
+        {
+            var pickup = lying.Require<PickAbleItem>();
+            if (pickup.item.categoryItem != CategoryItem.Currency)
+            {
+                pickup.Despawn();
+                continue;
+            }
+
+            coinsOnTheirWay++;
+            pickup.FactorReceive = LeftoverShare;
+            pickup.PullToCharacter(Player);
+            pickup.OnCompleteEvent = CountCoin;
+        }
+
+        if (coinsOnTheirWay == 0) PayBonus();
+
+        void CountCoin()
+        {
+            if (--coinsOnTheirWay > 0) return;
+
+            PayBonus();
+            Register.isShowInterstitialAdsWin.Value = Register.modeGame.Value == PlayMode.Story ? IsStoryDayLeft : Day > EndlessDaysWithoutAds;
+        }
+    }
+
+    private void PayBonus() => Player.Get<CharacterCollectItem>()?.Bonus();
+
+    private void LeadOn()
+    {
+        var hero = characterData.Value;
+        State = hero.levelCharacter >= GameConfig.Instance.ProgressAt(hero.currentExp).Level ? GameState.Upgrade : GameState.LevelUp;
+    }
+
+    private static void AgeWeapons()
+    {
+        var inventory = Register.mainInventory.Value;
+        foreach (var slot in inventory.slots.ToArray())
+        {
+            if (slot is { cateGory: CategoryItem.Weapon, dataExtend: WeaponInstance weapon } && --weapon.dayLeft <= 0) EndTrial(inventory, slot, weapon);
+        }
+    }
+
+    /// <summary>Takes back the one level that was lent, and returns the weapon that had to make room.</summary>
+    private static void EndTrial(Inventory inventory, SlotInventory slot, WeaponInstance weapon)
+    {
+        inventory.RemoveItem(slot, 1);
+        if (weapon.levelWeapon > 1)
+        {
+            weapon.dayLeft = PermanentDays;
+            weapon.levelWeapon--;
+            inventory.AddItem(slot.item, slot.cateGory, 1, weapon);
+        }
+
+        if (PanelTryWeapon.cacheSlot is { } displaced) inventory.AddItem(displaced.item, displaced.cateGory, 1, displaced.dataExtend);
+        PanelTryWeapon.cacheSlot = null;
+    }
+}

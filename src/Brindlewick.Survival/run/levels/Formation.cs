@@ -1,0 +1,49 @@
+namespace Vyr.Scripts.Core;
+
+/// <summary>How a spawn rule places a group round its point.</summary>
+public sealed class Formation
+{
+    public FormationMode FormationMode;
+    public int countEnemy = 1;
+    public float radius = 3;
+
+    /// <summary>As a share of the radius: 1 fills the disc, 0 puts everyone on its rim.</summary>
+    public float radiusThickNess = 1;
+
+    /// <summary>Whether the members stand at even angles.</summary>
+    public bool spread;
+
+    /// <summary>The places of <see cref="FormationMode.Manual"/>, for which the fields above do not count.</summary>
+    public Template<FormationTemplate>? formation;
+
+    public void SpawnCharacter(EnemySelector[] enemies, Func<List<ItemWithQuantity>> itemDrop, Vector3 point, bool waveBoss)
+    {
+        var member = 0;
+        foreach (var offset in FormationMode == FormationMode.Manual ? TemplateOffsets() : ScatteredOffsets())
+        {
+            enemies[member++ % enemies.Length].Spawn(point + offset, itemDrop, waveBoss);
+        }
+    }
+
+    private IEnumerable<Vector3> TemplateOffsets() =>
+        formation?.Prototype.points.Select(static place => place.Transform.LocalPosition)
+        ?? throw new InvalidOperationException("A manual formation needs a template.");
+
+    private IEnumerable<Vector3> ScatteredOffsets()
+    {
+        var firstDirection = Rng.InsideUnitCircle;
+        for (var member = 0; member < countEnemy; member++)
+        {
+            // The step is in whole degrees, so the last gap takes up what is left of the circle.
+            var draw = Rng.InsideUnitCircle;
+            var direction = spread ? firstDirection.Rotated(360 / countEnemy * member) : draw;
+            yield return (direction.Normalized * (radius * float.Lerp(1 - radiusThickNess, 1, draw.Length()))).XYZ;
+        }
+    }
+}
+
+public enum FormationMode
+{
+    RandomRadius,
+    Manual,
+}
