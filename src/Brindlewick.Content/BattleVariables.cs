@@ -8,6 +8,9 @@ public sealed class BattleVariables
     /// <summary>The pickups lying on the field.</summary>
     public SceneObjectCollection Pickups { get; } = new();
 
+    /// <summary>Seconds left in the day.</summary>
+    public FloatVariable TimeCountDown { get; } = new();
+
     public BoolVariable IsShowingBoss { get; } = new();
 
     /// <summary>What the on-screen joystick says.</summary>

@@ -1,16 +1,19 @@
 namespace Brindlewick.Engine.Feedbacks;
 
 /// <summary>Plays a particle system. A stop ends the emission and lets the particles live out their time.</summary>
-public sealed class ParticlesFeedback(ParticleSystem particles) : FeedbackStep
+public sealed class ParticlesFeedback(ParticleSystem? particles = null) : FeedbackStep
 {
+    /// <summary>May be given later; until then the step does nothing.</summary>
+    public ParticleSystem? Particles = particles;
+
     /// <summary>Whether the system first moves to where the feedback is played, as for a hit.</summary>
     public bool MovesToPosition;
 
     protected override void OnPlay(Vector3 position, float intensity)
     {
-        if (MovesToPosition) particles.Transform.Position = position;
-        particles.Play();
+        if (MovesToPosition) Particles?.Transform.Position = position;
+        Particles?.Play();
     }
 
-    protected override void OnStop() => particles.Stop();
+    protected override void OnStop() => Particles?.Stop();
 }

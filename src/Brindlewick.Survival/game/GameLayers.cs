@@ -9,4 +9,7 @@ public static class GameLayers
     public const int Enemies = 3;
     public const int Projectile = 4;
     public const int ProjectileEnemies = 5;
+
+    /// <summary>Seen by the overlay camera alone.</summary>
+    public const int Overlay = 6;
 }

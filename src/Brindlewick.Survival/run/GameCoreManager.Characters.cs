@@ -42,6 +42,10 @@ public sealed partial class GameCoreManager
         Player.RefreshData();
     }
 
+    /// <summary>Arms a character with a weapon that is neither pooled nor in its inventory.</summary>
+    public void AddWeapon(WeaponInstance data, Character character) =>
+        CharacterEquipmentController.HandOver(data.WeaponItem!.Model!.Instantiate(), data, character);
+
     public void OnCharacterDeath(CharacterDeathEvent death)
     {
         var dead = death.deathEntity;

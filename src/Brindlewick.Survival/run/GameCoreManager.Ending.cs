@@ -47,19 +47,19 @@ public sealed partial class GameCoreManager
         RestoreStartingHero();
         currentStateGame.ValueRaw = GameState.None;
         Time.Scale = 1;
-        ClearField();
+        ClearField(worldEntities, itemCollection);
         StoreCanRevive(true);
         SaveRestartedRun();
         World.Scenes.Load(SceneName.BattleScene);
     }
 
     /// <summary>Retires the characters, forgets the pickups and kills every tween, before the scene is left.</summary>
-    public void ClearField()
+    public static void ClearField(SceneObjectCollection entities, SceneObjectCollection pickups)
     {
-        worldEntities.onChangeCollection = itemCollection.onChangeCollection = null;
-        foreach (var entity in worldEntities) entity.Get<Character>()?.OnDeath();
-        worldEntities.Clear();
-        itemCollection.Clear();
+        entities.onChangeCollection = pickups.onChangeCollection = null;
+        foreach (var entity in entities) entity.Get<Character>()?.OnDeath();
+        entities.Clear();
+        pickups.Clear();
         Tweens.KillAll();
     }
 

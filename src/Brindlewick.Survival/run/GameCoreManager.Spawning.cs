@@ -3,9 +3,11 @@ namespace Vyr.Scripts.Core;
 // Enemies on their way in, and the reasons to hold them back.
 public sealed partial class GameCoreManager
 {
+    /// <summary>From the marker to the arrival.</summary>
+    public const float MarkerSeconds = 1, BossMarkerSeconds = 2;
+
     private const string MarkerModel = "InBattle";
     private const int MarkerPoolSize = 3;
-    private const float MarkerSeconds = 1, BossMarkerSeconds = 2;
 
     /// <summary>How far from the walls an enemy arrives at the least.</summary>
     private const float WallClearance = 1.5f, BossWallClearance = 4;

@@ -180,7 +180,6 @@ public sealed partial class GameCoreManager
             inventory.AddItem(slot.item, slot.cateGory, 1, weapon);
         }
 
-        if (PanelTryWeapon.cacheSlot is { } displaced) inventory.AddItem(displaced.item, displaced.cateGory, 1, displaced.dataExtend);
-        PanelTryWeapon.cacheSlot = null;
+        PanelTryWeapon.ReturnDisplacedWeapons();
     }
 }

@@ -117,7 +117,7 @@ public sealed partial class GameCoreManager : Singleton<GameCoreManager>
     protected override void OnDestroy()
     {
         Tweens.Kill(SpawnTimelines);
-        PanelTryWeapon.cacheSlot = null;
+        PanelTryWeapon.cacheSlot.Clear();
 
         // The flag outlives the scene: left during an introduction, it would freeze everyone in the next run.
         isShowingBoss.Value = false;

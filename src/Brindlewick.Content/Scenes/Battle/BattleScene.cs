@@ -1,5 +1,3 @@
-using static Brindlewick.Content.Widgets.Ui;
-
 namespace Brindlewick.Content.Scenes;
 
 /// <summary>The scene of a run. It carries its own event system, since on the first play nothing else brings one.</summary>
@@ -7,11 +5,19 @@ public static class BattleScene
 {
     public static IEnumerable<SceneObject> Build()
     {
-        var host = GlobalCanvasDialog.Instance;
-        var leave = Button("shell/home", Tone.Blue, () => host.SceneTransitionEffectFadeIn(host.LoadSceneHome), 320, 90);
-        SplashScreen.InstanceRaw?.GameSceneLoadDone();
+        var shared = BattleVariables.Current;
+        var run = new GameCoreManager
+        {
+            itemCollection = shared.Pickups,
+            timeCountDown = shared.TimeCountDown,
+            isShowingBoss = shared.IsShowingBoss,
+            templatePreSpawnEnemy = SpawnMarkers.Enemy,
+        };
+        var controller = new SceneObject("Run", run);
 
-        yield return Events().SceneObject;
-        yield return Screen("Battle", CanvasOrder.Screen, Patch(Theme.Dark, radius: 0), leave.AsDefault().On(Anchor.Center)).SceneObject;
+        yield return BattleCameras.Build(run);
+        yield return controller;
+        yield return Ui.Events().SceneObject;
+        yield return BattleScreens.Build(shared.TimeCountDown, shared.Pickups);
     }
 }

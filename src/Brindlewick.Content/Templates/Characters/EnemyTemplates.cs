@@ -5,6 +5,19 @@ public static class EnemyTemplates
     public static readonly Template DustBunny = Enemy("DustBunny", "enemies/dust-bunny", Brains.Chase);
     public static readonly Template SockSnake = Enemy("SockSnake", "enemies/sock-snake", Brains.Chase);
     public static readonly Template ClothesMoth = Enemy("ClothesMoth", "enemies/clothes-moth", Brains.KeepDistance);
+    public static readonly Template LintMite = Enemy("LintMite", "enemies/lint-mite", Brains.Chase);
+
+    public static readonly Template BaronFluff = Enemy("BaronFluff", "bosses/baron-fluff", Brains.Chase);
+    public static readonly Template KingGnaw = Enemy("KingGnaw", "bosses/rat", Brains.Chase);
+
+    /// <summary>Stands where it is put, whoever pushes.</summary>
+    public static readonly Template Crate = new(GameCoreManager.CrateName, () =>
+    {
+        var crate = EnemyFigure("enemies/crate");
+        crate.Root.Require<Body>().IsKinematic = true;
+        crate.Movement.AbleKnockBack = false;
+        return crate.Root;
+    });
 
     /// <param name="mind">Makes the brain or the behaviour graph.</param>
     private static Template Enemy(string name, string picture, Func<Component> mind) => new(name, () =>

@@ -5,6 +5,23 @@ public static class HeroTemplates
     /// <summary>Serves every hero: the run gives its model the chosen one's skeleton.</summary>
     public static readonly Template Hero = new("Hero", BuildHero);
 
+    /// <summary>The brass works that fly out of a toy when it breaks.</summary>
+    public static readonly Template HeroDeath = new("HeroDeath", () => new SceneObject(
+        "Works",
+        new ParticleSystem
+        {
+            Bursts = [new(18)],
+            Shape = EmitterShape.Ring(0.2f),
+            Speed = (3, 8),
+            Drag = 3,
+            Lifetime = (0.6f, 1.1f),
+            Size = (0.15f, 0.32f),
+            Colors = [Theme.Gold, Theme.Orange, Theme.Cream],
+            ColorOverLife = Gradient.FadeOut,
+            PlayOnEnable = false,
+        },
+        new ParticleRenderer(null) { SortingLayer = SortingLayer.Effects }));
+
     private const float Radius = 0.42f;
     private const float Lift = 0.6f;
 
@@ -40,7 +57,7 @@ public static class HeroTemplates
         health.DestroyOnDeath = false;
         health.HealOverTime = health.TriggerEventOnChangeHealth = true;
         health.OnImmoralFeedbacks = hero.Feedback(CallFeedback.Showing(shield));
-        health.OnDeathFeedbacks = hero.Feedback(Puffs.Spawning(Puffs.Death));
+        health.OnDeathFeedbacks = hero.Feedback(Puffs.Spawning(Puffs.Death), new ParticlesFeedback());
         health.OnHealingFeedbacks = hero.Feedback(Puffs.Spawning(Puffs.Healing));
     }
 }

@@ -139,6 +139,7 @@ public partial class Character : Component, IHeathController, IPoolListener
         EndStatusEffects();
         statsInstance.Clear();
         ClearFillColors();
+        CurrentHue = 0;
     }
 
     /// <summary>Turns the model. <see cref="FacingCharacter.NONE"/> leaves it as it is.</summary>

@@ -15,6 +15,15 @@ public sealed class SlotInventory
     public bool Empty { get; set; }
 
     /// <summary>The same id in another category is another item.</summary>
+    /// <summary>One weapon of level 1.</summary>
+    public static SlotInventory OfWeapon(string weaponID) => new()
+    {
+        item = weaponID,
+        cateGory = CategoryItem.Weapon,
+        quantity = 1,
+        dataExtend = new WeaponInstance { weaponID = weaponID, statWeaponInstances = [] },
+    };
+
     public bool Holds(string itemID, CategoryItem categoryItem) => item == itemID && cateGory == categoryItem;
 }
 

@@ -53,11 +53,7 @@ public sealed class CharacterInstanceSave
     public static CharacterInstanceSave NewRun(string characterID, string? weaponID, int upgradeLevel = 1)
     {
         var inventory = new Inventory();
-        if (weaponID is not null)
-        {
-            var weapon = new WeaponInstance { weaponID = weaponID, statWeaponInstances = [] };
-            inventory.slots.Add(new SlotInventory { item = weaponID, cateGory = CategoryItem.Weapon, quantity = 1, dataExtend = weapon });
-        }
+        if (weaponID is not null) inventory.slots.Add(SlotInventory.OfWeapon(weaponID));
 
         var coins = GameConfig.Instance.coinStartInGame;
         inventory.slots.Add(new SlotInventory { item = VyrUltis.Constant.COIN_ID, cateGory = CategoryItem.Currency, quantity = coins });

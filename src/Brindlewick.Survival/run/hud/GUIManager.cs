@@ -151,12 +151,7 @@ public sealed partial class GUIManager : Singleton<GUIManager>
     private void AbandonRun()
     {
         Register.gameState.ValueRaw = GameState.None;
-        worldEntities.onChangeCollection = null;
-        foreach (var entity in worldEntities) entity.Get<Character>()?.OnDeath();
-        worldEntities.Clear();
-        itemDrop.onChangeCollection = null;
-        itemDrop.Clear();
-        Tweens.KillAll();
+        GameCoreManager.ClearField(worldEntities, itemDrop);
 
         // An endless run that is left can be taken up again.
         if (Register.modeGame.Value == PlayMode.Story) Register.canContinue.Value = false;

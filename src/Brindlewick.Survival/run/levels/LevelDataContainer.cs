@@ -7,6 +7,8 @@ public sealed class LevelDataContainer : GlobalConfig<LevelDataContainer>
     public ZoneData[] zoneData = [];
 
     public EndlessData endlessData = new();
+
+    public IEnumerable<ZoneData> AllZones => [.. zoneData, endlessData.zoneEndless, endlessData.zoneFallBack, endlessData.zoneBossFallBack];
 }
 
 public sealed class EndlessData

@@ -41,12 +41,15 @@ public class CharacterEquipmentController : CharacterAbility, IPoolListener
         foreach (var effect in CharacterOnwer.GetUseItemController(slot)) CharacterOnwer.RemoveUseItemController(effect);
     }
 
-    public Weapon AddWeapon(WeaponInstance data, Character character)
+    public Weapon AddWeapon(WeaponInstance data, Character character) =>
+        HandOver(data.WeaponItem!.Model!.SpawnFromPool(VyrUltis.Constant.POOL_WEAPON), data, character);
+
+    /// <summary>Sets a fresh weapon object up from its record and puts it in the character's hands.</summary>
+    public static Weapon HandOver(SceneObject model, WeaponInstance data, Character character)
     {
-        var definition = data.WeaponItem!;
-        var weapon = definition.Model!.SpawnFromPool(VyrUltis.Constant.POOL_WEAPON).Require<Weapon>();
+        var weapon = model.Require<Weapon>();
         weapon.Radar?.anchorPos = character.SceneObject;
-        definition.InitData(character, weapon, data);
+        data.WeaponItem!.InitData(character, weapon, data);
         weapon.Init(character, data);
         character.Require<CharacterHandleWeapon>().AddWeapon(weapon);
         return weapon;

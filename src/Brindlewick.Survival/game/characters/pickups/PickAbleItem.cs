@@ -21,7 +21,7 @@ public class PickAbleItem : Component, IPoolListener
     public FeedbackPlayer? OnCollectFeedback;
     public FeedbackPlayer? OnDisappearFeedbacks;
 
-    /// <summary>Told once the pickup has been collected.</summary>
+    /// <summary>Told once the pickup has been collected, or has gone uncollected.</summary>
     public Action? OnCompleteEvent;
 
     private Pool? cachePool;
@@ -66,6 +66,7 @@ public class PickAbleItem : Component, IPoolListener
     public virtual void OnDespawn()
     {
         OnDisappearFeedbacks?.Stop();
+        if (!isCollected) OnCompleteEvent?.Invoke();
         OnCompleteEvent = null;
     }
 

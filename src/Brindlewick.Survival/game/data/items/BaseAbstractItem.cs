@@ -38,6 +38,9 @@ public abstract class BaseAbstractItem : ConfigObject
     public Template? GetModel(string state) => RowOrFirst(Models, state)?.Value;
 
     /// <summary>Does not fall back.</summary>
+    public Template? FindModel(string state) => Row(Models, state)?.Value;
+
+    /// <summary>Does not fall back.</summary>
     public DictionarySprite? GetIconDict(string state) => (DictionarySprite?)Row(Icons, state);
 
     /// <summary>Always answers at once, and for an icon held by reference once more when its load completes.</summary>

@@ -1,0 +1,84 @@
+namespace Brindlewick.Content;
+
+/// <summary>Lays out a walled floor, centred on the origin, from a folder of pictures.</summary>
+internal sealed class MapBuilder(string art, Vector2 size)
+{
+    private const float AreaPerProp = 26;
+
+    /// <summary>How far the floor runs on beyond the walls: further than any window can look.</summary>
+    private const float Surroundings = 60;
+
+    // Bodies are centred above the feet, so the pictures of the far and near walls sit below the lines that hold.
+    private const float FarWallFoot = -0.3f, NearWallFoot = -1.3f;
+
+    private static readonly Color Shade = Color.Hex(0x8d84a0);
+
+    /// <summary>Stepping by these shares of a rectangle covers it evenly without ever forming rows.</summary>
+    private static readonly Vector2 ScatterStep = new(0.7548777f, 0.5698403f);
+
+    private readonly SceneObject map = new("Map");
+    private readonly Rect field = Rect.Around(Vector2.Zero, size);
+
+    public SceneObject Build(string[] props)
+    {
+        map.AddChild(new SceneObject("Walls", [.. PolygonCollider.WallsAround(field)]) { Layer = GameLayers.Ground });
+        LayFloor();
+        Scatter(props);
+        RaiseWalls();
+        return map;
+    }
+
+    private void LayFloor()
+    {
+        var floor = field.Expanded(0.5f);
+        Tile("floor", floor.Expanded(Surroundings), SortingLayer.Background, order: 0).Color = Shade;
+        Tile("floor", floor, SortingLayer.Background, order: 1);
+    }
+
+    private void Scatter(string[] props)
+    {
+        var area = field.Expanded(-1.2f);
+        for (var i = 1; i <= size.X * size.Y / AreaPerProp; i++)
+        {
+            var share = new Vector2(i * ScatterStep.X % 1, i * ScatterStep.Y % 1);
+            var prop = Place(props[(i + (i / props.Length)) % props.Length], area.PointAt(share), SortingLayer.Background, order: 2);
+            prop.FlipX = i % 3 == 0;
+        }
+    }
+
+    /// <summary>The near wall stands in front of the characters, the others behind them.</summary>
+    private void RaiseWalls()
+    {
+        var (far, near) = (field.Max.Y + FarWallFoot, field.Min.Y + NearWallFoot);
+        var (wall, side) = (Picture("wall").Bounds, Picture("wall-side").Bounds);
+        var (left, right) = (field.Min.X - side.Max.X, field.Max.X - side.Min.X);
+
+        foreach (var x in new[] { left, right })
+        {
+            Tile("wall-side", new Rect(new Vector2(x + side.Min.X, near), new Vector2(x + side.Max.X, far)), SortingLayer.Background, order: 5);
+            Place("post", new Vector2(x, far), SortingLayer.Background, order: 6);
+            Place("post", new Vector2(x, near), SortingLayer.Default, order: 2);
+        }
+
+        Tile("wall", Along(far), SortingLayer.Background, order: 4);
+        Tile("wall", Along(near), SortingLayer.Default, order: 1);
+
+        Rect Along(float foot) => new(new Vector2(left, foot + wall.Min.Y), new Vector2(right, foot + wall.Max.Y));
+    }
+
+    private SpriteRenderer Tile(string name, Rect area, SortingLayer layer, int order)
+    {
+        var renderer = Place(name, area.PointAt(Picture(name).Pivot), layer, order);
+        (renderer.DrawMode, renderer.Size) = (SpriteDrawMode.Tiled, area.Size);
+        return renderer;
+    }
+
+    private SpriteRenderer Place(string name, Vector2 position, SortingLayer layer, int order)
+    {
+        var piece = map.AddChild(new SceneObject(name));
+        piece.Transform.LocalPosition = position.XYZ;
+        return piece.Add(new SpriteRenderer(Picture(name)) { SortingLayer = layer, SortingOrder = order });
+    }
+
+    private Sprite Picture(string name) => Theme.Sprite($"{art}/{name}");
+}
