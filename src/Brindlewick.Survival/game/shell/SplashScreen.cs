@@ -52,7 +52,7 @@ public sealed class SplashScreen : PersistentSingleton<SplashScreen>
     private IEnumerable<Wait> Load()
     {
         ShowDots(0);
-        Tweens.Value(this, 0, MostDots, DotLapSeconds, OnDotStep).Looped().WithId(SceneObject);
+        Tweens.Value(this, 0, MostDots, DotLapSeconds, OnDotStep).Looped().InRealTime().WithId(SceneObject);
 
         var database = World.Assets.Load<Template>(BuiltInTemplates.Database);
         yield return Progress(DatabaseLoaded);
