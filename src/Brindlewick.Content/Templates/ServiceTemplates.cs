@@ -3,7 +3,7 @@ namespace Brindlewick.Content.Templates;
 /// <summary>The application-lifetime services. Each moves itself out of its scene when it is created.</summary>
 public static class ServiceTemplates
 {
-    public static Template<ZelkorSoundManager> SoundManager { get; } = Holding("SoundManager", () => new ZelkorSoundManager());
+    public static Template<ZelkorSoundManager> SoundManager { get; } = Holding("SoundManager", () => new ZelkorSoundManager { MusicVolume = 0.55f });
 
     /// <summary>Needs the <see cref="VariablesAndEventsRegister"/>.</summary>
     public static Template<ZelkorManager> ServicesHub { get; } =

@@ -13,6 +13,8 @@ public sealed class BoosterStat : IBaseStatController
     public double CurrentStatValue => stat.GetValueAtLevel(Level);
     public double GetAllValueSameStat { get; set; }
 
+    public static BoosterStat Flat(string statID, double amount) => new() { stat = new StatConfig { StatID = statID, baseUnit = amount } };
+
     public void OnRefreshData() { }
 
     public BoosterStat Clone() => new()
