@@ -47,6 +47,13 @@ public sealed class Battle : IDisposable
         return dummy;
     }
 
+    /// <summary>Puts a weapon into a character's inventory, as the shop or a spawn rule would.</summary>
+    public static Weapon Arm(Character character, string weaponID, int level = 1)
+    {
+        var slot = character.Data.inventory.AddItem(weaponID, CategoryItem.Weapon, 1, new WeaponInstance { weaponID = weaponID, Level = level });
+        return character.Require<CharacterEquipmentController>().weaponEquip[slot!];
+    }
+
     public static BoosterStat Boost(Character character, string stat, double amount, bool percent = false)
     {
         var booster = new BoosterStat { stat = new StatConfig { StatID = stat, baseUnit = amount }, percent = percent };

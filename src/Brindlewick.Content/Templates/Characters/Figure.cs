@@ -24,6 +24,8 @@ public sealed class Figure
             isShowingBoss = BattleVariables.Current.IsShowingBoss,
         });
         Movement = Root.Add(new CharacterMovement { twoSideMode = true, BlockConditionStates = [.. Immobilising] });
+        Hands = Root.Add(new CharacterHandleWeapon { BlockConditionStates = [.. Immobilising] });
+        Root.Add(new CharacterEquipmentController());
         Health = Root.Add(new Health
         {
             healText = FloatingTexts.Heal,
@@ -43,6 +45,7 @@ public sealed class Figure
     public SceneObject Model { get; }
     public Character Character { get; }
     public CharacterMovement Movement { get; }
+    public CharacterHandleWeapon Hands { get; }
     public Health Health { get; }
 
     public FeedbackPlayer Feedback(params IEnumerable<FeedbackStep> steps) => Root.Add(new FeedbackPlayer(steps));

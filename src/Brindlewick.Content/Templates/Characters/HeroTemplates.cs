@@ -30,6 +30,7 @@ public static class HeroTemplates
         var hero = new Figure(picture: null, GameLayers.Player, Radius, Lift, flash: Theme.Red.WithAlpha(0.75f));
         hero.Movement.inputMove = BattleVariables.Current.Joystick;
         hero.Root.Add(new MoveActionBinding());
+        hero.Hands.slotWeapon = WeaponLayouts.AddTo(hero.Root);
 
         // No crowd shoves the hero.
         hero.Root.Require<Body>().Mass = 1000;

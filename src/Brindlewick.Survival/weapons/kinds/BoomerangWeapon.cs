@@ -40,6 +40,8 @@ public class BoomerangWeapon : Weapon
     /// <summary>True from the first throw on.</summary>
     public bool isAttacking { get; private set; }
 
+    public bool IsInFlight => leg is not (Leg.None or Leg.Home);
+
     private Transform Part => movement!.Transform;
 
     public override void SpeedProjectile(float speedMove) => this.speedMove = speedMove;
@@ -74,8 +76,13 @@ public class BoomerangWeapon : Weapon
 
         RotateToTarget?.Enabled = false;
         if (movement!.Parent is null) Reattach();
-        farPoint = freeSpace ? parrentMovement.Transform.ToWorld(Part.LocalPosition + (Vector3.UnitX * reach)) : Vector3.UnitX * reach;
-        if (freeSpace) movement.SetParent(null, keepWorldPose: true);
+        farPoint = Vector3.UnitX * reach;
+        if (freeSpace)
+        {
+            // The range counts from the weapon: a part that has wound up must not fall short by that much.
+            farPoint = parrentMovement.Transform.ToWorld(moveToTarget ? Part.LocalPosition + farPoint : farPoint);
+            movement.SetParent(null, keepWorldPose: true);
+        }
 
         (legSeconds, holdSeconds, elapsed) = (flight * (1 - holdingTime) / 2, flight * holdingTime, 0);
         Begin(Leg.Out, after: 0);
@@ -94,7 +101,7 @@ public class BoomerangWeapon : Weapon
 
     protected override void OnLateFrame()
     {
-        if (leg is Leg.None or Leg.Home) return;
+        if (!IsInFlight) return;
 
         elapsed += freeSpace ? Time.RealDelta : Time.Delta;
         if (leg == Leg.Out) FlyOut();
@@ -149,7 +156,7 @@ public class BoomerangWeapon : Weapon
 
     private void PutAway()
     {
-        if (leg is not (Leg.None or Leg.Home)) ResumeAiming();
+        if (IsInFlight) ResumeAiming();
         leg = Leg.None;
         Reattach();
         (Part.LocalPosition, Part.LocalRotation) = (Vector3.Zero, Quaternion.Identity);

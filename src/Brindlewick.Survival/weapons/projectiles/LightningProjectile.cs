@@ -79,7 +79,7 @@ public class LightningProjectile : Projectile
         return entity;
     }
 
-    private void Link(SceneObject from, SceneObject to)
+    protected void Link(SceneObject from, SceneObject to)
     {
         var line = lineLightning.SpawnFromPool(VyrUltis.Constant.POOL_VFX);
         line.Require<LineAnchor>().Join(from, to);

@@ -1,0 +1,42 @@
+namespace Brindlewick.Content;
+
+/// <summary>What shots and blades leave behind.</summary>
+public static class ShotPuffs
+{
+    public static readonly Template Hit = Spray("HitPuff", 4, speed: 6, size: 0.22f, Color.White, Color.Hex(0xffe45c));
+    public static readonly Template Zap = Spray("ZapPuff", 3, speed: 6, size: 0.24f, Color.White, Theme.Teal);
+    public static readonly Template Confetti = Spray("ConfettiPuff", 5, speed: 7, size: 0.18f, Color.Hex(0xff8fb8), Theme.Teal, Theme.Gold);
+    public static readonly Template Fire = Spray("FirePuff", 12, speed: 9, size: 0.5f, Theme.Orange, Theme.Gold, Theme.Cream);
+    public static readonly Template Droplets = Spray("DropletsPuff", 14, speed: 17, size: 0.32f, Color.Hex(0xbdf3f6), Color.Hex(0x7cc8e8));
+
+    public static readonly Template Sparks = Puffs.Puff(
+        "SparksPuff", () => new ParticleSystem { Bursts = [new(1)], Lifetime = 0.25f, Size = (1.3f, 1.7f), Angle = (0, 360), Spin = 400 }, "shots/spark");
+
+    /// <summary>Dots that fly apart and coast about an eighth of their speed.</summary>
+    public static Template Spray(string name, int count, float speed, float size, params Color[] colors) => Puffs.Puff(name, () => new ParticleSystem
+    {
+        Bursts = [new(count)],
+        Shape = EmitterShape.Ring(0.1f),
+        Speed = (speed / 2, speed),
+        Drag = 8,
+        Lifetime = (0.2f, 0.35f),
+        Size = (size * 0.6f, size),
+        Colors = colors,
+    });
+
+    internal static SceneObject Exhaust(Color[] colors) => new(
+        "Exhaust",
+        new ParticleSystem
+        {
+            PlayOnEnable = true,
+            Loops = true,
+            Rate = 45,
+            Shape = EmitterShape.Disc(0.08f),
+            Speed = (0.2f, 0.8f),
+            Lifetime = (0.2f, 0.35f),
+            Size = (0.2f, 0.34f),
+            SizeOverLife = Curve.Through((0, 1), (1, 0)),
+            Colors = colors,
+        },
+        new ParticleRenderer { SortingOrder = 1, SortByY = false });
+}
