@@ -19,6 +19,14 @@ public static class Sides
             damage.SceneObject.Layer = owner.IsOnPlayerSide ? GameLayers.Projectile : GameLayers.ProjectileEnemies;
         }
 
+        /// <summary>Arms and enables a damage component that is out on its own, where walls count too.</summary>
+        public void Launch(Character owner, Weapon? weapon)
+        {
+            damage.Arm(owner, weapon);
+            damage.TargetLayerMask |= LayerMask.Of(GameLayers.Ground);
+            damage.Enabled = true;
+        }
+
         /// <summary>Everything but the owner can be hit again.</summary>
         public void ForgetHits(Character? owner)
         {

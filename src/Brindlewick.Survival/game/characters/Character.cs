@@ -136,6 +136,7 @@ public partial class Character : Component, IHeathController, IPoolListener
 
     public virtual void OnDespawn()
     {
+        EndSkills();
         EndStatusEffects();
         statsInstance.Clear();
         ClearFillColors();

@@ -26,12 +26,16 @@ public sealed class EnemySelector
     }
 
     /// <summary>A record with the enemy's stats and weapons.</summary>
-    public CharacterInstanceSave NewRecord()
+    public CharacterInstanceSave NewRecord(bool withDefaultWeapons = true)
     {
         var enemy = DefinitionOf(enemyID);
         var record = new CharacterInstanceSave { characterID = enemyID, levelCharacter = level, statInstances = [], inventory = new Inventory() };
         foreach (var stat in enemy.stats) record.GetOrAddStat(stat.StatID).levelStat = level;
-        foreach (var entry in enemy.defaultWeapons) record.inventory.slots.Add(SlotInventory.OfWeapon(entry.defaultWeapon.ID));
+        foreach (var entry in withDefaultWeapons ? enemy.defaultWeapons : [])
+        {
+            record.inventory.slots.Add(SlotInventory.OfWeapon(entry.defaultWeapon.ID));
+        }
+
         if (enemy.weapon is { } weapon) record.inventory.slots.Add(SlotInventory.OfWeapon(weapon.ID));
         return record;
     }

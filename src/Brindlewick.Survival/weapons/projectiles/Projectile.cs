@@ -39,12 +39,7 @@ public class Projectile : Component, IHeathController, IPoolListener
     public virtual void Init(Character characterOwner, Weapon? WeaponOwner, object? spawner = null)
     {
         (owner, weaponOwner, Spawner) = (characterOwner, WeaponOwner, spawner ?? WeaponOwner?.SceneObject);
-        foreach (var part in CacheDamageAble)
-        {
-            part.Arm(characterOwner, WeaponOwner);
-            part.TargetLayerMask |= LayerMask.Of(GameLayers.Ground);
-            part.Enabled = true;
-        }
+        foreach (var part in CacheDamageAble) part.Launch(characterOwner, WeaponOwner);
 
         if (WeaponOwner.Exists())
         {

@@ -1,0 +1,3 @@
+namespace Vyr.Scripts.Core;
+
+public sealed class ActiveWeaponSkill : BaseActiveWeaponSkill<ActiveWeaponSkill>;

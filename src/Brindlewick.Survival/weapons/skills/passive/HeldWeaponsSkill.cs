@@ -1,0 +1,35 @@
+namespace Vyr.Scripts.Core;
+
+/// <summary>A skill that works on some of the weapons that its owner holds, and catches up whenever another is equipped.</summary>
+public abstract class HeldWeaponsSkill<T> : BaseSkillController<T> where T : HeldWeaponsSkill<T>, new()
+{
+    /// <summary>Every weapon counts.</summary>
+    public bool forAll;
+
+    protected CharacterHandleWeapon Holder { get; private set; } = null!;
+
+    protected IEnumerable<Weapon> MatchingWeapons =>
+        Holder.currentHandleWeapons.Where(weapon => forAll || (weapon.Data?.WeaponItem is { } definition && Matches(definition)));
+
+    public override void OnStart()
+    {
+        Holder = Owner.Require<CharacterHandleWeapon>();
+        Holder.OnEquipWeaponEvent += OnEquip;
+        UpdateBooster();
+    }
+
+    public override void OnDestroy() => Holder.OnEquipWeaponEvent -= OnEquip;
+
+    public override T Clone()
+    {
+        var copy = base.Clone();
+        copy.forAll = forAll;
+        return copy;
+    }
+
+    protected abstract bool Matches(WeaponItem definition);
+
+    protected abstract void UpdateBooster();
+
+    private void OnEquip(Weapon weapon) => UpdateBooster();
+}

@@ -1,0 +1,33 @@
+namespace Vyr.Scripts.Core;
+
+/// <summary>An owner that dies during a day leaves other enemies of its level around its body. They drop nothing.</summary>
+public sealed class SpawnCharacterOnDeath : BaseSkillController<SpawnCharacterOnDeath>
+{
+    /// <summary>Only their ids count. The first stands in for those that <see cref="count"/> needs beyond the last.</summary>
+    public EnemySelector[] enemies = [];
+
+    public int count = 1;
+    public float radius = 3;
+
+    public override void OnStart() => Owner.Health.OnDeathEvent += Spawn;
+
+    public override void OnDestroy() => Owner.Health.OnDeathEvent -= Spawn;
+
+    public void Spawn()
+    {
+        if (VariablesAndEventsRegister.Instance.gameState.Value != GameState.Playing) return;
+
+        for (var i = 0; i < count; i++)
+        {
+            var heir = new EnemySelector { enemyID = enemies[i < enemies.Length ? i : 0].enemyID, level = Owner.Data.levelCharacter };
+            var position = Owner.Transform.Position + (Rng.Direction * radius).XYZ;
+            var enemy = GameCoreManager.Instance!.SpawnEnemyImmediately(
+                heir.NewRecord(withDefaultWeapons: false), GameCoreManager.EnemyTeam, GameLayers.Enemies, position, itemDrop: [], isBoss: false);
+
+            // A pooled body still has the hue of its last life.
+            enemy.CurrentHue = 0;
+        }
+    }
+
+    protected override void CopyTo(SpawnCharacterOnDeath copy) => (copy.enemies, copy.count, copy.radius) = (enemies, count, radius);
+}
