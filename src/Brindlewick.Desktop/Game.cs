@@ -20,22 +20,30 @@ internal static class Game
         using var world = new World(settings);
         world.Log.Enabled = settings.Debug;
         world.Log.Written += entry => Console.Error.WriteLine($"{entry.Level}: {entry.Text}");
+
+        // Fonts and pictures take as long to get ready as the data and the window, so they do it meanwhile.
+        using var stop = new CancellationTokenSource();
+        var warmUp = SpriteFiles.Of(world).WarmUp(stop.Token);
         try
         {
             GameContent.Install(world);
+            RunWindow(world, stop);
+            return 0;
         }
         catch (FaultyDataException error)
         {
             Console.Error.WriteLine(error.Message);
             return 1;
         }
-
-        return RunWindow(world);
+        finally
+        {
+            stop.Cancel();
+            world.Guard(warmUp.Wait);
+        }
     }
 
-    private static int RunWindow(World world)
+    private static void RunWindow(World world, CancellationTokenSource stop)
     {
-        using var stop = new CancellationTokenSource();
         using var onTerminate = StopOn(PosixSignal.SIGTERM, stop);
         using var onInterrupt = StopOn(PosixSignal.SIGINT, stop);
         using var onHangUp = StopOn(PosixSignal.SIGHUP, stop);
@@ -43,7 +51,6 @@ internal static class Game
         using var window = new GameWindow(Title, 1280, 720);
         using var sound = new SoundOutput();
         var devices = new PlayerDevices();
-        var warmUp = SpriteFiles.Of(world).WarmUp(stop.Token);
         window.Inform(world);
         GameContent.Start(world);
 
@@ -56,12 +63,8 @@ internal static class Game
             window.Show(world);
         }
 
-        stop.Cancel();
-        world.Guard(warmUp.Wait);
-
         // The last save comes before the devices close.
         world.Dispose();
-        return 0;
     }
 
     private static PosixSignalRegistration StopOn(PosixSignal signal, CancellationTokenSource stop) =>
