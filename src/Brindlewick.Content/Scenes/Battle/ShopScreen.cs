@@ -19,7 +19,7 @@ public static class ShopScreen
         var counter = Ui.Row(Gap, shop.cardItemChoose.Select(CardPlace)).Holding(Stats(shop)).On(Anchor.Center, 0, CounterRise);
         var tray = Ui.Row(Gap, Weapons(shop), Items(shop), Exit(shop)).At(Anchor.Bottom, 0, 10);
         var root = Ui.Group("Shop", Ui.Backdrop(), Awning(), TopBar(shop), counter, tray, MergeLesson(shop));
-        return Ui.PopsOpen(root, counter.Transform).With(shop);
+        return Ui.PopsOpen(root, counter.Transform).With(shop).With(Sounds.OnAppearing(AudioGroupConstrant.ui_shop_open));
     }
 
     private static Image Awning() => Ui.Node("Awning", new Image { Sprite = Theme.Sprite("shop/awning"), Tiled = true }).Across(Anchor.Top, 84);

@@ -1,0 +1,120 @@
+using static Brindlewick.Survival.Tests.ShopVisit;
+using static Vyr.Scripts.Core.VyrUltis.Constant;
+
+namespace Brindlewick.Survival.Tests;
+
+public sealed class WeaponOfferTests
+{
+    private static WeaponInstance[] Weapons =>
+        [.. RunInventory.Current.SlotsOf(CategoryItem.Weapon).Select(slot => (WeaponInstance)slot.dataExtend!)];
+
+    [Fact]
+    public void A_lucky_upgrade_takes_a_whole_video_and_comes_once_for_a_rank()
+    {
+        using var shop = new ShopVisit(["Weapon2"], noAds: false).Open();
+
+        shop.Game.Click("Card 1/Buy");
+        shop.Game.Click("Lucky upgrade/Watch");
+        shop.Game.Click("Video/Close");
+        shop.Game.Click("Lucky upgrade/Watch");
+        shop.Game.Run(4);
+        shop.Game.Click("Card 2/Buy");
+        shop.Game.Run(1);
+
+        Assert.Equal(("1 2* 2 - - -", 2 * Price("Weapon2")), (shop.Row, RunInventory.PricePaid(shop.Places[1].Data)));
+        Assert.False(shop.Game.CanPress("Watch"));
+    }
+
+    [Theory]
+    [InlineData("Pay gems", "1* - - - - -", 0)]
+    [InlineData("Close", "1 - - - - -", 1)]
+    public void A_lucky_upgrade_is_paid_in_gems_or_declined(string button, string row, int pricesLeft)
+    {
+        using var shop = new ShopVisit().Open();
+        GiveGemsFor(offers: 1);
+
+        EventBus.Trigger(new ShowUpgradeEvent(shop.Places[0]));
+        shop.Game.Click($"Lucky upgrade/{button}");
+
+        Assert.Equal((row, pricesLeft * GameConfig.Instance.reviveGemPrice), (shop.Row, (int)shop.Game.Register.currentGem.Value));
+        shop.NextDay();
+    }
+
+    [Theory]
+    [InlineData(PlayMode.Endless, new int[0])]
+    [InlineData(PlayMode.Story, new[] { 1, 2, 3 })]
+    public void There_is_no_lucky_upgrade_in_an_endless_run_or_after_three(PlayMode mode, int[] ranksOffered)
+    {
+        using var shop = new ShopVisit(["Weapon2"], noAds: false, mode: mode).Open();
+        SaveStore.Current.Save(SAVE_TAG_LIST_UPGRADE + shop.Game.Register.currentZoneLevel.Value, ranksOffered);
+
+        shop.Game.Click("Card 1/Buy");
+        shop.Game.Run(1);
+
+        Assert.False(shop.Game.CanPress("Watch"));
+    }
+
+    [Fact]
+    public void A_trial_lends_a_weapon_two_ranks_up_until_the_next_shop()
+    {
+        using var shop = new ShopVisit(noAds: false);
+
+        EventBus.Trigger(new TryWeaponEvent());
+        shop.Game.Click("Weapon trial/Watch");
+        shop.Game.Click("Video/Close");
+        shop.Game.Click("Weapon trial/Watch");
+        shop.Game.Run(4);
+        Assert.Equal(GameState.Pause, shop.Run.State);
+        shop.Game.PressByKeys("Play on");
+
+        Assert.Equal((GameState.Playing, 2, true), (shop.Run.State, Weapons[1].WeaponItem!.rank, Weapons[1].TemporaryItem));
+        Assert.Equal("1 - - - - -", shop.Open().Row);
+    }
+
+    [Theory]
+    [InlineData("Weapon2*", "Weapon3", "1 2* 3 6 6 8")] // two of the hero's own make room
+    [InlineData("Weapon8*", "Weapon6", "1 8* 6 6 6 8")] // the second loan takes the place of the first
+    public void After_two_trials_at_once_every_weapon_comes_back_and_no_loan_stays(string second, string third, string row)
+    {
+        using var shop = new ShopVisit().Holding(second, third, "Weapon6", "Weapon6", "Weapon8");
+        shop.Open().NextDay();
+        GiveGemsFor(offers: 2);
+
+        EventBus.Trigger(new TryWeaponEvent());
+        EventBus.Trigger(new TryWeaponEvent());
+        for (var trial = 0; trial < 2; trial++)
+        {
+            shop.Game.Click("Weapon trial/Pay gems");
+            shop.Game.Click("Play on");
+        }
+
+        Assert.Equal((GameState.Playing, 6), (shop.Run.State, Weapons.Length));
+        Assert.DoesNotContain(Weapons, weapon => weapon.weaponID == "Weapon1");
+        Assert.Equal((row, 6), (shop.Open().Row, Weapons.Count(weapon => !weapon.TemporaryItem)));
+    }
+
+    [Fact]
+    public void A_trial_found_as_the_day_ends_waits_for_the_next_and_can_be_declined()
+    {
+        using var shop = new ShopVisit();
+
+        shop.Game.Register.gameState.Value = GameState.EndGame;
+        EventBus.Trigger(new TryWeaponEvent());
+        shop.Run.RunUntil(GameState.Upgrade);
+        shop.Game.Click("Shop/Continue");
+        shop.Run.RunUntil(GameState.Pause);
+        shop.Game.Run(0.5f);
+        Assert.False(shop.Game.CanPress("Pay gems"));
+
+        shop.Game.Click("Weapon trial/Close");
+        shop.Game.Click("Play on");
+
+        Assert.Equal((GameState.Playing, 1), (shop.Run.State, Weapons.Length));
+    }
+
+    private static void GiveGemsFor(int offers)
+    {
+        var account = VariablesAndEventsRegister.Instance.mainGameSaveData.Value.inventory;
+        account.AddItem(GEM_ID, CategoryItem.Currency, (offers * GameConfig.Instance.reviveGemPrice) - account.GetQuantity(GEM_ID, CategoryItem.Currency));
+    }
+}
