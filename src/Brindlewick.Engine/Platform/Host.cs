@@ -11,6 +11,9 @@ public sealed class Host
 
     public bool KeepScreenAwake { get; set; }
 
+    /// <summary>To the platform's game services. A desktop has none.</summary>
+    public bool IsPlayerSignedIn { get; set; }
+
     /// <summary>From 0 to 1. A desktop reads as full.</summary>
     public float BatteryLevel { get; set; } = 1;
 

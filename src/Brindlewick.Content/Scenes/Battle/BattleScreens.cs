@@ -21,7 +21,7 @@ public static class BattleScreens
     {
         yield return Hud.Build(gui);
 
-        yield return gui.winDayPanel = Blank("Day banner");
+        yield return gui.winDayPanel = DayBanner.Build();
 
         yield return gui.boxLevelUp = LevelUpScreen.Build();
 
@@ -31,24 +31,22 @@ public static class BattleScreens
 
         yield return WeaponOffers.Trial();
 
-        yield return gui.panelLuckyTreasure = Blank("Lucky treasure");
+        yield return TreasureScreen.Build(out gui.panelLuckyTreasure);
 
         yield return PauseScreen.Build(gui);
 
         yield return ItemCards.Popup();
 
-        yield return gui.revivePanel = Blank("Revive");
+        yield return gui.revivePanel = ReviveScreen.Build();
 
         yield return DialogueScreen.Build(gui);
 
         yield return gui.blackPanel = Blackout();
 
-        yield return gui.losePanel = Blank("End of run");
+        yield return gui.losePanel = EndOfRunScreen.Build(() => GameCoreManager.Instance!.Replay(), gui.OnNewGameEvent.Raise);
 
         yield return gui.unlockCharacterPanel = UnlockBox.Build();
     }
-
-    private static UIElement Blank(string name) => Ui.PopsOpen(Ui.Group(name));
 
     private static UIElement Blackout()
     {

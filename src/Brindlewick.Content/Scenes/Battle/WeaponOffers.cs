@@ -47,7 +47,7 @@ public static class WeaponOffers
     private static SceneObject CoverOf(UIElement offer) => offer.SceneObject.AddChild(Ui.Dimmer().Named("Video cover").Hidden().SceneObject);
 
     /// <summary>Shows the field again before it starts to move. A click anywhere will do; the button is for the keys.</summary>
-    private static Button ResumeLayer(Action resume)
+    public static Button ResumeLayer(Action resume)
     {
         var layer = Ui.Node("Anywhere", new Button()).With(new Image { ReceivesPointer = true }).Filling().Unfocusable().OnClick(resume);
         var prompt = Ui.Button("shop/touch", Tone.Green, resume, width: 620).Named("Play on").AsDefault().AsCancel();

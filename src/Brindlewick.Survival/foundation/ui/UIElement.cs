@@ -18,7 +18,13 @@ public class UIElement : Component, IBackBehaviour
 
     public void show(bool imediately)
     {
-        if (!SceneObject.ActiveSelf) SceneObject.SetActive(true);
+        if (!SceneObject.ActiveSelf)
+        {
+            // Closing a hidden panel leaves its tween waiting at the far end, from where the panel would appear all at once.
+            localTweenShow?.IsEnable = false;
+            SceneObject.SetActive(true);
+        }
+
         localTweenShow?.ForcePlayRuntime();
         if (imediately) localTweenShow?.normalizedTime = 1;
     }

@@ -10,7 +10,7 @@ public sealed class CharacterInstanceSaveEvent : Signal<CharacterInstanceSave>;
 
 public sealed class InventoryEvent : Signal<Inventory>;
 
-public sealed class RewardEndGameDataEvent : Signal<RewardEndGameData>;
+public sealed class RewardEndGameDataEvent : Signal<RewardEndGameData?>;
 
 public sealed class DialogNotificationDataSoEvent : Signal<DialogNotificationDataSo>;
 

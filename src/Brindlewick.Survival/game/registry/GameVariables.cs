@@ -10,7 +10,7 @@ public sealed class CharacterInstanceSaveVariable : Variable<CharacterInstanceSa
 
 public sealed class InventoryVariable : Variable<Inventory, InventoryEvent>;
 
-public sealed class RewardEndGameDataVariable : Variable<RewardEndGameData, RewardEndGameDataEvent>;
+public sealed class RewardEndGameDataVariable : Variable<RewardEndGameData?, RewardEndGameDataEvent>;
 
 public sealed class DialogNotificationDataSoVariable : Variable<DialogNotificationDataSo, DialogNotificationDataSoEvent>;
 

@@ -1,3 +1,7 @@
 namespace Vyr.Scripts.Core;
 
-public sealed class LuckyTreasure;
+/// <summary>Opens the lucky-treasure board. The event on the bus is a blank instance of this same type.</summary>
+public sealed class LuckyTreasure : BaseUseItemController<LuckyTreasure>
+{
+    public override void OnStart() => EventBus.Trigger(new LuckyTreasure());
+}

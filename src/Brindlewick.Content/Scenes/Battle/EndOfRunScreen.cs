@@ -1,0 +1,121 @@
+using static Brindlewick.Content.Widgets.Ui;
+
+namespace Brindlewick.Content.Scenes;
+
+/// <summary>The end of a run: the verdict at the left, the figures and rewards at the right, and the ways on below.</summary>
+public static class EndOfRunScreen
+{
+    private const float ShowSeconds = 1.3f;
+    private const float ResultsFrom = BoxWinLose.ResultsDelay / ShowSeconds;
+    private const float ResultsWidth = 600;
+
+    private static readonly Vector2 VerdictPlace = new(-330, 56);
+    private static readonly Vector2 ResultsPlace = new(280, 56);
+
+    public static UIElement Build(Action replay, Action goHome)
+    {
+        var box = new BoxWinLose();
+        var (veil, results) = (Patch(Theme.Ink, radius: 0).Blocking(), Results(box).On(Anchor.Center));
+        var root = Group("EndOfRun", veil, Victory().As(out var victory), Defeat().As(out var defeat), results, Buttons(box, replay, goHome), Confetti().As(out var confetti));
+        (box.objWin, box.objLose, box.panelConfetti) = (victory.SceneObject, defeat.SceneObject, confetti.SceneObject);
+
+        box.tweenEndGame = new TweenPlayer(ShowSeconds,
+            Track.Alpha(veil, 0, 0.85f).During(0, ResultsFrom),
+            Track.AnchoredPosition(results.RectTransform, ResultsPlace + new Vector2(1400, 0), ResultsPlace).Eased(Ease.OutQuart).During(ResultsFrom, 0.85f),
+            Track.Scale(box.boxRewardItem.Transform, 0, 1).Eased(Ease.OutBack).During(0.72f, 1));
+        return root.Hidden().With(box.tweenEndGame).With(box).SceneObject.Add(new UIElement { localTweenShow = box.tweenEndGame });
+    }
+
+    private static Widget Victory()
+    {
+        var hero = Toy(null, 260).On(Anchor.Center, 0, 128);
+        var cup = Group("Cup", hero, Picture("ending/trophy").On(Anchor.Center, 0, -50)).Rocking(-2.5f, 2.5f, 1.1f);
+        var verdict = Verdict("ui/ribbon", "ending/victory", Rays(760, Theme.Gold.WithAlpha(0.75f)).On(Anchor.Center, 0, 50), cup);
+        var shown = verdict.SceneObject.Add(new UIElement());
+        shown._onShowBoundEvent.AddListener(() => hero.Data = VyrUltis.GetCharacter(VariablesAndEventsRegister.Instance.userDataVariable.Value.characterID)?.skeletonDataAsset);
+        return verdict;
+    }
+
+    private static Widget Defeat()
+    {
+        var stars = Group("Stars", Enumerable.Range(0, 5).Select(i => Vector2.FromHeading(i * 72) * 120).Select(place => Icon("ui/star", 40).On(Anchor.Center, place.X, place.Y)));
+        stars.With(TweenPlayer.Endless(WrapMode.Loop, 4, Track.Rotation(stars.Transform, 0, 360)));
+        var dizzy = Group("Dizzy", stars).Sized(0, 0).On(Anchor.Center, -36, 176);
+        dizzy.Transform.LocalScale = new Vector3(1, 0.45f, 1);
+        return Verdict("ending/ribbon-slate", "ending/defeat", Rays(620, Theme.Blue.WithAlpha(0.25f)), Picture("ending/run-down").Sized(425, 325).On(Anchor.Center, 0, -4), dizzy);
+    }
+
+    private static Widget Verdict(string ribbon, string key, params Component[] picture) =>
+        Group(key, [.. picture, Picture(ribbon).On(Anchor.Center, 0, -208).Holding(Title(key, 50).Filling(92, 10, 92, 28))])
+            .Sized(540, 520).On(Anchor.Center, VerdictPlace.X, VerdictPlace.Y).PoppingIn(0.5f).Hidden();
+
+    private static PanelWidget Results(BoxWinLose box)
+    {
+        var best = Badge("ending/new_best", 150).On(Anchor.TopLeft, 44, -2).Pulsing(1.1f, 0.45f).Hidden();
+        box.objHighScore = best.SceneObject;
+        var panel = Panel(null, Theme.Blue, ResultsWidth, 510,
+            Row(16, Figure("ui/star", out box.txtScore).Holding(best), Figure("enemies/dust-bunny", out box.txtEnemyKill)).At(Anchor.Top, 0, -6),
+            Paragraph(null, 540, size: 21).Colored(Theme.Muted).Sized(540, 62).At(Anchor.Top, 0, -112).As(out box.txtTitleOnly),
+            Patch(Theme.Sand, radius: 20).Across(Anchor.Bottom, 206).Holding(
+                Text("ending/rewards", 26).AtMost(500).On(Anchor.Top, 0, -28),
+                Row(12).ListOf(box.boxRewardItem = new BoxRewardItem(), RewardTile).On(Anchor.Center, 0, -16)));
+        box.txtDay = panel.Title;
+        return panel;
+    }
+
+    private static Image Figure(string icon, out Label label) => Patch(Theme.Sand, radius: 20).Sized(268, 98)
+        .Holding(Icon(icon, 66).At(Anchor.Left, 16), Text(size: 29).Filling(90, 6, 12, 6).As(out label));
+
+    private static Image Badge(string key, float width)
+    {
+        var badge = Patch(Theme.Ink, radius: 18).Sized(width, 36).Holding(Patch(Theme.Red, radius: 15).Filling(3), Title(key, 20).Filling(new Padding(12, 2)));
+        badge.Transform.LocalAngle = 8;
+        return badge;
+    }
+
+    private static ItemRewardEndGame RewardTile()
+    {
+        var row = new ItemRewardEndGame();
+        Card(122, 136,
+            Rays(150, Theme.Gold).On(Anchor.Center, 0, 16),
+            Icon(null, 80).On(Anchor.Center, 0, 18).As(out row.imgIcon),
+            Toy(null, 92).On(Anchor.Center, 0, 16).As(out row.skeletonGraphic),
+            Title(size: 30).AtMost(106).On(Anchor.Bottom, 0, 26).As(out row.txtQuantity),
+            Badge("ending/new_hero", 84).On(Anchor.TopLeft, 26, -4).As(out var notice)).PoppingIn().With(row);
+        row.objNotice = notice.SceneObject;
+        return row;
+    }
+
+    private static LinearLayout Buttons(BoxWinLose box, Action replay, Action goHome)
+    {
+        var multiplier = Button(null, Tone.Yellow, box.Reward, 340, 78, "ui/icons/video").Named("Multiply");
+        var again = Button("ending/replay", Tone.Green, replay, 280, 78, "ui/icons/reroll").AsDefault();
+        (box.objReward, box.txtRandomReward, box.buttonReplay) = (multiplier.SceneObject, multiplier.FirstLabel(), again.SceneObject);
+        box.panelButton = new CanvasGroup { Alpha = 0, Interactable = false, BlocksPointer = false };
+        return Row(24, Button("ending/home", Tone.Blue, goHome, 280, 78, "ui/icons/home").AsCancel(), again, multiplier)
+            .On(Anchor.Center, 0, -282).With(box.panelButton);
+    }
+
+    private static Widget Confetti() => Group("Confetti",
+        Paper(Anchor.BottomLeft, Cannon(heading: 58)),
+        Paper(Anchor.BottomRight, Cannon(heading: 122)),
+        Paper(Anchor.Top, new ParticleSystem
+        {
+            Loops = true,
+            Rate = 14,
+            Shape = EmitterShape.Box(new Vector2(16, 0), heading: -90, arc: 50),
+            Speed = (1, 2.4f),
+        })).Hidden();
+
+    private static ParticleSystem Cannon(float heading) =>
+        new() { Bursts = [new(70)], Shape = EmitterShape.Cone(50, heading), Speed = (7, 24) };
+
+    private static ParticleGraphic Paper(Vector2 from, ParticleSystem paper)
+    {
+        paper.PlayOnEnable = paper.UsesRealTime = true;
+        (paper.Gravity, paper.Drag, paper.Lifetime) = (new Vector2(0, -3.6f), 2, (4, 6));
+        (paper.Size, paper.Angle, paper.Spin) = ((0.14f, 0.26f), (0, 360), (-420, 420));
+        (paper.Colors, paper.ColorOverLife) = ([.. Theme.Ranks.Skip(1)], Gradient.FadeOut);
+        return Node("Paper", new ParticleGraphic(Theme.Sprite("ending/confetti"))).With(paper).Sized(0, 0).On(from);
+    }
+}

@@ -1,0 +1,154 @@
+using System.Globalization;
+using static Vyr.Scripts.Core.VyrUltis.Constant;
+
+namespace Brindlewick.Scripts.UI.BoxWinLose;
+
+/// <summary>
+/// The box that closes a run: its score, its rewards and the offer to multiply them. A reward is paid and saved as soon as it
+/// is listed, so that no way of leaving the box can lose it.
+/// </summary>
+public sealed partial class BoxWinLose : Component
+{
+    /// <summary>Real seconds from the opening to the results. The show tween must take longer.</summary>
+    public const float ResultsDelay = 0.5f;
+
+    private const int SmallestMultiplier = 2;
+    private const int LargestMultiplier = 4;
+
+    private static readonly Vector2 DefaultPlayersRange = new(100, 10_000);
+
+    public Label txtDay = null!, txtScore = null!, txtEnemyKill = null!, txtTitleOnly = null!, txtRandomReward = null!;
+    public SceneObject objWin = null!, objLose = null!, objHighScore = null!, panelConfetti = null!, buttonReplay = null!;
+
+    /// <summary>The multiplier's button.</summary>
+    public SceneObject objReward = null!;
+
+    public CanvasGroup panelButton = null!;
+    public TweenPlayer tweenEndGame = null!;
+    public BoxRewardItem boxRewardItem = null!;
+    public GameEvent? showInAppRateGame;
+
+    private List<RewardEndGame> _listRewardEndGame = [];
+    private int _currentRandomReward;
+    private bool isSettled;
+
+    private static VariablesAndEventsRegister Register => VariablesAndEventsRegister.Instance;
+    private static SaveStore Store => SaveStore.Current;
+    private static int Day => Register.currentLevel.Value;
+    private static int Zone => Register.currentZoneLevel.Value;
+    private static bool IsStory => Register.modeGame.Value == PlayMode.Story;
+    private static long Score => VyrUltis.CalculateScore(Day, Register.totalEnemyKill.Value);
+
+    /// <summary>The offer is spent whether or not a video follows.</summary>
+    public void Reward()
+    {
+        var sdk = ZelkorVessamoSdkManager.Instance;
+        if (sdk.IsEnableAds) sdk.ShowRewardVideo(Multiply);
+        else Register.dialogNotificationDataSoVariable.Value = new DialogNotificationDataSo { content = Translations.Get("des/txt_no_video_available") };
+
+        objReward.SetActive(false);
+    }
+
+    public void UpdateScore(long score) { }
+
+    public void UpdateBestScore(long score, PlayerInfo player) { }
+
+    protected override void OnEnable()
+    {
+        isSettled = false;
+        After(Wait.RealSeconds(ResultsDelay), ShowResults);
+        tweenEndGame.restartAndDisable();
+        tweenEndGame.ForcePlayRuntime();
+        tweenEndGame.onForwardArrived.AddListener(OnShown);
+        _currentRandomReward = Rng.Range(SmallestMultiplier, LargestMultiplier + 1);
+        txtRandomReward.Text = $"x{_currentRandomReward} {Translations.Get("name/txt_reward_endgame")}";
+    }
+
+    protected override void OnDisable()
+    {
+        if (!isSettled) Settle();
+
+        txtDay.Text = "";
+        _listRewardEndGame.Clear();
+        objReward.SetActive(false);
+        panelConfetti.SetActive(false);
+        tweenEndGame.onForwardArrived.RemoveListener(OnShown);
+        Register.showUnlockCharacterInGame.Value = null;
+    }
+
+    private static string PlayersLine()
+    {
+        var days = GameConfig.Instance.listConfig.Find(zone => zone.zoneId == Zone)?.configZone;
+        var range = days?.Find(day => day.level == Day)?.rangRandom ?? DefaultPlayersRange;
+        var players = Rng.Range((int)range.X, (int)range.Y);
+        return Translations.Get("name/txt_only_title").Replace("[number]", players.ToString(CultureInfo.InvariantCulture));
+    }
+
+    private static void AskForRatingOnce()
+    {
+        if (!World.Current.Host.IsPlayerSignedIn || GameManager.playTimeSinceInstall < 1 || Store.Load(SHOW_RATING, false)) return;
+
+        Register.showRating.Raise();
+        Store.Save(SHOW_RATING, true);
+    }
+
+    private void ShowResults()
+    {
+        txtTitleOnly.Text = PlayersLine();
+        txtScore.Text = $"{Translations.Get("name/txt_score_end_game")}\n{Score}";
+        txtEnemyKill.Text = $"{Translations.Get("name/txt_enemy_kill")}\n{Register.totalEnemyKill.Value}";
+        txtDay.Text = $"{(Translations.Language == "zh-CN" ? "第 " : "")}{Translations.Get("name/txt_day")} {Day}";
+
+        Settle();
+        boxRewardItem.DataSource = _listRewardEndGame;
+        if (Register.gameState.Value is GameState.Lose or GameState.YouWon) Present(won: Register.gameState.Value == GameState.YouWon);
+    }
+
+    /// <summary>Puts the run's best score, rewards and progress on record.</summary>
+    private void Settle()
+    {
+        isSettled = true;
+        var isBest = Score > Store.Load(BestScore, 0L);
+        objHighScore.SetActive(isBest);
+        if (isBest) Store.Save(BestScore, Score);
+
+        _listRewardEndGame = RunRewards.Draw();
+        foreach (var reward in _listRewardEndGame) RunRewards.Pay(reward, reward.quantity);
+        ZoneProgress.Record();
+        GameManager.InstanceRaw?.SaveMainData();
+    }
+
+    private void Present(bool won)
+    {
+        AskForRatingOnce();
+        objWin.SetActive(won);
+        objLose.SetActive(!won);
+        panelConfetti.SetActive(won);
+        buttonReplay.SetActive(!won || !IsStory);
+        ZelkorSoundManager.FastPlaySound(won ? AudioGroupConstrant.music_win : AudioGroupConstrant.music_lose);
+    }
+
+    private void OnShown()
+    {
+        (panelButton.Alpha, panelButton.BlocksPointer, panelButton.Interactable) = (1, true, true);
+        if (IsStory) QueueUnlockNotices();
+        if (_listRewardEndGame.Find(reward => reward.rewardType == RewardType.Character)?.itemCharacter is CharacterItem hero)
+        {
+            Register.showUnlockCharacterInGame.Value = new RewardEndGameData { characterRewardEndGame = hero };
+        }
+    }
+
+    private void Multiply()
+    {
+        if (!IsRunning) return;
+
+        foreach (var reward in _listRewardEndGame.Where(reward => reward.rewardType != RewardType.Character))
+        {
+            RunRewards.Pay(reward, reward.quantity * (_currentRandomReward - 1));
+            reward.quantity *= _currentRandomReward;
+        }
+
+        GameManager.Instance.SaveMainData();
+        boxRewardItem.DataSource = _listRewardEndGame;
+    }
+}

@@ -1,0 +1,70 @@
+using static Vyr.Scripts.Core.VyrUltis.Constant;
+
+namespace Brindlewick.Scripts.UI.BoxWinLose;
+
+/// <summary>Works out what the run that has just ended has earned, and pays it into the profile.</summary>
+internal static class RunRewards
+{
+    private static VariablesAndEventsRegister Register => VariablesAndEventsRegister.Instance;
+    private static MainGameData Profile => Register.mainGameSaveData.Value;
+    private static int Day => Register.currentLevel.Value;
+
+    /// <summary>A day that the reward table lacks earns no gems or cards.</summary>
+    public static List<RewardEndGame> Draw() => Register.modeGame.Value switch
+    {
+        PlayMode.Story => DrawForStory(),
+        PlayMode.Endless => DrawForEndless(),
+        _ => [],
+    };
+
+    public static void Pay(RewardEndGame reward, int quantity)
+    {
+        if (reward.itemCharacter is { } hero) Profile.listCharacter.Add(new CharacterInventorySave { characterId = hero.ID, characterLevelUpgrade = 1 });
+        else Profile.inventory.AddItem(ItemOf(reward.rewardType), quantity);
+    }
+
+    private static List<RewardEndGame> DrawForStory()
+    {
+        var zone = RewardGameDataContainer.Instance.GetRewardByZoneID(Register.currentZoneLevel.Value);
+        var row = zone?.infoReward.Find(info => info.index == Day);
+        var rewards = GemsAndCards(row, GameManager.GetFirstTimePlay() ? GameConfig.Instance.firstWinExpCard : null);
+        GameManager.SaveFirstTimePlay();
+
+        if (HeroWonIn(zone) is { } hero)
+        {
+            EventBus.Trigger(new UnlockCharacterEvent(hero.ID, isShowPanel: false));
+            rewards.Add(new RewardEndGame { rewardType = RewardType.Character, itemCharacter = hero, quantity = 1 });
+        }
+
+        var hats = Register.mainInventory.Value.GetQuantity(NOEL_HAT_ID, CategoryItem.Common);
+        if (hats > 0) rewards.Add(Reward(RewardType.NoelHat, hats));
+        return rewards;
+    }
+
+    private static List<RewardEndGame> DrawForEndless()
+    {
+        var rows = RewardGameDataContainer.Instance.GetRewardEndlessByZoneID(0)?.infoReward ?? [];
+        return GemsAndCards(Day < rows.Count ? rows.Find(info => info.index == Day) : rows.LastOrDefault());
+    }
+
+    private static CharacterItem? HeroWonIn(RewardZoneInfo? zone) =>
+        zone is { characterItem: { } hero }
+        && Register.gameState.Value == GameState.YouWon
+        && Day == zone.levelRewardCharacter
+        && !Profile.listCharacter.Exists(owned => owned.characterId == hero.ID)
+            ? hero
+            : null;
+
+    private static List<RewardEndGame> GemsAndCards(RewardData.RewardInfo? row, int? fixedCards = null) => row is null
+        ? []
+        : [Reward(RewardType.Currency, row.gemReward), Reward(RewardType.UpgradeCard, fixedCards ?? (int)Rng.Range(row.randomPieces.X, row.randomPieces.Y))];
+
+    private static RewardEndGame Reward(RewardType type, int quantity) => new() { rewardType = type, quantity = quantity, icon = ItemOf(type).Icon };
+
+    private static BaseItem ItemOf(RewardType type) => CommonItemCollection.Instance.items.WithId(type switch
+    {
+        RewardType.Currency => GEM_ID,
+        RewardType.UpgradeCard => UPGRADE_CARD_ID,
+        _ => NOEL_HAT_ID,
+    })!;
+}

@@ -1,0 +1,111 @@
+using System.Globalization;
+
+namespace Brindlewick.Scripts.UI.Revive;
+
+/// <summary>Offers the run's one revive until a countdown of real time runs out.</summary>
+public sealed class BoxRevive : Component
+{
+    private const string PlayerTeam = "Player";
+    private const float ImmortalSeconds = 2;
+    private const float LeavingSeconds = 0.5f;
+
+    /// <summary>The last seconds of the countdown, in which the offer can no longer be taken.</summary>
+    private const float TooLate = 0.5f;
+
+    public Label txtCountdown = null!;
+    public TweenPlayer tweenPlayerCountDown = null!;
+
+    /// <summary>The decline control, which appears half-way through.</summary>
+    public UIElement tweenPlayerNoThanks = null!;
+
+    public VideoOrGemsOffer offer = null!;
+
+    private float _timeCountDown;
+    private float _timeCountDownShowNoThanks;
+    private bool _canCountDown;
+    private bool _canShowNoThanks;
+    private UIElement _uiElement = null!;
+
+    public Button btnRevive => offer.btnVideo;
+    public Button btnReviveWithGem => offer.btnGems;
+    public Label txtReviveWithGem => offer.txtPrice;
+
+    private static VariablesAndEventsRegister Register => VariablesAndEventsRegister.Instance;
+    private static GameCoreManager Run => GameCoreManager.Instance!;
+
+    public void WatchVideoToRevive()
+    {
+        SetCounting(false);
+        if (VideoOrGemsOffer.AdsEnabled) offer.WatchVideo(OnRevive, onNoReward: () => SetCounting(true));
+        else VideoOrGemsOffer.ShowNoVideoNotice(NoThanks);
+
+        ZelkorLogEventData.Of(
+            ZelkorTrackingConstant.RevivalKey,
+            (ZelkorTrackingConstant.ChapterKey, TwoDigits(Register.currentZoneLevel.Value)),
+            (ZelkorTrackingConstant.LevelKey, TwoDigits(Register.currentLevel.Value))).Publish();
+    }
+
+    public void ReviveWithGem() => offer.PayGems(ZelkorTrackingConstant.RevivalKey, OnRevive);
+
+    public void NoThanks() => _ = CloseThen(Run.OnGameLose);
+
+    protected override void OnCreate() => _uiElement = Require<UIElement>();
+
+    protected override void OnEnable()
+    {
+        var seconds = GameConfig.Instance.reviveTime;
+        (_timeCountDown, _timeCountDownShowNoThanks, _canShowNoThanks) = (seconds, seconds / 2, true);
+        tweenPlayerCountDown.duration = seconds - 1;
+        tweenPlayerCountDown.restartAndDisable();
+        tweenPlayerNoThanks.close(imediately: true);
+        SetCounting(true);
+        offer.Open();
+    }
+
+    protected override void OnFrame()
+    {
+        if (!_canCountDown) return;
+
+        _timeCountDown = Math.Max(0, _timeCountDown - Time.RealDelta);
+        txtCountdown.SetNumber((int)_timeCountDown);
+        if (_timeCountDown <= TooLate) btnRevive.Interactable = btnReviveWithGem.Interactable = false;
+        if (_timeCountDown == 0) NoThanks();
+
+        if (_canShowNoThanks && (_timeCountDownShowNoThanks -= Time.RealDelta) <= 0)
+        {
+            _canShowNoThanks = false;
+            tweenPlayerNoThanks.show();
+        }
+    }
+
+    private static string TwoDigits(int number) => number.ToString("00", CultureInfo.InvariantCulture);
+
+    private static void ReturnToPlay()
+    {
+        Register.gameState.Value = GameState.Playing;
+        Time.Scale = 1;
+        Run.ResumeSpawnEnemyWhenRevive();
+    }
+
+    private void SetCounting(bool counting) => _canCountDown = tweenPlayerCountDown.IsEnable = counting;
+
+    private void OnRevive()
+    {
+        var player = Run.MainPlayer!;
+        player.statsInstance.Clear();
+        Run.Revive(player, PlayerTeam, GameLayers.Player);
+
+        var immortality = new BoosterImmortalController { durationType = BoosterImmortalController.DurationType.Time, duration = ImmortalSeconds };
+        immortality.Init(player, null, null);
+        player.AddUseItemController(immortality);
+        _ = CloseThen(ReturnToPlay);
+    }
+
+    private async Job CloseThen(Action next)
+    {
+        SetCounting(false);
+        _uiElement.close();
+        await Delay(LeavingSeconds);
+        next();
+    }
+}

@@ -1,0 +1,99 @@
+using Brindlewick.Scripts.UI.Revive;
+using static Vyr.Scripts.Core.VyrUltis.Constant;
+
+namespace Brindlewick.Survival.Tests;
+
+public sealed class ReviveTests
+{
+    [Fact]
+    public void Left_alone_the_offer_runs_out_and_the_run_is_lost()
+    {
+        using var run = Fallen();
+        var box = run.Test.Find<BoxRevive>();
+
+        run.Test.Run(2.2f);
+        Assert.Equal(("2", false), (box.txtCountdown.Text, run.Test.CanPress("ending/give_up")));
+        run.Test.Run(2.4f);
+        Assert.Equal((true, false), (run.Test.CanPress("ending/give_up"), run.Test.CanPress("Revive/Watch")));
+        run.Test.Run(0.7f);
+        Assert.Equal(GameState.Revive, run.State);
+        run.Test.Run(0.4f);
+        Assert.Equal(GameState.Lose, run.State);
+    }
+
+    [Fact]
+    public void A_video_begun_late_stops_the_countdown_and_brings_the_hero_back_immortal_for_two_seconds()
+    {
+        using var run = Fallen();
+        run.Test.Run(4);
+        run.Test.PressByKeys("Revive/Watch");
+        run.RunUntil(GameState.Playing);
+
+        Assert.False(run.Hero.IsDead);
+        run.Test.Run(1.8f);
+        Assert.True(run.Hero.Health.Immortal);
+        run.Test.Run(0.4f);
+        Assert.False(run.Hero.Health.Immortal);
+        Assert.Equal((GameState.Playing, 0), (run.State, run.Core.PauseSpawn));
+    }
+
+    [Fact]
+    public void A_video_closed_early_resumes_the_countdown_and_can_be_tried_again()
+    {
+        using var run = Fallen();
+        var box = run.Test.Find<BoxRevive>();
+        run.Test.Click("Revive/Watch");
+        run.Test.Run(2);
+        run.Test.Click("Video/Close");
+        Assert.Equal("4", box.txtCountdown.Text);
+
+        run.Test.Run(1);
+        Assert.Equal("3", box.txtCountdown.Text);
+        run.Test.Click("Revive/Watch");
+        run.RunUntil(GameState.Playing);
+    }
+
+    [Fact]
+    public void Without_videos_the_exact_price_in_gems_revives()
+    {
+        using var run = Fallen(gemsOverPrice: 0);
+        run.Test.Click("Revive/Pay gems");
+        run.RunUntil(GameState.Playing);
+
+        Assert.False(run.Hero.IsDead);
+        Assert.Equal(0, run.Test.Profile.inventory.GetQuantity(GEM_ID, CategoryItem.Currency));
+    }
+
+    [Fact]
+    public void With_too_few_gems_the_offer_can_only_be_declined()
+    {
+        using var run = Fallen(gemsOverPrice: -1);
+        run.Test.Run(3);
+        Assert.False(run.Test.CanPress("Revive/Pay gems") || run.Test.CanPress("Revive/Watch"));
+
+        run.Test.Tap(Control.Escape);
+        run.Test.Run(0.6f);
+        Assert.Equal(GameState.Lose, run.State);
+    }
+
+    [Fact]
+    public void A_refusal_does_not_reach_the_run_that_replaces_this_one()
+    {
+        using var run = Fallen();
+        run.Test.Run(3);
+        run.Test.Click("ending/give_up");
+        run.Core.Replay();
+        run.Test.Run(1);
+
+        Assert.Equal(GameState.PrePlay, run.Test.Register.gameState.Value);
+    }
+
+    /// <param name="gemsOverPrice">Also takes the videos away.</param>
+    private static RunScene Fallen(int? gemsOverPrice = null)
+    {
+        var run = new RunScene(canRevive: true, noAds: gemsOverPrice is not null);
+        if (gemsOverPrice is { } over) run.Test.Profile.inventory.AddItem(GEM_ID, CategoryItem.Currency, GameConfig.Instance.reviveGemPrice + over);
+        run.Die();
+        return run;
+    }
+}
