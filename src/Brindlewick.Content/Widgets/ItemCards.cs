@@ -53,7 +53,7 @@ public static class ItemCards
     private static PanelWidget Card<T>(ItemView<T> view, ItemFrameWidget frame, IEnumerable<Component> foot)
     {
         var panel = Ui.FittedPanel(null, Theme.Blue, Width, Ui.Column(12,
-            frame,
+            Ui.Column(0, frame).Padded(new Padding(0, 0, 0, 6)),
             Ui.Text().AtMost(Inner).As(out view.rank),
             Ui.AttributeList(Inner).As(out view.boxAttributes),
             Ui.Paragraph(null, Inner, 19).Colored(Theme.Muted).As(out view.des)).Holding(foot));

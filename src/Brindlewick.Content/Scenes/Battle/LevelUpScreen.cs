@@ -25,7 +25,8 @@ public static class LevelUpScreen
             box.panelTakeAll = OfferPanel("Take all", "cards/take_all_hint", box.offerTakeAll, box.ContinueBoxLevelUp),
             box.panelDouble = OfferPanel("Double", "cards/double_hint", box.offerDouble, box.ContinueBoxLevelUp));
 
-        return Ui.Modal("Level up", Ui.Row(24, table, Ui.StatPanel(out box.boxStats))).With(box);
+        var spread = Ui.Row(24, table, Ui.StatPanel(out box.boxStats));
+        return Ui.PopsOpen(Ui.Group("Level up", Ui.Backdrop(), spread), spread.Transform).With(box).With(Sounds.OnAppearing(AudioGroupConstrant.ui_roll));
     }
 
     private static Transform[] Places(Widget table, int count)
@@ -43,8 +44,8 @@ public static class LevelUpScreen
             Ui.Picture(CardFaces[0]).As(out card.boxRank),
             Ui.Title(size: 26).Across(Anchor.Top, 48, -2, 14).As(out card.rankText),
             Ui.Icon(null, 118).On(Anchor.Center, 0, 48).As(out card.icon),
-            Ui.Paragraph(null, 0, 27).Across(Anchor.Bottom, 70, 68, 10).As(out card.extraText),
-            card.description = Ui.Paragraph(null, 0, 17).Colored(Theme.Muted).Across(Anchor.Bottom, 52, 14, 12))).Named($"Card {number}");
+            Ui.Paragraph(null, 0, 27).Across(Anchor.Bottom, 62, 62, 10).As(out card.extraText),
+            card.description = Ui.Paragraph(null, 0, 17).Colored(Theme.Muted).Across(Anchor.Bottom, 48, 12, 12))).Named($"Card {number}");
         return Ui.Node("Card holder", card).Holding(card.button).Hidden();
     }
 
