@@ -35,6 +35,35 @@ public static class Puffs
         Colors = [Theme.Gold, Color.Hex(0xfff6cf)],
     });
 
+    /// <summary>Reaches about one unit; the effect that sets it off scales it to its radius.</summary>
+    public static readonly Template CrackerBang = Puff("CrackerBang", () => new ParticleSystem
+    {
+        Bursts = [new(16)],
+        Shape = EmitterShape.Ring(0.1f),
+        Speed = (3, 8),
+        Drag = 8,
+        Lifetime = (0.3f, 0.5f),
+        Size = (0.1f, 0.22f),
+        Colors = [Theme.Gold, Theme.Orange, Theme.Teal, Theme.Cream],
+        Space = SimulationSpace.Local,
+    });
+
+    /// <summary>Stays on the hero, and each play sends a ring out to three units.</summary>
+    public static readonly Template DrumBeat = new("DrumBeat", () => new SceneObject(
+        "DrumBeat",
+        new ParticleSystem
+        {
+            Bursts = [new(28)],
+            Shape = EmitterShape.Ring(0.4f, ArcSpacing.Even),
+            Speed = 2.6f / DamageAreaOverTime.BurstLead / 1.3f,
+            Lifetime = DamageAreaOverTime.BurstLead * 1.3f,
+            Size = 0.3f,
+            Colors = [Theme.Cream.WithAlpha(0.8f)],
+            ColorOverLife = Gradient.LateFadeOut,
+            Space = SimulationSpace.Local,
+        },
+        new ParticleRenderer { SortingLayer = SortingLayer.Effects }));
+
     private static readonly Curve Shrinking = Curve.Through((0, 0.7f), (0.2f, 1), (1, 0));
 
     /// <summary>A feedback step that shows an effect where it is played.</summary>

@@ -26,6 +26,9 @@ public static partial class GameData
         foreach (var fault in textFaults) data.AddFault(fault);
         FillCollections(data);
         AddMissingTables();
+
+        // A file need only name a status effect to cast it with the definition's own numbers.
+        foreach (var cast in data.All<EffectInstance>()) cast.effectController ??= cast.effect?.effectController;
         data.Verify();
         return data;
     }
