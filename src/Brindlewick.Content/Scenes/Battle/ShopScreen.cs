@@ -18,7 +18,7 @@ public static class ShopScreen
         var shop = new PanelUpgrade { cardItemChoose = [new(), new(), new()] };
         var counter = Ui.Row(Gap, shop.cardItemChoose.Select(CardPlace)).Holding(Stats(shop)).On(Anchor.Center, 0, CounterRise);
         var tray = Ui.Row(Gap, Weapons(shop), Items(shop), Exit(shop)).At(Anchor.Bottom, 0, 10);
-        var root = Ui.Group("Shop", Ui.Backdrop(), Awning(), TopBar(shop), counter, tray, MergeLesson(shop));
+        var root = Ui.Group("Shop", Ui.Backdrop(), Awning(), counter, TopBar(shop), tray, MergeLesson(shop));
         return Ui.PopsOpen(root, counter.Transform).With(shop).With(Sounds.OnAppearing(AudioGroupConstrant.ui_shop_open));
     }
 
@@ -31,9 +31,9 @@ public static class ShopScreen
         var coins = VariablesAndEventsRegister.Instance.currentCoin;
         purse.With(new AmountLabel(coins, purse.FirstLabel()));
 
-        shop.toggleLock = Ui.Toggle("shop/lock", _ => shop.OnLockValueChanged(), width: 290).Named("Lock").Sized(290, 48);
+        shop.toggleLock = Ui.Toggle("shop/lock", _ => shop.OnLockValueChanged(), width: 290).Named("Lock").Sized(290, 56);
         shop.toggleLock.Image.Sprite = Theme.Sprite("ui/card");
-        shop.toggleLock.Image.DetailScale = 1;
+        (shop.toggleLock.Image.DetailScale, shop.toggleLock.Image.Color) = (1, Theme.Cream);
 
         shop.btnReRoll = Ui.Button(null, Tone.Orange, shop.ReRoll, SideWidth, 58).Named("Re-roll");
         var price = shop.btnReRoll.FirstLabel().AtMost(64);
@@ -64,7 +64,7 @@ public static class ShopScreen
 
         var panel = Ui.Panel(null, Theme.Blue, CardWidth, CardHeight, Ui.Column(6,
             Ui.Row(14, Ui.Clickable(frame.Frame, card.ShowWeaponInfo).Named("Details"), kind.Aligned(Anchor.Left)),
-            Ui.AttributeList(Inner, rowHeight: 27).As(out card.boxAttributes),
+            Ui.AttributeList(Inner, rowHeight: 29).As(out card.boxAttributes),
             Ui.Paragraph(null, Inner, 18).Colored(Theme.Muted).Flexible().As(out card.des),
             Ui.Row(6, card.btnBuy, card.btnBuyADS).Sized(Inner, 60)).Filling());
         panel.Body.Filling(16, Ui.HeaderHeight + 10, 16, 16);
@@ -91,7 +91,7 @@ public static class ShopScreen
     private static Image Weapons(PanelUpgrade shop)
     {
         const float Width = 556;
-        shop.weaponView = InventoryCells.WeaponRow(cell: 80).On(Anchor.Center, 0, -2);
+        shop.weaponView = InventoryCells.WeaponRow(cell: 78).On(Anchor.Center, 0, 1);
         shop.weaponView.quantityItemLabel = Ui.Text(size: 19).Colored(Theme.Muted).At(Anchor.TopRight, -20, -9);
         return Ui.Card(Width, TrayHeight,
             Ui.Text("shop/weapons", 21).AtMost(300).At(Anchor.TopLeft, 20, -8),

@@ -42,7 +42,7 @@ public static class WeaponOffers
     }
 
     private static Widget InRays(ItemFrameWidget prize) =>
-        Ui.Group("Prize", Ui.Rays(190, Theme.Gold), prize).Sized(150, 150);
+        Ui.Group("Prize", Ui.Rays(230, Theme.Gold), prize).Sized(150, 150);
 
     private static SceneObject CoverOf(UIElement offer) => offer.SceneObject.AddChild(Ui.Dimmer().Named("Video cover").Hidden().SceneObject);
 
