@@ -31,9 +31,10 @@ public static class InventoryCells
         return view;
     }
 
-    /// <summary>A burst of stars out of something <paramref name="size"/> across.</summary>
-    public static ParticleSystem Sparkle(float size)
+    /// <summary>A burst of stars out of something <paramref name="width"/> canvas units across.</summary>
+    public static ParticleSystem Sparkle(float width)
     {
+        var size = width / Sprite.SvgUnits;
         var stars = new ParticleSystem
         {
             Bursts = [new(12)],
@@ -44,7 +45,6 @@ public static class InventoryCells
             Size = (size * 0.2f, size * 0.34f),
             Spin = (-240, 240),
             ColorOverLife = Gradient.FadeOut,
-            Space = SimulationSpace.Local,
             UsesRealTime = true,
         };
         return Ui.Node("Sparkle", stars).With(new ParticleGraphic(Theme.Sprite("ui/star")));

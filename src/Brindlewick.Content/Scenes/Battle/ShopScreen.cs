@@ -85,7 +85,7 @@ public static class ShopScreen
     private static PanelWidget Stats(PanelUpgrade shop)
     {
         shop.boxStats = Ui.StatList(SideWidth - 28, rowHeight: 33).At(Anchor.Top, 0, 10);
-        return Ui.Panel("shop/stats", Theme.Teal, SideWidth, CardHeight, shop.boxStats);
+        return Ui.Panel("cards/stats", Theme.Teal, SideWidth, CardHeight, shop.boxStats);
     }
 
     private static Image Weapons(PanelUpgrade shop)

@@ -35,6 +35,22 @@ public sealed class WeaponRowTests
     }
 
     [Fact]
+    public void A_cell_sparkles_at_an_upgrade_although_the_game_stands_still()
+    {
+        using var shop = new ShopVisit().Holding("Weapon1", "Item1").Open();
+        var cell = shop.Game.Find<EquipmentItemInventoryBehaviour>().Items[0];
+        ParticleSystem[] sparkles = [shop.Places[1].GetInChildren<ParticleSystem>()!, cell.GetInChildren<ParticleSystem>()!];
+
+        shop.Drag(1, 2);
+        cell.Upgrade();
+        shop.Game.Run(0.2f);
+        Assert.All(sparkles, sparkle => Assert.NotEqual(0, sparkle.Count));
+
+        shop.Game.Run(1);
+        Assert.All(sparkles, sparkle => Assert.Equal(0, sparkle.Count));
+    }
+
+    [Fact]
     public void A_loan_is_marked_and_swaps_with_its_twin()
     {
         using var shop = new ShopVisit().Holding("Weapon1").Open();
