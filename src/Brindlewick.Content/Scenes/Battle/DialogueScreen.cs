@@ -81,7 +81,7 @@ public sealed class DialogueScreen
 
     private Image SpeechBox()
     {
-        view.actorSpeech = Ui.Paragraph(null, BoxWidth, 28).Named("Speech").Filling(40, 40, 84, 20).Aligned(Anchor.TopLeft);
+        view.actorSpeech = Ui.Paragraph(null, BoxWidth, 31).Named("Speech").Filling(44, 48, 84, 16).Aligned(Anchor.TopLeft);
         view.actorName = Ui.Title(size: 26).Named("Speaker").Filling(16, 0, 16, 8);
         var nameTag = Ui.Picture("ui/button-orange").Sized(300, 56).On(Anchor.Top).Holding(view.actorName);
 

@@ -37,8 +37,8 @@ public static class Hud
     {
         var bar = Ui.Bar(Theme.Green, 220, 26).Named("Experience").At(Anchor.TopLeft, Margin + 16, -Margin - 50);
         (gui.starObj, gui.fillExp, gui.expLabel) = (bar.SceneObject, bar.Fill, bar.Label);
-        var level = Ui.Title(size: 19).Named("Level").Sized(30, 26).On(Anchor.Center, 0, -1).As(out gui.levelCharacterLabel);
-        return bar.Holding(Ui.Icon("ui/star", 50).On(Anchor.Left, 2, 1).Holding(level));
+        var level = Ui.Text(size: 21).Named("Level").Sized(30, 28).On(Anchor.Center, 0, 1).As(out gui.levelCharacterLabel);
+        return bar.Holding(Ui.Icon("hud/level", 50).On(Anchor.Left, 2).Holding(level));
     }
 
     private static Component Coins(GUIManager gui)
@@ -118,13 +118,14 @@ public static class Hud
     /// <summary>Puts itself away as the day starts.</summary>
     private static Component ReadyBanner(GUIManager gui)
     {
-        var words = Ui.Title("hud/ready", 72).AtMost(900).Colored(Theme.Gold).On(Anchor.Center, 0, 150);
+        var words = Ui.Title("hud/ready", 72).AtMost(900).Colored(Theme.Gold).On(Anchor.Center);
+        var holder = Ui.Group("Words", words).Sized(900, 100).On(Anchor.Center, 0, 150);
         var tween = new TweenPlayer(ReadySeconds,
             Track.Scale(words.Transform, 0, 1).Eased(Ease.OutBack).During(0, 0.2f),
-            Track.Alpha(words, 1, 0).During(0.85f, 1));
+            Track.Scale(holder.Transform, 1, 0).Eased(Ease.InBack).During(0.85f, 1));
         var banner = gui.readyLayer = new UIElement { localTweenShow = tween };
         tween.onForwardArrived.AddListener(() => banner.Hidden());
-        return Ui.Group("Ready", words).With(Sounds.OnAppearing(AudioGroupConstrant.ready_go)).With(tween).With(banner).Hidden();
+        return Ui.Group("Ready", holder).With(Sounds.OnAppearing(AudioGroupConstrant.ready_go)).With(tween).With(banner).Hidden();
     }
 
     private static Image Vignette(Color color) => Ui.Picture("hud/vignette").Colored(color).Filling();
