@@ -179,7 +179,7 @@ public sealed class HudTests
         RunScene.Shared.showUnlockCharacterInGame.Value = new RewardEndGameData();
         Assert.False(run.Test.Shows("shell/new_hero"));
 
-        RunScene.Shared.showUnlockCharacterInGame.Value = new RewardEndGameData { characterRewardEndGame = VyrUltis.GetCharacter("Character1") };
+        RunScene.Shared.showUnlockCharacterInGame.Value = new RewardEndGameData { characterRewardEndGame = VyrUltis.GetCharacter("Character1")! };
 
         Assert.True(run.Test.Shows("shell/new_hero") && run.Test.Shows("Captain Tin"));
     }
