@@ -116,9 +116,9 @@ public sealed class DialogueScreen
 
     private VyrDialogueActor Actor(Story.Speaker speaker)
     {
-        root.Holding(Ui.Node(speaker.Id, new VyrDialogueActor
+        root.Holding(Ui.Node(speaker.Picture, new VyrDialogueActor
         {
-            _nameActor = Translations.Get($"dialogue/{speaker.Id}"),
+            _nameActor = Translations.Get(speaker.NameKey),
             _dataSkeletonRef = new(speaker.Picture),
             index = speaker.IsOnTheLeft ? 0 : 1,
             colorText = speaker.IsVillain ? VillainInk : Theme.Ink,

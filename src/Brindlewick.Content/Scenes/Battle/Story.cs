@@ -3,16 +3,16 @@ namespace Brindlewick.Content.Scenes;
 /// <summary>Who says which line. The texts are <c>dialogue/[index]_[line]</c>, both counted from 1.</summary>
 public static class Story
 {
-    private static readonly Speaker Tin = new("tin", "heroes/tin-soldier", IsOnTheLeft: true);
-    private static readonly Speaker Barnaby = new("barnaby", "heroes/teddy-bear");
-    private static readonly Speaker Pirouette = new("pirouette", "heroes/ballerina");
-    private static readonly Speaker Sprocket = new("sprocket", "heroes/tin-robot");
-    private static readonly Speaker Puddles = new("puddles", "heroes/rubber-duck");
-    private static readonly Speaker Fluff = new("fluff", "bosses/baron-fluff", IsVillain: true);
-    private static readonly Speaker Gnaw = new("gnaw", "bosses/rat", IsVillain: true);
-    private static readonly Speaker Ink = new("ink", "bosses/octopus", IsVillain: true);
-    private static readonly Speaker Rover = new("rover", "bosses/hound", IsVillain: true);
-    private static readonly Speaker Hiss = new("hiss", "bosses/cobra", IsVillain: true);
+    private static readonly Speaker Tin = new("name/tin-soldier", "heroes/tin-soldier", IsOnTheLeft: true);
+    private static readonly Speaker Barnaby = new("dialogue/barnaby", "heroes/teddy-bear");
+    private static readonly Speaker Pirouette = new("dialogue/pirouette", "heroes/ballerina");
+    private static readonly Speaker Sprocket = new("dialogue/sprocket", "heroes/tin-robot");
+    private static readonly Speaker Puddles = new("dialogue/puddles", "heroes/rubber-duck");
+    private static readonly Speaker Fluff = new("name/baron-fluff", "bosses/baron-fluff", IsVillain: true);
+    private static readonly Speaker Gnaw = new("name/king-gnaw", "bosses/rat", IsVillain: true);
+    private static readonly Speaker Ink = new("dialogue/ink", "bosses/octopus", IsVillain: true);
+    private static readonly Speaker Rover = new("dialogue/rover", "bosses/hound", IsVillain: true);
+    private static readonly Speaker Hiss = new("dialogue/hiss", "bosses/cobra", IsVillain: true);
 
     /// <summary>The speakers of each dialogue, line by line; the tutorial comes first.</summary>
     public static IReadOnlyList<Speaker[]> Dialogues { get; } =
@@ -26,5 +26,5 @@ public static class Story
         [Sprocket, Hiss, Tin],
     ];
 
-    public sealed record Speaker(string Id, string Picture, bool IsOnTheLeft = false, bool IsVillain = false);
+    public sealed record Speaker(string NameKey, string Picture, bool IsOnTheLeft = false, bool IsVillain = false);
 }

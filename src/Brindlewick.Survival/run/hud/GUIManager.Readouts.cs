@@ -8,8 +8,8 @@ public sealed partial class GUIManager
     private const float HurrySeconds = 5;
     private const float LowHealthShare = 0.5f;
 
-    /// <summary>Every digit that means something, without the noise that sums of binary fractions leave.</summary>
-    private const string RealNumber = "G15";
+    /// <summary>Two decimals at most: sums of binary fractions leave noise in the rest.</summary>
+    private const string RealNumber = "0.##";
 
     public Label timeLabel = null!;
     public Label coinLabel = null!;
