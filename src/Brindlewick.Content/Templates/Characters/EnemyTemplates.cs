@@ -13,7 +13,7 @@ public static class EnemyTemplates
     /// <summary>Stands where it is put, whoever pushes.</summary>
     public static readonly Template Crate = new(GameCoreManager.CrateName, () =>
     {
-        var crate = EnemyFigure("enemies/crate");
+        var crate = EnemyFigure("enemies/crate", AudioGroupConstrant.booster_break);
         crate.Root.Require<Body>().IsKinematic = true;
         crate.Movement.AbleKnockBack = false;
         return crate.Root;
@@ -28,7 +28,7 @@ public static class EnemyTemplates
     });
 
     /// <summary>An enemy without a mind, its body sized to its picture.</summary>
-    internal static Figure EnemyFigure(string picture)
+    internal static Figure EnemyFigure(string picture, string deathSound = AudioGroupConstrant.monster_die)
     {
         var bounds = Theme.Sprite(picture).Bounds;
         var radius = 0.4f * Math.Min(bounds.Width, bounds.Max.Y);
@@ -41,7 +41,7 @@ public static class EnemyTemplates
         enemy.Health.damageText = FloatingTexts.Damage;
         enemy.Health.criticalDamageText = FloatingTexts.Critical;
         enemy.Health.DelayDestroy = Clips.DeathSeconds;
-        enemy.Health.OnDeathFeedbacks = enemy.Feedback(Puffs.Spawning(Puffs.Death));
+        enemy.Health.OnDeathFeedbacks = enemy.Feedback(Puffs.Spawning(Puffs.Death), Sounds.Step(deathSound));
         enemy.Root.Add(new DropItem { itemCollection = BattleVariables.Current.Pickups, forceFrom = 0.8f, forceToo = 1.8f });
         return enemy;
     }

@@ -58,7 +58,8 @@ public static class HeroTemplates
         health.DestroyOnDeath = false;
         health.HealOverTime = health.TriggerEventOnChangeHealth = true;
         health.OnImmoralFeedbacks = hero.Feedback(CallFeedback.Showing(shield));
-        health.OnDeathFeedbacks = hero.Feedback(Puffs.Spawning(Puffs.Death), new ParticlesFeedback());
+        health.OnDeathFeedbacks = hero.Feedback(Puffs.Spawning(Puffs.Death), new ParticlesFeedback(), Sounds.Step(AudioGroupConstrant.character_die));
+        health.OnDamageFeedbacks!.Steps.Add(Sounds.Step(AudioGroupConstrant.character_hurt));
         health.OnHealingFeedbacks = hero.Feedback(Puffs.Spawning(Puffs.Healing));
     }
 }

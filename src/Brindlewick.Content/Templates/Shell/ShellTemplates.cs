@@ -10,6 +10,7 @@ public static class ShellTemplates
         ServiceTemplates.ServicesHub.Build(),
         ServiceTemplates.Tunables.Build(),
         ServiceTemplates.SoundManager.Build(),
+        Soundtrack.Build(),
         ServiceTemplates.PublisherSdk.Build(),
         new SceneObject("FrameRate", new FrameRateController { boosterPerformance = new IntVariable() }),
         new SceneObject("GameManager", ProfileManager()),
