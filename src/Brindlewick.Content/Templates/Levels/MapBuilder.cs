@@ -11,7 +11,7 @@ internal sealed class MapBuilder(string art, Vector2 size)
     // Bodies are centred above the feet, so the pictures of the far and near walls sit below the lines that hold.
     private const float FarWallFoot = -0.3f, NearWallFoot = -1.3f;
 
-    private static readonly Color Shade = Color.Hex(0x8d84a0);
+    private static readonly Color Shade = Color.Hex(0xa69db6);
 
     /// <summary>Stepping by these shares of a rectangle covers it evenly without ever forming rows.</summary>
     private static readonly Vector2 ScatterStep = new(0.7548777f, 0.5698403f);
@@ -41,7 +41,10 @@ internal sealed class MapBuilder(string art, Vector2 size)
         for (var i = 1; i <= size.X * size.Y / AreaPerProp; i++)
         {
             var share = new Vector2(i * ScatterStep.X % 1, i * ScatterStep.Y % 1);
-            var prop = Place(props[(i + (i / props.Length)) % props.Length], area.PointAt(share), SortingLayer.Background, order: 2);
+
+            // Neighbours lie a fixed number of steps apart, so a plain rotation would put like beside like.
+            var kind = (int)(i * i * ScatterStep.Y % 1 * props.Length);
+            var prop = Place(props[kind], area.PointAt(share), SortingLayer.Background, order: 2);
             prop.FlipX = i % 3 == 0;
         }
     }
