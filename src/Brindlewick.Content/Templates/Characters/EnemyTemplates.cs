@@ -7,8 +7,8 @@ public static class EnemyTemplates
     public static readonly Template ClothesMoth = Enemy("ClothesMoth", "enemies/clothes-moth", Brains.KeepDistance);
     public static readonly Template LintMite = Enemy("LintMite", "enemies/lint-mite", Brains.Chase);
 
-    public static readonly Template BaronFluff = Enemy("BaronFluff", "bosses/baron-fluff", Brains.Chase);
-    public static readonly Template KingGnaw = Enemy("KingGnaw", "bosses/rat", Brains.Chase);
+    public static readonly Template BaronFluff = Boss("BaronFluff", "bosses/baron-fluff", Brains.Chase);
+    public static readonly Template KingGnaw = Boss("KingGnaw", "bosses/rat", Brains.Chase);
 
     /// <summary>Stands where it is put, whoever pushes.</summary>
     public static readonly Template Crate = new(GameCoreManager.CrateName, () =>
@@ -16,6 +16,7 @@ public static class EnemyTemplates
         var crate = EnemyFigure("enemies/crate", AudioGroupConstrant.booster_break);
         crate.Root.Require<Body>().IsKinematic = true;
         crate.Movement.AbleKnockBack = false;
+        crate.Health.OnDeathFeedbacks!.Steps = [Puffs.Spawning(Puffs.Death), Sounds.Step(AudioGroupConstrant.booster_break)];
         return crate.Root;
     });
 
@@ -25,6 +26,15 @@ public static class EnemyTemplates
         var enemy = EnemyFigure(picture);
         enemy.Root.Add(enemy.WhileAlive(mind()));
         return enemy.Root;
+    });
+
+    /// <summary>An enemy that goes out with a bang, since the camera is on it when it does.</summary>
+    private static Template Boss(string name, string picture, Func<Component> mind) => new(name, () =>
+    {
+        var boss = Enemy(name, picture, mind).Build();
+        boss.Require<Health>().OnDeathFeedbacks!.Steps = [Puffs.Spawning(Puffs.BossDeath), Sounds.Step(AudioGroupConstrant.boss_explosion)];
+        (boss.Require<DropItem>().forceFrom, boss.Require<DropItem>().forceToo) = (2, 4);
+        return boss;
     });
 
     /// <summary>An enemy without a mind, its body sized to its picture.</summary>

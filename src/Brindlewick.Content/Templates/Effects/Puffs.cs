@@ -14,6 +14,17 @@ public static class Puffs
         Colors = [Theme.Cream, Color.Hex(0xe4dff0)],
     });
 
+    public static readonly Template BossDeath = Puff("BossDeathPuff", () => new ParticleSystem
+    {
+        Bursts = [new(40)],
+        Shape = EmitterShape.Ring(0.7f),
+        Speed = (1.5f, 11),
+        Drag = 3,
+        Lifetime = (0.8f, 1.7f),
+        Size = (0.5f, 1.4f),
+        Colors = [Theme.Cream, Theme.Cream, Theme.Gold, Theme.Orange],
+    });
+
     public static readonly Template Healing = Puff("HealingPuff", () => new ParticleSystem
     {
         Bursts = [new(6)],
