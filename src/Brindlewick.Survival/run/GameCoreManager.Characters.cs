@@ -106,9 +106,9 @@ public sealed partial class GameCoreManager
         foreach (var template in heroClass.skills)
         {
             var skill = template.Clone();
-            skill.Level = level;
             skill.Init(Player);
             skill.OnStart();
+            skill.Level = level;
             Player.skillControllers.Add(skill);
         }
     }

@@ -22,8 +22,8 @@ public static class HeroTemplates
         },
         new ParticleRenderer(null) { SortingLayer = SortingLayer.Effects }));
 
+    internal const float Lift = 0.6f;
     private const float Radius = 0.42f;
-    private const float Lift = 0.6f;
 
     private static SceneObject BuildHero()
     {
@@ -36,6 +36,7 @@ public static class HeroTemplates
         hero.Root.Require<Body>().Mass = 1000;
         SetUpHealth(hero);
         LevelUpCue.AddTo(hero);
+        HeroSkillLooks.AddTo(hero);
 
         hero.Root.Add(new CircleCollider { IsTrigger = true, Radius = Lift, Senses = LayerMask.Of(GameLayers.Default) });
         hero.Root.Add(new CharacterCollectItem

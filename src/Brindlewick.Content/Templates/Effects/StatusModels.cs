@@ -11,8 +11,15 @@ public static class StatusModels
     public static readonly Template Burn = Worn("BurnModel", "status/burn", picture => Stretch(picture, 0.92f, 1.14f), seconds: 0.16f);
     public static readonly Template Fear = Worn("FearModel", "status/fear", picture => Track.Rotation(picture, -4, 4), seconds: 0.07f);
 
-    /// <summary>Round a hero who cannot be hurt, and an enemy who has raised its guard.</summary>
+    /// <summary>Round a hero who cannot be hurt.</summary>
     public static readonly Template Shield = new("ShieldModel", () => Swaying("status/shield", picture => Track.Scale(picture, 0.96f, 1.04f), 0.5f));
+
+    public static readonly Template Guard = new("GuardModel", () =>
+    {
+        var model = Shield.Build();
+        model.Add(new FitToWearer(drawnForLift: HeroTemplates.Lift));
+        return model;
+    });
 
     // These two effects are over in the call that starts them, so their pictures float off by themselves.
     public static readonly Template StealHealth = new("StealHealthModel", () => new SceneObject("Model", new LeaveBehind(StolenHeart)));
@@ -50,16 +57,14 @@ public static class StatusModels
         public void OnDespawn() => Pools.Get(VyrUltis.Constant.POOL_VFX).Spawn(effect, position: Transform.Position);
     }
 
-    /// <summary>Stands a model, drawn for a small enemy, at its wearer's feet and sizes it to the wearer.</summary>
-    private sealed class FitToWearer : Component
+    /// <summary>Stands a model at its wearer's feet and sizes it to the wearer. Most are drawn for a small enemy.</summary>
+    private sealed class FitToWearer(float drawnForLift = 0.42f) : Component
     {
-        private const float DrawnForLift = 0.42f;
-
         // The effect centres its model on the wearer after spawning it, so this cannot be done once when enabled.
         protected override void OnLateFrame()
         {
             if (SceneObject.Parent?.Get<Character>()?.modelCharacter?.Transform.LocalPosition is not { } feet) return;
-            if (Transform.LocalPosition != feet) (Transform.LocalPosition, Transform.LocalScale) = (feet, new Vector3(-feet.Y / DrawnForLift));
+            if (Transform.LocalPosition != feet) (Transform.LocalPosition, Transform.LocalScale) = (feet, new Vector3(-feet.Y / drawnForLift));
         }
     }
 }
