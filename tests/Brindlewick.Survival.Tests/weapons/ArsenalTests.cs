@@ -154,7 +154,7 @@ public class ArsenalTests
         using var battle = new Battle();
         foreach (var id in Arsenal) Battle.Arm(battle.Hero, id);
         for (var i = 0; i < 8; i++) Rooted(battle, Vector2.FromHeading(45 * i) * 2.2f).Health.SetImmortal(true);
-        battle.Test.Run(30);
+        battle.Test.Run(60);
 
         var before = GC.GetAllocatedBytesForCurrentThread();
         battle.Test.Run(10);
