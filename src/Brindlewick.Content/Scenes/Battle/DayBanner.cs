@@ -9,9 +9,10 @@ public static class DayBanner
     {
         var box = new BoxWinDay { textReveal = new TextReveal() };
         var stars = new[] { Star(-92, 68, 72), Star(92, 68, 72), Star(0, 88, 100) };
-        var ribbon = Picture("ui/ribbon").Sized(675, 140).Holding(Title(size: 46).Filling(112, 14, 112, 38).With(box.textReveal).As(out box.textWinDay));
+        var ribbon = Picture("ui/ribbon").Sized(675, 140)
+            .Holding(Title(size: 46).Filling(112, 14, 112, 38).With(box.textReveal).As(out box.textWinDay));
         var root = Group("DayBanner", [Rays(400, Theme.Gold.WithAlpha(0.55f)).As(out var rays).On(Anchor.Center, 0, 30), .. stars, ribbon])
-            .Sized(675, 140).On(Anchor.Center, 0, 130).Hidden();
+            .Sized(675, 140).On(Anchor.Center, 0, 112).Hidden();
 
         box.tweenPlayer = new TweenPlayer(0.5f,
         [

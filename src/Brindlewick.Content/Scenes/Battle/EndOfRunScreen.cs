@@ -16,12 +16,14 @@ public static class EndOfRunScreen
     {
         var box = new BoxWinLose();
         var (veil, results) = (Patch(Theme.Ink, radius: 0).Blocking(), Results(box).On(Anchor.Center));
-        var root = Group("EndOfRun", veil, Victory().As(out var victory), Defeat().As(out var defeat), results, Buttons(box, replay, goHome), Confetti().As(out var confetti));
+        var root = Group("EndOfRun",
+            veil, Victory().As(out var victory), Defeat().As(out var defeat), Confetti().As(out var confetti), results, Buttons(box, replay, goHome));
         (box.objWin, box.objLose, box.panelConfetti) = (victory.SceneObject, defeat.SceneObject, confetti.SceneObject);
 
         box.tweenEndGame = new TweenPlayer(ShowSeconds,
             Track.Alpha(veil, 0, 0.85f).During(0, ResultsFrom),
-            Track.AnchoredPosition(results.RectTransform, ResultsPlace + new Vector2(1400, 0), ResultsPlace).Eased(Ease.OutQuart).During(ResultsFrom, 0.85f),
+            Track.AnchoredPosition(results.RectTransform, ResultsPlace + new Vector2(1400, 0), ResultsPlace)
+                .Eased(Ease.OutQuart).During(ResultsFrom, 0.85f),
             Track.Scale(box.boxRewardItem.Transform, 0, 1).Eased(Ease.OutBack).During(0.72f, 1));
         return root.Hidden().With(box.tweenEndGame).With(box).SceneObject.Add(new UIElement { localTweenShow = box.tweenEndGame });
     }
@@ -32,17 +34,19 @@ public static class EndOfRunScreen
         var cup = Group("Cup", hero, Picture("ending/trophy").On(Anchor.Center, 0, -50)).Rocking(-2.5f, 2.5f, 1.1f);
         var verdict = Verdict("ui/ribbon", "ending/victory", Rays(760, Theme.Gold.WithAlpha(0.75f)).On(Anchor.Center, 0, 50), cup);
         var shown = verdict.SceneObject.Add(new UIElement());
-        shown._onShowBoundEvent.AddListener(() => hero.Data = VyrUltis.GetCharacter(VariablesAndEventsRegister.Instance.userDataVariable.Value.characterID)?.skeletonDataAsset);
+        shown._onShowBoundEvent.AddListener(() => hero.Data = VariablesAndEventsRegister.Instance.userDataVariable.Value.CharacterItem?.skeletonDataAsset);
         return verdict;
     }
 
     private static Widget Defeat()
     {
-        var stars = Group("Stars", Enumerable.Range(0, 5).Select(i => Vector2.FromHeading(i * 72) * 120).Select(place => Icon("ui/star", 40).On(Anchor.Center, place.X, place.Y)));
+        var circle = Enumerable.Range(0, 5).Select(i => Vector2.FromHeading(i * 72) * 120);
+        var stars = Group("Stars", circle.Select(place => Icon("ui/star", 52).On(Anchor.Center, place.X, place.Y)));
         stars.With(TweenPlayer.Endless(WrapMode.Loop, 4, Track.Rotation(stars.Transform, 0, 360)));
-        var dizzy = Group("Dizzy", stars).Sized(0, 0).On(Anchor.Center, -36, 176);
-        dizzy.Transform.LocalScale = new Vector3(1, 0.45f, 1);
-        return Verdict("ending/ribbon-slate", "ending/defeat", Rays(620, Theme.Blue.WithAlpha(0.25f)), Picture("ending/run-down").Sized(425, 325).On(Anchor.Center, 0, -4), dizzy);
+        var dizzy = Group("Dizzy", stars).Sized(0, 0).On(Anchor.Center, -36, 196);
+        dizzy.Transform.LocalScale = new Vector3(1, 0.55f, 1);
+        var brokenKey = Picture("ending/run-down").Sized(425, 325).On(Anchor.Center, 0, -4);
+        return Verdict("ending/ribbon-slate", "ending/defeat", Rays(620, Theme.Blue.WithAlpha(0.25f)), brokenKey, dizzy);
     }
 
     private static Widget Verdict(string ribbon, string key, params Component[] picture) =>
@@ -57,8 +61,8 @@ public static class EndOfRunScreen
             Row(16, Figure("ui/star", out box.txtScore).Holding(best), Figure("enemies/dust-bunny", out box.txtEnemyKill)).At(Anchor.Top, 0, -6),
             Paragraph(null, 540, size: 21).Colored(Theme.Muted).Sized(540, 62).At(Anchor.Top, 0, -112).As(out box.txtTitleOnly),
             Patch(Theme.Sand, radius: 20).Across(Anchor.Bottom, 206).Holding(
-                Text("ending/rewards", 26).AtMost(500).On(Anchor.Top, 0, -28),
-                Row(12).ListOf(box.boxRewardItem = new BoxRewardItem(), RewardTile).On(Anchor.Center, 0, -16)));
+                Text("ending/rewards", 26).AtMost(500).On(Anchor.Top, 0, -25),
+                Row(12).ListOf(box.boxRewardItem = new BoxRewardItem(), RewardTile).On(Anchor.Center, 0, -20)));
         box.txtDay = panel.Title;
         return panel;
     }
@@ -68,7 +72,8 @@ public static class EndOfRunScreen
 
     private static Image Badge(string key, float width)
     {
-        var badge = Patch(Theme.Ink, radius: 18).Sized(width, 36).Holding(Patch(Theme.Red, radius: 15).Filling(3), Title(key, 20).Filling(new Padding(12, 2)));
+        var badge = Patch(Theme.Ink, radius: 18).Sized(width, 36)
+            .Holding(Patch(Theme.Red, radius: 15).Filling(3), Title(key, 20).Filling(new Padding(12, 2)));
         badge.Transform.LocalAngle = 8;
         return badge;
     }
@@ -77,11 +82,11 @@ public static class EndOfRunScreen
     {
         var row = new ItemRewardEndGame();
         Card(122, 136,
-            Rays(150, Theme.Gold).On(Anchor.Center, 0, 16),
+            Rays(116, Theme.Gold).On(Anchor.Center, 0, 10),
             Icon(null, 80).On(Anchor.Center, 0, 18).As(out row.imgIcon),
             Toy(null, 92).On(Anchor.Center, 0, 16).As(out row.skeletonGraphic),
             Title(size: 30).AtMost(106).On(Anchor.Bottom, 0, 26).As(out row.txtQuantity),
-            Badge("ending/new_hero", 84).On(Anchor.TopLeft, 26, -4).As(out var notice)).PoppingIn().With(row);
+            Badge("ending/new_hero", 72).On(Anchor.TopLeft, 18, -14).As(out var notice)).PoppingIn().With(row);
         row.objNotice = notice.SceneObject;
         return row;
     }

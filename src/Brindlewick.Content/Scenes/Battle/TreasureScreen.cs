@@ -25,7 +25,7 @@ public static class TreasureScreen
         var cells = Group("Cells").With(new StrokeSquareLayout()).Sized(0, 0).On(Anchor.Center);
         (box.attachMent, box.templateItem) = (cells.SceneObject, new Template<ItemTreasure>(nameof(ItemTreasure), Cell));
 
-        var spin = Button("treasure/spin", Tone.Green, () => box.StartSpin(PanelLuckyTreasure.FreeSpin), 270, 70).AsDefault().On(Anchor.Center, 0, -100);
+        var spin = Button("treasure/spin", Tone.Green, () => box.StartSpin(PanelLuckyTreasure.FreeSpin), 270, 70).AsDefault();
         var leave = CloseButton(box.ResumeGame).On(Anchor.TopRight, -10, -10);
         (box.btnSpin, box.btnLeave) = (spin.SceneObject, leave.SceneObject);
         return Panel("treasure/title", Theme.Purple, 620, 670,
@@ -33,8 +33,8 @@ public static class TreasureScreen
             Rays(380, Theme.Gold.WithAlpha(0.8f)).On(Anchor.Center, 0, 30),
             Icon("pickups/lucky-treasure", 190).On(Anchor.Center, 8, 52).Rocking(-5, 5, 0.5f),
             cells,
-            spin,
-            VideoOrGems("treasure/spin_again", box.WatchADS, box.SpinWithGem, width: 280).On(Anchor.Center, 0, -100).As(out box.extraSpin))
+            spin.On(Anchor.Center, 0, -100),
+            VideoOrGems("treasure/spin_again", box.WatchADS, box.SpinWithGem, width: 270).On(Anchor.Center, 0, -100).As(out box.extraSpin))
             .On(Anchor.Center, BoardX).Holding(leave);
     }
 
@@ -42,9 +42,9 @@ public static class TreasureScreen
     {
         var frame = ItemFrame(CellSize);
         var glow = Patch(Color.Hex(0xffe45c), radius: 28).Filling(-9);
-        var won = Group("Won", Patch(Theme.Gold.WithAlpha(0.3f), radius: 20), Icon("ui/icons/check", 48).On(Anchor.BottomRight, -18, 18));
+        var won = Group("Won", Picture("ui/focus").Filling(-6), Icon("ui/icons/check", 48).On(Anchor.BottomRight, -26, 26));
         var cell = new ItemTreasure { imgItem = frame.Icon, imgRank = frame.Frame, itemActive = glow.SceneObject, resultObj = won.SceneObject };
-        Group("Cell", glow, frame, won).Sized(CellSize, CellSize).With(cell);
+        Group("Cell", glow.With(Sounds.OnAppearing(AudioGroupConstrant.ui_roll)), frame, won).Sized(CellSize, CellSize).With(cell);
         return cell;
     }
 
@@ -53,13 +53,13 @@ public static class TreasureScreen
         var claim = Button("treasure/claim").AsDefault();
         claim.OnClick(() => box.TryToClaim(claim.SceneObject));
         var card = Group("Card", Rays(900, Theme.Gold.WithAlpha(0.6f)), ItemCards.Plain(claim)).Sized(0, 0).On(Anchor.Center, BoardX);
-        box.boxResult = Modal("Prize", card);
+        box.boxResult = Modal("Prize", card).With(Sounds.OnAppearing(AudioGroupConstrant.ui_roll_final_passive));
         box.boxResult._onShowBoundEvent.AddListener(() => claim.SceneObject.SetActive(true));
         return box.boxResult;
     }
 
     /// <summary>Only to look at: nothing is moved or sold in the middle of a day.</summary>
-    private static PanelWidget Bag() => Panel("treasure/bag", Theme.Blue, 516, 440, Column(10,
+    private static PanelWidget Bag() => Panel("treasure/bag", Theme.Blue, 516, 440, Column(14,
             Text("treasure/weapons", 24).AtMost(440),
             InventoryCells.WeaponRow(BagCellSize),
             Text("treasure/items", 24).AtMost(440),
@@ -68,8 +68,10 @@ public static class TreasureScreen
 
     private static UIElement NoRoomNotice(PanelLuckyTreasure box)
     {
-        var sell = Button("treasure/sell", Tone.Orange, box.SellThis, width: 320).AsDefault().At(Anchor.Bottom);
-        sell.FirstLabel().AtMost(120).GetInParents<LinearLayout>()!.Holding(Row(2, Title(size: 27).As(out box.priceLucky), Icon("currency/coin", 32), Title(size: 27).Saying(")")));
-        return box.noticeBox = Modal("No room", Panel("treasure/no_room_title", Theme.Orange, 500, 310, Paragraph("treasure/no_room", 440, size: 23).Filling(0, 0, 0, 80), sell));
+        var sell = Button("name/txt_button_sell", Tone.Orange, box.SellThis, width: 320).AsDefault().At(Anchor.Bottom);
+        var price = Row(2, Title(size: 27).As(out box.priceLucky), Icon("currency/coin", 32), Title(size: 27).Saying(")"));
+        sell.FirstLabel().AtMost(120).GetInParents<LinearLayout>()!.Holding(price);
+        var reason = Paragraph("treasure/no_room", 440, size: 23).Filling(0, 0, 0, 80);
+        return box.noticeBox = Modal("No room", Panel("treasure/no_room_title", Theme.Orange, 500, 310, reason, sell));
     }
 }

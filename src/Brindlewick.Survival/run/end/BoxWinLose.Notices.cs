@@ -20,10 +20,14 @@ public sealed partial class BoxWinLose
 
     private static Feature[] Features() =>
     [
-        new(FeatureUnlock.Achievement, UnlockAchievement, DaysPastRule: 1, UnlockFeatureMode.Normal, 0, "name/txt_achievement_title", Register.isUnlockFeatureAchievement),
-        new(FeatureUnlock.LuckySpin, UnlockLuckySpin, DaysPastRule: 0, UnlockFeatureMode.Normal, 1, "name/txt_lucky_spin_title", Register.isUnlockFeatureLuckySpin),
-        new(FeatureUnlock.ModeEndless, UnlockModeEndless, DaysPastRule: 0, UnlockFeatureMode.Endless, 0, "name/txt_endless_mode_title", Register.isUnlockFeatureModeEndless),
-        new(FeatureUnlock.LeaderBoard, UnlockLeaderBoard, DaysPastRule: 1, UnlockFeatureMode.Normal, 2, "name/txt_leaderboard_title", Register.isUnlockFeatureLeaderBoard),
+        new(FeatureUnlock.Achievement, UnlockAchievement, DaysPastRule: 1, UnlockFeatureMode.Normal, 0,
+            "name/txt_achievement_title", Register.isUnlockFeatureAchievement),
+        new(FeatureUnlock.LuckySpin, UnlockLuckySpin, DaysPastRule: 0, UnlockFeatureMode.Normal, 1,
+            "name/txt_lucky_spin_title", Register.isUnlockFeatureLuckySpin),
+        new(FeatureUnlock.ModeEndless, UnlockModeEndless, DaysPastRule: 0, UnlockFeatureMode.Endless, 0,
+            "name/txt_endless_mode_title", Register.isUnlockFeatureModeEndless),
+        new(FeatureUnlock.LeaderBoard, UnlockLeaderBoard, DaysPastRule: 1, UnlockFeatureMode.Normal, 2,
+            "name/txt_leaderboard_title", Register.isUnlockFeatureLeaderBoard),
     ];
 
     private void AnnounceNextZone()
@@ -48,5 +52,6 @@ public sealed partial class BoxWinLose
     }
 
     /// <param name="DaysPastRule">Some features open on their rule's day, and others on the day after it.</param>
-    private sealed record Feature(FeatureUnlock Id, string Key, int DaysPastRule, UnlockFeatureMode Mode, int Index, string TitleKey, BoolVariable IsOpen);
+    private sealed record Feature(
+        FeatureUnlock Id, string Key, int DaysPastRule, UnlockFeatureMode Mode, int Index, string TitleKey, BoolVariable IsOpen);
 }

@@ -42,9 +42,8 @@ public sealed partial class BoxWinLose : Component
     /// <summary>The offer is spent whether or not a video follows.</summary>
     public void Reward()
     {
-        var sdk = ZelkorVessamoSdkManager.Instance;
-        if (sdk.IsEnableAds) sdk.ShowRewardVideo(Multiply);
-        else Register.dialogNotificationDataSoVariable.Value = new DialogNotificationDataSo { content = Translations.Get("des/txt_no_video_available") };
+        if (VideoOrGemsOffer.AdsEnabled) ZelkorVessamoSdkManager.Instance.ShowRewardVideo(Multiply);
+        else VideoOrGemsOffer.ShowNoVideoNotice();
 
         objReward.SetActive(false);
     }
@@ -149,6 +148,7 @@ public sealed partial class BoxWinLose : Component
         }
 
         GameManager.Instance.SaveMainData();
+        ZelkorSoundManager.FastPlaySound(AudioGroupConstrant.ui_claim);
         boxRewardItem.DataSource = _listRewardEndGame;
     }
 }

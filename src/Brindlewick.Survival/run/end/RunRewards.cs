@@ -19,7 +19,7 @@ internal static class RunRewards
 
     public static void Pay(RewardEndGame reward, int quantity)
     {
-        if (reward.itemCharacter is { } hero) Profile.listCharacter.Add(new CharacterInventorySave { characterId = hero.ID, characterLevelUpgrade = 1 });
+        if (reward.itemCharacter is { } hero) Profile.listCharacter.Add(new() { characterId = hero.ID, characterLevelUpgrade = 1 });
         else Profile.inventory.AddItem(ItemOf(reward.rewardType), quantity);
     }
 
@@ -55,9 +55,11 @@ internal static class RunRewards
             ? hero
             : null;
 
-    private static List<RewardEndGame> GemsAndCards(RewardData.RewardInfo? row, int? fixedCards = null) => row is null
-        ? []
-        : [Reward(RewardType.Currency, row.gemReward), Reward(RewardType.UpgradeCard, fixedCards ?? (int)Rng.Range(row.randomPieces.X, row.randomPieces.Y))];
+    private static List<RewardEndGame> GemsAndCards(RewardData.RewardInfo? row, int? fixedCards = null) => row is null ? [] :
+    [
+        Reward(RewardType.Currency, row.gemReward),
+        Reward(RewardType.UpgradeCard, fixedCards ?? (int)Rng.Range(row.randomPieces.X, row.randomPieces.Y)),
+    ];
 
     private static RewardEndGame Reward(RewardType type, int quantity) => new() { rewardType = type, quantity = quantity, icon = ItemOf(type).Icon };
 

@@ -169,6 +169,22 @@ public sealed class EndOfRunTests
         }
     }
 
+    [Theory]
+    [InlineData("zh-CN", "第 ")]
+    [InlineData("vi", "Ngày 1")]
+    public void The_texts_of_a_runs_last_screens_fit_in_other_languages(string language, string dayLineStart)
+    {
+        using var run = new RunScene(noAds: true);
+        Translations.Language = language;
+        EventBus.Trigger(new LuckyTreasure());
+        run.Die();
+        run.Test.Run(3);
+        Assert.Empty(run.Test.OverflowingLabels());
+
+        Assert.StartsWith(dayLineStart, Buttons(run).txtDay.Text);
+        Assert.Empty(run.Test.OverflowingLabels());
+    }
+
     private static void End(GameState state) => Register.gameState.Value = state;
 
     private static int GemsOfDay(int day) => Table.infoReward[day - 1].gemReward;

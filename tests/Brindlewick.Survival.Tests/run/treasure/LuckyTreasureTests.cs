@@ -64,7 +64,7 @@ public sealed class LuckyTreasureTests
 
         run.Test.Click("treasure/spin");
         Claim(run);
-        if (mergedLevel is null) run.Test.Click("treasure/sell");
+        if (mergedLevel is null) run.Test.Click("No room/name/txt_button_sell");
 
         Assert.Equal(mergedLevel ?? heldLevel, held.Level);
         Assert.Equal(coins + (mergedLevel is null ? (int)prize.price : 0), run.Test.Register.currentCoin.Value);
