@@ -10,7 +10,9 @@ public static class ShotPuffs
     public static readonly Template Droplets = Spray("DropletsPuff", 14, speed: 17, size: 0.32f, Color.Hex(0xbdf3f6), Color.Hex(0x7cc8e8));
 
     public static readonly Template Sparks = Puffs.Puff(
-        "SparksPuff", () => new ParticleSystem { Bursts = [new(1)], Lifetime = 0.25f, Size = (1.3f, 1.7f), Angle = (0, 360), Spin = 400 }, "shots/spark");
+        "SparksPuff",
+        () => new ParticleSystem { Bursts = [new(1)], Lifetime = 0.25f, Size = (1.3f, 1.7f), Angle = (0, 360), Spin = 400 },
+        "shots/spark");
 
     /// <summary>Dots that fly apart and coast about an eighth of their speed.</summary>
     public static Template Spray(string name, int count, float speed, float size, params Color[] colors) => Puffs.Puff(name, () => new ParticleSystem

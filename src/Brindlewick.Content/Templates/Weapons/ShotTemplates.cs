@@ -9,10 +9,11 @@ public static class ShotTemplates
     public static readonly Template Confetti = Shot.Template("Confetti", () =>
         Shot.Bullet("confetti").Sized(1.2f).Spinning(700).Trailing(Color.Hex(0xff8fb8), width: 0.12f).Bursting(ShotPuffs.Confetti));
 
-    public static readonly Template Rocket = Shot.Template("Rocket", () => Shot.Bullet("rocket", radius: 0.25f)
+    public static readonly Template Rocket = Shot.Template("Rocket", () => Shot.Bullet("rocket", radius: 0.25f).Sized(1.25f)
         .Smoking(Theme.Cream, Theme.Gold, Theme.Orange).Bursting(ShotPuffs.Fire).Sounding(weapon_drunken_missile_impact));
 
-    public static readonly Template Splash = Shot.Template("Splash", () => Shot.Blast("splash", ShotPuffs.Droplets).Sounding(weapon_rainmakers_impact));
+    public static readonly Template Splash = Shot.Template("Splash", () =>
+        Shot.Blast("splash", ShotPuffs.Droplets).Sounding(weapon_rainmakers_impact));
 
     public static readonly Template WaterBalloon = Shot.Template("WaterBalloon", () =>
         Shot.Bomb("water-balloon", Splash).Sized(1.25f).Spinning(420).Trailing(Color.Hex(0xbdf3f6), width: 0.25f));

@@ -3,13 +3,13 @@ namespace Brindlewick.Content;
 /// <summary>Where one to six weapons hover round the hero.</summary>
 internal static class WeaponLayouts
 {
-    // The grips, from the middle of the body. A weapon keeps its side as more are taken.
+    // The grips, from the middle of the body. A lone weapon is held at the belt, where it hides the face on neither side.
     private static readonly Vector2[][] Grips =
     [
-        [new(0.6f, -0.05f)],
-        [new(0.65f, -0.05f), new(-0.65f, -0.05f)],
-        [new(0.7f, -0.2f), new(-0.7f, -0.2f), new(0.7f, 0.7f)],
-        [new(0.75f, -0.3f), new(-0.75f, -0.3f), new(0.75f, 0.65f), new(-0.75f, 0.65f)],
+        [new(0, -0.22f)],
+        [new(0.7f, -0.25f), new(-0.7f, -0.25f)],
+        [new(0.75f, -0.3f), new(-0.75f, -0.3f), new(0, 1.25f)],
+        [new(0.75f, -0.3f), new(-0.75f, -0.3f), new(0.8f, 0.8f), new(-0.8f, 0.8f)],
         [new(0.85f, -0.1f), new(-0.85f, -0.1f), new(0.75f, 0.8f), new(-0.75f, 0.8f), new(0, -0.95f)],
         [new(1.1f, 0.15f), new(-1.1f, 0.15f), new(0.7f, 1), new(-0.7f, 1), new(0.65f, -0.7f), new(-0.65f, -0.7f)],
     ];

@@ -18,7 +18,8 @@ public static class WeaponTemplates
         new Beam("ray-zapper", ShotTemplates.ZapperRay).Sparking(ShotPuffs.Zap).Sounding(weapon_exterminator_cast));
 
     public static readonly Template ConfettiHorn = Armament.Template("ConfettiHorn", () =>
-        new Gun("confetti-horn", ShotTemplates.Confetti).Fan(5, arc: 40).Flashing(Theme.Gold, Theme.Teal, Theme.Purple).Sounding(weapon_shotgun_cast));
+        new Gun("confetti-horn", ShotTemplates.Confetti).Fan(5, arc: 40).Flashing(Theme.Gold, Theme.Teal, Theme.Purple)
+            .Sounding(weapon_shotgun_cast));
 
     public static readonly Template BottleRocket = Armament.Template("BottleRocket", () =>
         new Gun("bottle-rocket", ShotTemplates.Rocket).Scatter(1, arc: 100).Homing(560).Flashing(Theme.Orange, Theme.Cream)

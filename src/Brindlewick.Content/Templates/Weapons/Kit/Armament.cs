@@ -6,6 +6,8 @@ namespace Brindlewick.Content;
 /// </summary>
 public abstract class Armament
 {
+    internal const float RecoilSeconds = 0.22f;
+
     // Held weapons are drawn over the crowd, and over the hero's shots as they leave.
     private const int HeldOrder = 2;
 
@@ -62,7 +64,7 @@ public abstract class Armament
 
     /// <summary>Kicks the grip back and up at each attack.</summary>
     protected FeedbackStep Recoil(float distance, float degrees) =>
-        new CurveFeedback(0.22f, Curve.Through((0, 0), (0.15f, 1), (0.55f, 0.25f), (1, 0)), kick =>
+        new CurveFeedback(RecoilSeconds, Curve.Through((0, 0), (0.15f, 1), (0.55f, 0.25f), (1, 0)), kick =>
         {
             Grip.Transform.LocalPosition = new Vector3(-distance * kick, 0, 0);
             Grip.Transform.LocalAngle = degrees * kick;

@@ -19,7 +19,7 @@ public sealed class Beam : Armament
     public Beam Sparking(Template puff) => this.With(_ => ((LaserWeapon)Weapon).OnHitTarget!.Steps = [Puffs.Spawning(puff)]);
 
     /// <param name="start">How far out the ray shows: the length of its weapon.</param>
-    public static Template Ray(string name, Color color, float width = 0.32f, float start = 0.75f) => new(name, () =>
+    public static Template Ray(string name, Color color, float width = 0.42f, float start = 0.75f) => new(name, () =>
     {
         var damage = new DamageOnRaycast { Enabled = false, singleDamage = false, DamageCausedKnockbackForce = 0 };
         var root = new SceneObject(name, damage);

@@ -42,6 +42,9 @@ public sealed class Shot
         const float Seconds = 0.35f;
         var shot = new Shot(new Projectile { lifeTime = Seconds }, picture);
         shot.Damage = Armament.Hurting(shot.Root, new CircleCollider(), impact: null);
+
+        // Under the crowd, which it would otherwise hide.
+        shot.look.SortingOrder = -1;
         var burst = shot.Root.Add(new FeedbackPlayer(
             new CurveFeedback(Seconds, Curve.Through((0, 0.35f), (0.25f, 0.95f), (1, 1.05f)), size => shot.Sized(size)),
             new CurveFeedback(Seconds, Curve.Through((0.35f, 0.9f), (1, 0)), alpha => shot.look.Color = Color.White.WithAlpha(alpha))));
@@ -58,8 +61,14 @@ public sealed class Shot
     /// <summary>Leaps through up to <paramref name="targets"/> opponents.</summary>
     public static Shot Lightning(int targets)
     {
-        var entities = VariablesAndEventsRegister.Instance.worldEntities;
-        var bolt = new ChainBolt { countLightning = targets, worldEntity = entities, lineLightning = ChainBolt.Arc, lifeTime = 0.24f, delayDamage = 0.05f };
+        var bolt = new ChainBolt
+        {
+            countLightning = targets,
+            worldEntity = VariablesAndEventsRegister.Instance.worldEntities,
+            lineLightning = ChainBolt.Arc,
+            delayDamage = 0.05f,
+            lifeTime = 0.24f,
+        };
         var shot = new Shot(bolt, "spark").Spinning(900);
         bolt.hitFeedBack = shot.Root.Add(new FeedbackPlayer(Puffs.Spawning(ShotPuffs.Sparks)));
         return shot;
@@ -92,13 +101,14 @@ public sealed class Shot
     }));
 
     /// <summary>Leaves a line of puffs from its tail.</summary>
-    public Shot Smoking(params Color[] colors) => With(_ => Root.AddChild(ShotPuffs.Exhaust(colors)).Transform.LocalPosition = new(look.Sprite!.Bounds.Min.X, 0, 0));
+    public Shot Smoking(params Color[] colors) =>
+        With(_ => Root.AddChild(ShotPuffs.Exhaust(colors)).Transform.LocalPosition = new(look.Sprite!.Bounds.Min.X, 0, 0));
 
     /// <summary>The puff on each target that it hits.</summary>
     public Shot Bursting(Template puff) => With(_ => Damage!.HitDamageableFeedback!.Steps[0] = Puffs.Spawning(puff));
 
     /// <summary>The sound group of each hit, or of a blast going off.</summary>
-    public Shot Sounding(string group) => With(_ => Root.Require<FeedbackPlayer>().Steps.Add(WeaponSounds.Playing(group)));
+    public Shot Sounding(string group) => With(_ => Root.Require<FeedbackPlayer>().Steps.Add(Sounds.Step(group)));
 
     /// <summary>For whatever only this shot has.</summary>
     public Shot With(Action<Shot> change)

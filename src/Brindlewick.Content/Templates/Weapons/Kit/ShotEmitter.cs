@@ -8,7 +8,8 @@ public sealed class ShotEmitter
     public ShotEmitter(SceneObject parent, Template shot)
     {
         var riders = new EH_ObjectAttachedToPosition { autoRegister = true, mode2D = true, templateObject = shot };
-        Dispatcher = new ParticleEventDispatcher { dispatchTime = DispatchTime.LatePerFrame, globalTriggers = [Trigger.EveryFrame(riders.UpdateRotation2D)] };
+        Dispatcher = new ParticleEventDispatcher { dispatchTime = DispatchTime.LatePerFrame };
+        EveryFrame(riders.UpdateRotation2D);
         Root = parent.AddChild(new SceneObject("Emitter", Particles, Dispatcher, riders, new DoubleControlParticleInfo()));
     }
 

@@ -33,5 +33,5 @@ internal sealed class RayLight(DamageOnRaycast ray, LineRenderer glow, LineRende
     }
 
     private static LineRenderer Line(Color color, int order) =>
-        new() { Color = color, WidthAlong = Rounded, SortingLayer = SortingLayer.Effects, SortingOrder = order };
+        new() { Sprite = Theme.Sprite("shots/ray"), Color = color, WidthAlong = Rounded, SortingLayer = SortingLayer.Effects, SortingOrder = order };
 }
