@@ -17,7 +17,7 @@ public class ArsenalTests
             var weapon = Battle.Arm(battle.Hero, id);
             var dummy = Rooted(battle, weapon.Transform.Position2D + new Vector2(side * 0.9f * weapon.rangeAttack, 0.5f), health: 20);
 
-            battle.Test.Run(12);
+            for (var second = 0; second < 12 && !dummy.IsDead; second++) battle.Test.Run(1);
 
             Assert.True(deaths.Exists(death => death.deathEntity == dummy && death.weaponCause == weapon), $"{id} killed nothing");
             GiveUp(battle, weapon);
@@ -127,6 +127,7 @@ public class ArsenalTests
     }
 
     [Fact]
+    [Trait("Kind", "Slow")]
     public void A_long_fight_with_changing_weapons_leaves_nothing_behind()
     {
         using var battle = new Battle();
