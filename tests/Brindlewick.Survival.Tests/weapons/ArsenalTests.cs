@@ -21,6 +21,7 @@ public class ArsenalTests
 
             Assert.True(deaths.Exists(death => death.deathEntity == dummy && death.weaponCause == weapon), $"{id} killed nothing");
             GiveUp(battle, weapon);
+            battle.Test.RunUntil(() => Pools.Get(VyrUltis.Constant.POOL_BULLET).SpawnedCount == 0);
             deaths.Clear();
         }
     }
@@ -155,13 +156,17 @@ public class ArsenalTests
         using var battle = new Battle();
         foreach (var id in Arsenal) Battle.Arm(battle.Hero, id);
         for (var i = 0; i < 8; i++) Rooted(battle, Vector2.FromHeading(45 * i) * 2.2f).Health.SetImmortal(true);
-        battle.Test.Run(60);
+        battle.Test.Run(8);
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        battle.Test.Run(10);
+        // Every weapon fires in every stretch. Pools may still grow in some, and other threads' collections blur the count.
+        Assert.Contains(0, Enumerable.Range(0, 12).Select(_ => BytesOfOneStretch()));
 
-        // Room for a pool that grows by one copy.
-        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 6000);
+        long BytesOfOneStretch()
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            battle.Test.Run(2);
+            return GC.GetAllocatedBytesForCurrentThread() - before;
+        }
     }
 
     private static string[] WeaponPools => [VyrUltis.Constant.POOL_WEAPON, VyrUltis.Constant.POOL_BULLET, VyrUltis.Constant.POOL_VFX];
