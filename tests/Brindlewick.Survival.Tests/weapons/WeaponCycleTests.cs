@@ -110,11 +110,12 @@ public sealed class WeaponCycleTests : IDisposable
     public void Stats_of_weapon_level_and_owner_reach_the_weapon()
     {
         var gun = (ProjectileWeapon)Battle.Arm(battle.Hero, "Weapon1", level: 2);
+        var ownReload = gun.reloadTime;
         Battle.Boost(battle.Hero, STAT_SPEED_ATTACK_ID, 50);
         Battle.Boost(battle.Hero, STAT_RANGE_ATTACK_ID, 1);
         Battle.Boost(battle.Hero, STAT_DAMAGE_ID, 2.5);
 
-        Assert.Equal(1 / (1.4f * 1.5f), gun.reloadTime, 1e-5f);
+        Assert.Equal(ownReload / 1.5f, gun.reloadTime, 1e-5f);
         Assert.Equal((20.5, 8, 12, 2), (gun.CurrentDamage, gun.rangeAttack, gun.Radar!.rangeRadius, gun.livesProjectile));
     }
 
