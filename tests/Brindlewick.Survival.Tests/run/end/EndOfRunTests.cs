@@ -4,8 +4,6 @@ namespace Brindlewick.Survival.Tests;
 
 public sealed class EndOfRunTests
 {
-    private const string PrizeHero = "Character900: !CharacterItem {Names: Prize, skeletonDataAsset: heroes/teddy-bear, isComingSoon: true}";
-
     private static VariablesAndEventsRegister Register => VariablesAndEventsRegister.Instance;
     private static MainGameData Profile => Register.mainGameSaveData.Value;
     private static MainGameData Stored => SaveStore.Current.Load(SAVE_TAG_SAVE_MAIN_DATA, new MainGameData());
@@ -85,18 +83,17 @@ public sealed class EndOfRunTests
     [InlineData(GameState.Lose, false, false)]
     public void The_chapters_hero_is_won_on_its_last_day_unless_already_owned(GameState end, bool owned, bool presented)
     {
-        using var run = new RunScene(day: 10, extraData: PrizeHero);
-        Table.characterItem = VyrUltis.GetCharacter("Character900");
-        if (owned) VyrUltis.UnlockCharacter("Character900", showPanel: false);
+        using var run = new RunScene(day: 10);
+        if (owned) VyrUltis.UnlockCharacter("Character2", showPanel: false);
         End(end);
-        var box = Buttons(run, "UnlockBox/Confirm");
+        var box = Buttons(run);
 
         Assert.Equal(presented, run.Test.CanPress("UnlockBox/Confirm"));
         if (presented) run.Test.Click("UnlockBox/Confirm");
         run.Test.Click("Multiply");
         run.Test.Run(3.5f);
 
-        Assert.Equal(owned || presented ? 1 : 0, Stored.listCharacter.Count(hero => hero.characterId == "Character900"));
+        Assert.Equal(owned || presented ? 1 : 0, Stored.listCharacter.Count(hero => hero.characterId == "Character2"));
         Assert.Equal(end == GameState.Lose, box.buttonReplay.IsActive);
     }
 
@@ -189,9 +186,9 @@ public sealed class EndOfRunTests
 
     private static int GemsOfDay(int day) => Table.infoReward[day - 1].gemReward;
 
-    private static BoxWinLose Buttons(RunScene run, string orElse = "ending/home")
+    private static BoxWinLose Buttons(RunScene run)
     {
-        run.Test.RunUntil(() => run.Test.CanPress("ending/home") || run.Test.CanPress(orElse), withinSeconds: 6);
+        run.Test.RunUntil(() => run.Test.CanPress("ending/home") || run.Test.CanPress("UnlockBox/Confirm"), withinSeconds: 6);
         return run.Test.Find<BoxWinLose>();
     }
 

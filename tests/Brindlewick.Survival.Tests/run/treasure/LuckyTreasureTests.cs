@@ -17,7 +17,7 @@ public sealed class LuckyTreasureTests
         using var run = new RunScene(noAds: byGems);
         run.Test.Profile.inventory.AddItem(GEM_ID, CategoryItem.Currency, GameConfig.Instance.reviveGemPrice);
         OnlyPrizes("Item1", "Item2");
-        PickUp(run);
+        PickUp();
 
         run.Test.PressByKeys("treasure/spin");
         Claim(run);
@@ -35,7 +35,7 @@ public sealed class LuckyTreasureTests
     public void A_video_closed_early_gives_no_spin_and_the_offer_can_be_declined()
     {
         using var run = new RunScene();
-        PickUp(run);
+        PickUp();
         run.Test.Click("treasure/spin");
         Claim(run);
 
@@ -60,7 +60,7 @@ public sealed class LuckyTreasureTests
         held.Level = heldLevel;
         var coins = run.Test.Register.currentCoin.Value;
         OnlyPrizes(id);
-        PickUp(run);
+        PickUp();
 
         run.Test.Click("treasure/spin");
         Claim(run);
@@ -75,8 +75,8 @@ public sealed class LuckyTreasureTests
     public void Two_treasures_picked_up_at_once_give_two_boards()
     {
         using var run = new RunScene();
-        PickUp(run);
-        PickUp(run);
+        PickUp();
+        PickUp();
 
         run.Test.Click("treasure/spin");
         Claim(run);
@@ -91,7 +91,7 @@ public sealed class LuckyTreasureTests
     {
         using var run = new RunScene();
         run.WinDay();
-        PickUp(run);
+        PickUp();
 
         LeaveAndPlayOn(run);
         run.RunUntil(GameState.Upgrade);
@@ -101,7 +101,7 @@ public sealed class LuckyTreasureTests
     public void A_hero_who_falls_while_picking_it_up_is_revived_to_a_run_that_is_still_held()
     {
         using var run = new RunScene(canRevive: true);
-        PickUp(run);
+        PickUp();
         run.Die();
         run.Test.Click("Revive/Watch");
 
@@ -129,8 +129,7 @@ public sealed class LuckyTreasureTests
     private static void OnlyPrizes(params string[] ids) =>
         GameConfig.Instance.listItemLuckyTreasure = [.. ids.Select(id => new LuckyTreasureItem { item = Item(id) })];
 
-    private static void PickUp(RunScene run) =>
-        VyrUltis.UseItem(new BaseItem { useItemControllers = [new LuckyTreasure { oneShotItem = true }] }, run.Hero, null, null);
+    private static void PickUp() => Bag.AddItem("LuckyTreasure", CategoryItem.Common, 1);
 
     private static void Claim(RunScene run)
     {
