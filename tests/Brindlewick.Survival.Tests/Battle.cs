@@ -54,6 +54,15 @@ public sealed class Battle : IDisposable
         return character.Require<CharacterEquipmentController>().weaponEquip[slot!];
     }
 
+    /// <summary>Gives a character a running copy of a skill.</summary>
+    public static void Teach(Character character, ISkillController template)
+    {
+        var skill = template.Clone();
+        skill.Init(character);
+        skill.OnStart();
+        character.skillControllers.Add(skill);
+    }
+
     public static BoosterStat Boost(Character character, string stat, double amount, bool percent = false)
     {
         var booster = new BoosterStat { stat = new StatConfig { StatID = stat, baseUnit = amount }, percent = percent };

@@ -69,6 +69,14 @@ public sealed class RunScene : IDisposable
         Test.RunUntil(() => State is GameState.Revive or GameState.Lose);
     }
 
+    /// <summary>Takes the revive offer by video, and stops when play goes on.</summary>
+    public void Revive()
+    {
+        Test.Run(1);
+        Test.Click("Revive/Watch");
+        RunUntil(GameState.Playing);
+    }
+
     public void Dispose() => Test.Dispose();
 
     /// <summary>What the home screens do before a run.</summary>

@@ -4,10 +4,10 @@ namespace Brindlewick.Content.Scenes;
 public static class Story
 {
     private static readonly Speaker Tin = new("name/tin-soldier", "heroes/tin-soldier", IsOnTheLeft: true);
-    private static readonly Speaker Barnaby = new("dialogue/barnaby", "heroes/teddy-bear");
-    private static readonly Speaker Pirouette = new("dialogue/pirouette", "heroes/ballerina");
-    private static readonly Speaker Sprocket = new("dialogue/sprocket", "heroes/tin-robot");
-    private static readonly Speaker Puddles = new("dialogue/puddles", "heroes/rubber-duck");
+    private static readonly Speaker Barnaby = new("name/teddy-bear", "heroes/teddy-bear");
+    private static readonly Speaker Pirouette = new("name/ballerina", "heroes/ballerina");
+    private static readonly Speaker Sprocket = new("name/tin-robot", "heroes/tin-robot");
+    private static readonly Speaker Puddles = new("name/rubber-duck", "heroes/rubber-duck");
     private static readonly Speaker Fluff = new("name/baron-fluff", "bosses/baron-fluff", IsVillain: true);
     private static readonly Speaker Gnaw = new("name/king-gnaw", "bosses/rat", IsVillain: true);
     private static readonly Speaker Ink = new("dialogue/ink", "bosses/octopus", IsVillain: true);

@@ -16,6 +16,8 @@ public sealed class AIBrain(params AIState[] states) : Component
     /// <summary>The object's own, added on first use when it has none.</summary>
     public Blackboard Blackboard => field ??= Get<Blackboard>() ?? SceneObject.Add(new Blackboard());
 
+    public IEnumerable<AIAction> Actions => states.SelectMany(state => state.Actions);
+
     public void TransitionTo(string stateName) => Enter(Find(stateName));
 
     protected override void OnCreate()

@@ -9,6 +9,8 @@ public sealed class BehaviourGraph(GraphNode root) : Component
     /// <summary>The object's own, added on first use when it has none.</summary>
     public Blackboard Blackboard => Context.Blackboard;
 
+    public IEnumerable<GraphNode> Nodes => root.Tree;
+
     private GraphContext Context => field ??= new GraphContext(SceneObject, Get<Blackboard>() ?? SceneObject.Add(new Blackboard()));
 
     /// <summary>The next step hears it; see <see cref="EventWasSent"/>.</summary>

@@ -5,6 +5,8 @@ public abstract class CompositeNode(GraphNode[] children) : GraphNode
 {
     private int current;
 
+    internal override IEnumerable<GraphNode> Tree => [this, .. children.SelectMany(child => child.Tree)];
+
     private protected GraphNode[] Children => children;
 
     protected override void OnStop()

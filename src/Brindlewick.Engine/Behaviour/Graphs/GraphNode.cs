@@ -15,6 +15,9 @@ public abstract class GraphNode
     /// <summary>Says what the node does, for logs.</summary>
     public virtual string Caption => GetType().Name;
 
+    /// <summary>This node and every node under it.</summary>
+    internal virtual IEnumerable<GraphNode> Tree => [this];
+
     protected GraphContext Context { get; private set; } = null!;
     protected SceneObject Agent => Context.Agent;
 

@@ -6,6 +6,9 @@ public sealed class GraphValue<T>
     private T constant = default!;
     private string? variable;
 
+    /// <summary>The default of <typeparamref name="T"/> when the value is a variable.</summary>
+    public T Constant => constant;
+
     public static GraphValue<T> Variable(string name) => new() { variable = name };
 
     public static implicit operator GraphValue<T>(T value) => new() { constant = value };

@@ -7,6 +7,8 @@ public sealed class StateMachineNode(params GraphState[] states) : GraphNode
 
     public GraphState? State { get; private set; }
 
+    internal override IEnumerable<GraphNode> Tree => [this, .. states.SelectMany(state => state.Body?.Tree ?? [])];
+
     protected override void OnStop() => Enter(null);
 
     private protected override void Begin() => Enter(states[0]);

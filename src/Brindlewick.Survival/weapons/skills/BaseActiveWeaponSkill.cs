@@ -65,6 +65,8 @@ public abstract class BaseActiveWeaponSkill<T> : BaseSkillActiveController<T> wh
         return copy;
     }
 
+    public override IEnumerable<string> Problems() => weaponData is null ? base.Problems().Append("the skill has no weaponData") : base.Problems();
+
     private void GiveUp(Weapon weapon)
     {
         foreach (var effect in Owner.useItemControllers.LastToFirst())

@@ -4,7 +4,8 @@ namespace Vyr.Scripts.Core;
 /// A skill that sleeps until it is started by its id. It then warns, locks its target, takes effect and completes, at times
 /// that are all counted from the start.
 /// </summary>
-public abstract class BaseSkillActiveController<T> : BaseSkillController<T>, IActiveController where T : BaseSkillActiveController<T>, new()
+public abstract class BaseSkillActiveController<T> : BaseSkillController<T>, IActiveController, IAuthoredSkill
+    where T : BaseSkillActiveController<T>, new()
 {
     private const string LockFeedbackName = "LockState";
 
@@ -108,6 +109,12 @@ public abstract class BaseSkillActiveController<T> : BaseSkillController<T>, IAc
         (copy.id, copy.durationSkill, copy.delayActive) = (id, durationSkill, delayActive);
         (copy.delayLockTarget, copy.timeLockTarget) = (delayLockTarget, timeLockTarget);
         return copy;
+    }
+
+    public virtual IEnumerable<string> Problems()
+    {
+        if (durationSkill <= 0) yield return "without a durationSkill the skill never completes";
+        else if (delayActive >= durationSkill) yield return "the skill completes before its delayActive is over";
     }
 
     private void AimFeedbacks()

@@ -6,6 +6,7 @@ namespace Vyr.Scripts.Core;
 public sealed partial class HeroCheck : IDataCheck
 {
     private const int CardRanks = 3;
+    private const string UnlockRuleState = "UnlockRule";
 
     private static readonly string[] HeroStats =
     [
@@ -25,6 +26,12 @@ public sealed partial class HeroCheck : IDataCheck
         {
             data.Require(HeroId.IsMatch(hero.ID), hero, "a hero's id is Character and a number");
             if (!hero.isComingSoon) CheckPlayable(data, hero);
+        }
+
+        foreach (var heroClass in data.All<ClassItem>())
+        {
+            var tiers = heroes.Count(hero => hero.classCharacter == heroClass);
+            data.Require(heroClass.Descriptions.Length == 1 + tiers, heroClass, $"{heroClass.ID} needs a text and {tiers} tiers, one for each hero");
         }
 
         foreach (var stat in data.All<StatItem>())
@@ -48,6 +55,14 @@ public sealed partial class HeroCheck : IDataCheck
         var levels = Enumerable.Range(1, Math.Max(0, hero.maxLevelWithPieces));
         var hasEveryCost = hero.listPieceConfig.Select(cost => cost.levelNeeded).SequenceEqual(levels);
         data.Require(hasEveryCost, hero, $"expected a cost for each level from 1 to {hero.maxLevelWithPieces}", nameof(hero.listPieceConfig));
+
+        var states = levels.Skip(1).Select(level => $"Level{level}").ToList();
+        var isDescribed = hero.Descriptions.Skip(1).Take(states.Count).Select(row => row.state).SequenceEqual(states);
+        data.Require(isDescribed, hero, $"expected Level2 to Level{hero.maxLevelWithPieces} after the first row", nameof(hero.Descriptions));
+
+        var isReward = hero.characterUnlockRule.Any(rule => rule.unlockRule == UnlockRule.Avatar);
+        var saysHow = hero.Descriptions.Any(row => row.state == UnlockRuleState);
+        data.Require(!isReward || saysHow, hero, $"a hero who is a reward needs the row {UnlockRuleState}", nameof(hero.Descriptions));
 
         var pieces = CharacterPiecesCollection.Instance.listPieces.WithId(hero.ID + PiecesId);
         data.Require(pieces is { Icons.Length: >= 2 }, pieces ?? (object)hero, $"{hero.ID} needs {hero.ID}{PiecesId} with two icons");

@@ -1,7 +1,7 @@
 namespace Vyr.Scripts.Core;
 
 /// <summary>An owner that dies during a day leaves other enemies of its level around its body. They drop nothing.</summary>
-public sealed class SpawnCharacterOnDeath : BaseSkillController<SpawnCharacterOnDeath>
+public sealed class SpawnCharacterOnDeath : BaseSkillController<SpawnCharacterOnDeath>, IAuthoredSkill
 {
     /// <summary>Only their ids count. The first stands in for those that <see cref="count"/> needs beyond the last.</summary>
     public EnemySelector[] enemies = [];
@@ -28,6 +28,8 @@ public sealed class SpawnCharacterOnDeath : BaseSkillController<SpawnCharacterOn
             enemy.CurrentHue = 0;
         }
     }
+
+    public IEnumerable<string> Problems() => enemies.Length == 0 ? ["the skill names no enemies"] : [];
 
     protected override void CopyTo(SpawnCharacterOnDeath copy) => (copy.enemies, copy.count, copy.radius) = (enemies, count, radius);
 }
