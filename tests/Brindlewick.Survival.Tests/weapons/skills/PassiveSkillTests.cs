@@ -38,6 +38,23 @@ public sealed class PassiveSkillTests
     }
 
     [Fact]
+    public void An_impacts_explosion_hurts_only_the_victims_neighbours()
+    {
+        using var battle = new Battle(hero: "Character4");
+        Character[] crowd = [battle.Dummy(8), battle.Dummy(9), battle.Dummy(4)];
+        var blade = battle.Test.Spawn(new DamageOnManual { DamageCaused = 20 }).SceneObject;
+
+        // The second explosion is on the first one's pooled copy.
+        for (var hit = 0; hit < 2; hit++)
+        {
+            EventBus.Trigger(new ImpactEvent(battle.Hero, crowd[0], blade));
+            battle.Test.Run(0.5f);
+        }
+
+        Assert.Equal([0, 12, 0], crowd.Select(Battle.HealthLost));
+    }
+
+    [Fact]
     public void Longer_effects_leave_the_authored_templates_alone()
     {
         using var battle = new Battle();
