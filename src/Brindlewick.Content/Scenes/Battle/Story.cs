@@ -10,9 +10,9 @@ public static class Story
     private static readonly Speaker Puddles = new("name/rubber-duck", "heroes/rubber-duck");
     private static readonly Speaker Fluff = new("name/baron-fluff", "bosses/baron-fluff", IsVillain: true);
     private static readonly Speaker Gnaw = new("name/king-gnaw", "bosses/rat", IsVillain: true);
-    private static readonly Speaker Ink = new("dialogue/ink", "bosses/octopus", IsVillain: true);
-    private static readonly Speaker Rover = new("dialogue/rover", "bosses/hound", IsVillain: true);
-    private static readonly Speaker Hiss = new("dialogue/hiss", "bosses/cobra", IsVillain: true);
+    private static readonly Speaker Ink = new("name/admiral-ink", "bosses/octopus", IsVillain: true);
+    private static readonly Speaker Rover = new("name/rocket-rover", "bosses/hound", IsVillain: true);
+    private static readonly Speaker Hiss = new("name/pharaoh-hiss", "bosses/cobra", IsVillain: true);
 
     /// <summary>The speakers of each dialogue, line by line; the tutorial comes first.</summary>
     public static IReadOnlyList<Speaker[]> Dialogues { get; } =

@@ -9,6 +9,31 @@ public static class EnemyTemplates
 
     public static readonly Template BaronFluff = Boss("BaronFluff", "bosses/baron-fluff", Brains.Chase);
     public static readonly Template KingGnaw = Boss("KingGnaw", "bosses/rat", Brains.Chase);
+    public static readonly Template YarnTangle = Enemy("YarnTangle", "enemies/yarn-tangle", Brains.Chase);
+    public static readonly Template GrumpyFrog = Enemy("GrumpyFrog", "enemies/frog", Brains.Chase);
+    public static readonly Template PinchCrab = Enemy("PinchCrab", "enemies/crab", Brains.Chase);
+    public static readonly Template Mosquito = Enemy("Mosquito", "enemies/mosquito", Brains.Chase);
+    public static readonly Template Puffer = Enemy("Puffer", "enemies/puffer", Brains.Chase);
+    public static readonly Template GlitchCube = Enemy("GlitchCube", "enemies/glitch-cube", Brains.Chase);
+    public static readonly Template StrayBit = Enemy("StrayBit", "enemies/stray-bit", Brains.Chase);
+    public static readonly Template LaserEye = Enemy("LaserEye", "enemies/laser-eye", Brains.Chase);
+    public static readonly Template SlotRacer = Enemy("SlotRacer", "enemies/slot-racer", Brains.Chase);
+    public static readonly Template Scorpion = Enemy("Scorpion", "enemies/scorpion", Brains.Chase);
+    public static readonly Template Cactus = Enemy("Cactus", "enemies/cactus", Brains.Chase);
+    public static readonly Template BandageMummy = Enemy("BandageMummy", "enemies/mummy", Brains.Chase);
+    public static readonly Template Scarab = Enemy("Scarab", "enemies/scarab", Brains.Chase);
+    public static readonly Template SheetGhost = Enemy("SheetGhost", "enemies/ghost", Brains.Chase);
+    public static readonly Template Toadstool = Enemy("Toadstool", "enemies/toadstool", Brains.Chase);
+    public static readonly Template PumpkinBrute = Enemy("PumpkinBrute", "enemies/pumpkin", Brains.Chase);
+    public static readonly Template NightBat = Enemy("NightBat", "enemies/bat", Brains.Chase);
+    public static readonly Template SulkySnowman = Enemy("SulkySnowman", "enemies/snowman", Brains.Chase);
+    public static readonly Template RunawayPudding = Enemy("RunawayPudding", "enemies/pudding", Brains.Chase);
+    public static readonly Template Snapdragon = Boss("Snapdragon", "bosses/snapping-plant", Brains.Chase);
+    public static readonly Template AdmiralInk = Boss("AdmiralInk", "bosses/octopus", Brains.Chase);
+    public static readonly Template SirTruffle = Boss("SirTruffle", "bosses/pig", Brains.Chase);
+    public static readonly Template RocketRover = Boss("RocketRover", "bosses/hound", Brains.Chase);
+    public static readonly Template PharaohHiss = Boss("PharaohHiss", "bosses/cobra", Brains.Chase);
+    public static readonly Template OldHollow = Boss("OldHollow", "bosses/haunted-tree", Brains.Chase);
 
     /// <summary>Stands where it is put, whoever pushes.</summary>
     public static readonly Template Crate = new(GameCoreManager.CrateName, () =>
