@@ -2,30 +2,47 @@ using static Brindlewick.Content.Widgets.Ui;
 
 namespace Brindlewick.Content.Scenes;
 
-/// <summary>The scene between runs. Its event system comes from whoever loads it.</summary>
+/// <summary>The scene between runs: four pages between a header and a tab bar, and the boxes that open over them. Its event system comes from whoever loads it.</summary>
 public static class HomeScene
 {
     public static IEnumerable<SceneObject> Build()
     {
-        yield return Screen("Home", CanvasOrder.Screen,
-            Backdrop(),
-            Toy("heroes/tin-soldier", 300).On(Anchor.Center, 0, 110),
-            Button("shell/play", Tone.Green, StartRun, 320, 90).AsDefault().On(Anchor.Center, 0, -140)).SceneObject;
+        var events = new HomeEvents();
+        var home = new HomeManager { newGameEvent = VariablesAndEventsRegister.Instance.startNewGame };
+
+        var shop = Page("Shop");
+
+        var heroes = Page("Heroes");
+
+        var battle = Group("Battle", GiftMenu.Build(events));
+        var chapters = Page("Chapters");
+        var bar = HomeFrame.TabBar(shop, heroes, battle, chapters);
+        var screen = Screen("Home", CanvasOrder.Screen, Backdrop(), shop, heroes, battle, chapters, HomeFrame.Header(home, events), bar);
+        yield return screen.Holding(Boxes(home, events)).With(home).SceneObject;
     }
 
-    /// <summary>The first hero, on the first day of the first chapter.</summary>
-    private static void StartRun()
+    /// <summary>From back to front.</summary>
+    private static IEnumerable<Component> Boxes(HomeManager home, HomeEvents events)
     {
-        var register = VariablesAndEventsRegister.Instance;
-        var hero = GameManager.CharacterInstanceSave(register.characterCollection.Heroes);
-        (register.modeGame.Value, register.currentZoneLevel.Value, register.currentLevel.Value) = (PlayMode.Story, 0, 1);
-        register.userDataVariable.Value = hero;
-        register.mainInventory.ValueRaw = hero.inventory;
-        register.currentCoin.Value = register.gameConfig.coinStartInGame;
-        if (register.mainGameSaveData.Value.GetListZoneSave(PlayMode.Story, 0) is { } zone) (zone.characterInstanceSave, zone.currentLevelInZone) = (hero, 1);
+        yield return OpenedBy(events.Settings, Blank("Settings"));
+        yield return home.panelInfoClassCharacter = Blank("Class bonus");
 
-        GameManager.Instance.SaveLevel();
-        GameManager.Instance.SaveMainData();
-        GlobalCanvasDialog.Instance.GoGame();
+        yield return OpenedBy(events.DailyReward, Blank("Daily reward"));
+        yield return OpenedBy(events.LuckySpin, Blank("Lucky wheel"));
+        yield return OpenedBy(events.SeasonalShop, Blank("Seasonal shop"));
+
+        yield return OpenedBy(events.Achievements, Blank("Achievements"));
+        yield return OpenedBy(events.LeaderBoard, Blank("Leaderboard"));
+
+        yield return home.unlockFeature = Blank("Unlock notices");
     }
+
+    /// <summary>The room between the header and the tab bar, shown while its tab is chosen.</summary>
+    private static Widget Page(string name, params IEnumerable<Component> content) =>
+        Group(name, content).Filling(0, HomeFrame.HeaderBand, 0, HomeFrame.TabBand).Hidden();
+
+    /// <summary>A hidden box cannot listen, so its holder does.</summary>
+    private static Widget OpenedBy(GameEvent request, UIElement box) => Group("Holder", box).With(new GameEventListener(request, box.show));
+
+    private static UIElement Blank(string name) => Dialog(name, Panel(null, Theme.Blue, 400, 300));
 }

@@ -1,0 +1,28 @@
+using static Vyr.Scripts.Core.VyrUltis.Constant;
+
+namespace Brindlewick.Scripts.UI;
+
+/// <summary>The header's count of upgrade cards.</summary>
+public sealed class BoxExpCards : Component
+{
+    public Label txtExpValue = null!;
+
+    protected override void OnEnable()
+    {
+        Show();
+        EventBus.AddListener<BehaviorInventoryEvent>(OnInventoryEvent);
+    }
+
+    protected override void OnDisable() => EventBus.RemoveListener<BehaviorInventoryEvent>(OnInventoryEvent);
+
+    private void OnInventoryEvent(BehaviorInventoryEvent change)
+    {
+        if (change.currentSlot.Holds(UPGRADE_CARD_ID, CategoryItem.Common)) Show();
+    }
+
+    private void Show()
+    {
+        var account = VariablesAndEventsRegister.Instance.mainGameSaveData.Value.inventory;
+        txtExpValue.Text = StringUtils.convertMoneyAndAddText(account.GetQuantity(UPGRADE_CARD_ID, CategoryItem.Common));
+    }
+}

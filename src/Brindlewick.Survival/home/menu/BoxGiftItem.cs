@@ -1,0 +1,130 @@
+using static Vyr.Scripts.Core.VyrUltis.Constant;
+
+namespace Brindlewick.Scripts.UI;
+
+/// <summary>The fold-out menu of the daily reward, the wheel, the achievements and the leaderboard, with their red dots.</summary>
+public sealed class BoxGiftItem : Component
+{
+    private const int CalendarDays = 7;
+
+    public LayoutGroup giftLayoutParent = null!;
+    public UIElement layerStory = null!;
+    public TweenPlayer tweenArrow = null!, tweenArrowClose = null!;
+    public SceneObject objNotificationDailyReward = null!, objNotificationLuckySpin = null!, objNotificationAchievement = null!;
+    public SceneObject objDotGift = null!;
+    public Button btnDailyReward = null!;
+    public GameEvent panelDailyReward = null!, panelLuckySpin = null!, achievementEvent = null!, panelLeaderBoard = null!;
+
+    private bool _isShowAllGift;
+    private bool _showEffectDaily;
+
+    /// <summary>The last daily claim, in ticks of the device's clock.</summary>
+    private long _cacheTime;
+
+    internal static bool IsCalendarFinished => Store.Load(SaveDailyReward, 0) > CalendarDays;
+
+    private static VariablesAndEventsRegister Register => VariablesAndEventsRegister.Instance;
+    private static SaveStore Store => SaveStore.Current;
+
+    private bool IsCoolDownOver =>
+        _cacheTime == 0 || (Time.DeviceNow.Ticks - _cacheTime) / TimeSpan.TicksPerSecond >= Register.gameConfig.dailyTimeCountDownClaimReward;
+
+    /// <summary>Tells the player how to open a feature.</summary>
+    public static void ShowNotificationUnlockFeature(FeatureUnlock feature)
+    {
+        if (Register.gameConfig.listUnlockFeature.Find(rule => rule.featureId == feature) is not { ruleUnlock: var (zone, day) }) return;
+
+        var content = Translations.Format("name/txt_unlock_feature_notice", zone + 1, day);
+        Register.dialogNotificationDataSoVariable.Value = new DialogNotificationDataSo { content = content };
+    }
+
+    public void ShowAllGift()
+    {
+        _isShowAllGift = !_isShowAllGift;
+        var (turn, turnBack) = _isShowAllGift ? (tweenArrow, tweenArrowClose) : (tweenArrowClose, tweenArrow);
+        turnBack.IsEnable = false;
+        turn.ForcePlayRuntime();
+    }
+
+    public void ShowDailyReward()
+    {
+        panelDailyReward.Raise();
+        SetMenuDot();
+    }
+
+    public void ShowLuckySpin() => panelLuckySpin.Raise();
+
+    public void ShowAchievement() => Open(FeatureUnlock.Achievement, Register.isUnlockFeatureAchievement, achievementEvent);
+
+    public void ShowLeaderBoard() => Open(FeatureUnlock.LeaderBoard, Register.isUnlockFeatureLeaderBoard, panelLeaderBoard);
+
+    public void SetMenuDot() =>
+        objDotGift.SetActive(objNotificationDailyReward.ActiveSelf || objNotificationLuckySpin.ActiveSelf || objNotificationAchievement.ActiveSelf);
+
+    protected override void OnEnable()
+    {
+        tweenArrow.onForwardArrived.AddListener(OnArrowTurned);
+        tweenArrowClose.onForwardArrived.AddListener(OnArrowTurned);
+        Register.currentDailyRewardClaimDataVariable.AddListener(OnDailyClaim);
+        _cacheTime = Store.Load(SaveDailyRewardTime, 0L);
+        btnDailyReward.Interactable = !IsCalendarFinished;
+        objNotificationDailyReward.SetActive(IsCoolDownOver && !IsCalendarFinished);
+        SetWheelDot();
+        EventBus.AddListener<CheckLuckySpinRollEvent>(OnCheckLuckySpinRoll);
+        SetMenuDot();
+    }
+
+    protected override void OnFrame()
+    {
+        // The button is off once the calendar is finished, which spares the store a read on every frame.
+        if (_showEffectDaily || !btnDailyReward.Interactable || !IsCoolDownOver || IsCalendarFinished) return;
+
+        _showEffectDaily = true;
+        objNotificationDailyReward.SetActive(true);
+    }
+
+    protected override void OnDisable()
+    {
+        tweenArrow.onForwardArrived.RemoveListener(OnArrowTurned);
+        tweenArrowClose.onForwardArrived.RemoveListener(OnArrowTurned);
+        Register.currentDailyRewardClaimDataVariable.RemoveListener(OnDailyClaim);
+        EventBus.RemoveListener<CheckLuckySpinRollEvent>(OnCheckLuckySpinRoll);
+    }
+
+    private static void Open(FeatureUnlock feature, BoolVariable isUnlocked, GameEvent screen)
+    {
+        if (isUnlocked.Value) screen.Raise();
+        else ShowNotificationUnlockFeature(feature);
+    }
+
+    private void OnArrowTurned()
+    {
+        layerStory.ShowBool(_isShowAllGift);
+        LayoutController.Rebuild(giftLayoutParent.SceneObject);
+    }
+
+    private void OnDailyClaim()
+    {
+        if (Register.currentDailyRewardClaimDataVariable.Value is not { } claim) return;
+
+        if (claim.rewardType == RewardType.Character) btnDailyReward.Interactable = false;
+        _showEffectDaily = false;
+        objNotificationDailyReward.SetActive(false);
+        _cacheTime = Store.Load(SaveDailyRewardTime, 0L);
+        SetMenuDot();
+    }
+
+    private void OnCheckLuckySpinRoll(CheckLuckySpinRollEvent spins)
+    {
+        if (spins.currentRoll > 0) return;
+
+        SetWheelDot();
+        SetMenuDot();
+    }
+
+    private void SetWheelDot()
+    {
+        var wheel = Register.gameConfig.spinSetting;
+        objNotificationLuckySpin.SetActive(Store.Load(LuckySpinKey.RollCountToday, wheel.rollFreeInDay + wheel.rollWatchInDay) > 0);
+    }
+}
