@@ -1,4 +1,4 @@
-# Sourced by ./play and ./test.
+# Sourced by ./play, ./test and ./playtest.
 
 export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
 

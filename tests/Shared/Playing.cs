@@ -7,7 +7,7 @@ public static class Playing
 
     extension(TestWorld test)
     {
-        public bool CanPress(string name) => Find(control => IsCalled(control, name)) is not null;
+        public bool CanPress(string name) => Find(control => control.IsCalled(name)) is not null;
 
         /// <summary>Waits until the control is in reach and has stopped moving, then clicks it.</summary>
         public void Click(string name) => test.Click(test.WaitFor(name));
@@ -72,7 +72,7 @@ public static class Playing
             test.Step(2);
         }
 
-        private ControlInReach WaitFor(string name) => test.WaitFor(name, control => IsCalled(control, name));
+        private ControlInReach WaitFor(string name) => test.WaitFor(name, control => control.IsCalled(name));
 
         private ControlInReach WaitFor(string name, Predicate<SceneObject> match)
         {
@@ -98,19 +98,4 @@ public static class Playing
 
     private static ControlInReach? Find(Predicate<SceneObject> match) =>
         EventSystem.ControlsInReach().Cast<ControlInReach?>().LastOrDefault(reach => match(reach!.Value.Control.SceneObject));
-
-    /// <summary>The path ends in the object's name; the names before it are those of any of its ancestors, outermost first.</summary>
-    private static bool IsCalled(SceneObject control, string path)
-    {
-        if (path == control.Name) return true;
-        if (!path.EndsWith("/" + control.Name, StringComparison.Ordinal)) return false;
-
-        var rest = path[..^(control.Name.Length + 1)];
-        for (var above = control.Parent; above is not null; above = above.Parent)
-        {
-            if (IsCalled(above, rest)) return true;
-        }
-
-        return false;
-    }
 }

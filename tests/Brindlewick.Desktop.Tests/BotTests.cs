@@ -1,0 +1,34 @@
+using System.Text.Json;
+
+namespace Brindlewick.Desktop.Tests;
+
+[Trait("Kind", "Slow")]
+public class BotTests
+{
+    [Fact]
+    public async Task The_bot_plays_the_first_chapter_alike_with_the_same_seed()
+    {
+        var runs = await Task.WhenAll(Playtest("run", "--seed", "1"), Playtest("run", "--seed", "1-2"));
+        var (alone, together) = (runs[0], runs[1].GetProperty("runs").EnumerateArray().ToArray());
+
+        Assert.Equal(Hash(alone), Hash(together[0]));
+        Assert.NotEqual(Hash(alone), Hash(together[1]));
+        Assert.Contains(together, run => run.GetProperty("day").GetInt32() == 10);
+
+        static string? Hash(JsonElement run) => run.GetProperty("hash").GetString();
+    }
+
+    [Fact]
+    public async Task Standing_still_loses_the_first_chapter() =>
+        Assert.Equal("lost", (await Playtest("run", "--idle")).GetProperty("outcome").GetString());
+
+    private static async Task<JsonElement> Playtest(params string[] arguments)
+    {
+        using var process = Tool.Start("dotnet", null, [Path.Combine(AppContext.BaseDirectory, "Brindlewick.Playtest.dll"), .. arguments]);
+        var (output, errors) = (process.StandardOutput.ReadToEndAsync(), process.StandardError.ReadToEndAsync());
+        await process.WaitForExitAsync();
+
+        Assert.True(process.ExitCode == 0, await errors);
+        return JsonElement.Parse((await output).Trim().Split('\n')[^1]);
+    }
+}

@@ -1,0 +1,102 @@
+namespace Brindlewick.Playtest;
+
+/// <summary>Plays a run as a decent player would, from the battle scene's first frame to its verdict.</summary>
+internal sealed class Bot(Session session, Habits habits)
+{
+    /// <summary>Between a screen's appearing and the bot's answer. Panels have come to rest by then.</summary>
+    private const float ReadingSeconds = 0.6f;
+
+    /// <summary>Longer than any day with its boss.</summary>
+    private const float StallSeconds = 600;
+
+    private readonly Player player = new(session);
+    private readonly Legs legs = new(session.Seed);
+
+    /// <summary>Tells the name of the screen that the bot is about to answer.</summary>
+    public event Action<string>? Reading;
+
+    private static GameState State => Session.Register.gameState.Value;
+    private static int Day => Session.Register.currentLevel.Value;
+    private bool HasPlayedEnough => State == GameState.Win && Day >= habits.LastDay;
+
+    public RunResult PlayRun()
+    {
+        using var diary = new Diary(session);
+        PlayUntil(() => HasPlayedEnough || Screens.Current == "end-of-run");
+        return diary.Result(isWon: State != GameState.Lose);
+    }
+
+    public void PlayUntil(Func<bool> done)
+    {
+        var (progress, since) = ((Day, State), session.Seconds);
+        while (!done())
+        {
+            if (progress != (Day, State)) (progress, since) = ((Day, State), session.Seconds);
+            if (session.Seconds - since > StallSeconds) throw session.Stall($"on the screen \"{Screens.Current}\"");
+
+            if (Screens.Current is { } screen and not "battle") Read(screen);
+            else Fight();
+        }
+
+        Player.Steer(Vector2.Zero);
+    }
+
+    private void Fight()
+    {
+        if (!habits.StandsStill) Player.Steer(legs.Next(State == GameState.Playing ? Sight.OfTheField() : null));
+        session.Wait(Legs.GlanceSeconds);
+    }
+
+    private void Read(string screen)
+    {
+        Player.Steer(legs.Next(null));
+        session.Wait(ReadingSeconds);
+        if (Screens.Current != screen) return;
+
+        Reading?.Invoke(screen);
+        if (Screens.Current == screen) Answer(screen);
+    }
+
+    private void Answer(string screen)
+    {
+        switch (screen)
+        {
+            case "video" or "end-of-run":
+                break;
+            case "level-up":
+                PickCard();
+                break;
+            case "shop":
+                new Shopper(session, player, habits).DoNextThing();
+                break;
+            case "revive":
+                if (!player.TryPress("Watch")) Decline();
+                break;
+            case "take-all" or "double" or "lucky-upgrade" or "weapon-trial" or "treasure":
+                if (!player.TryPress("treasure/spin") && !(habits.WatchesVideos && player.TryPress("Watch"))) Decline();
+                break;
+            default:
+                if (!player.TryPress(Player.Find(control => control.IsDefault))) Decline();
+                break;
+        }
+    }
+
+    private void Decline() => player.TryPress(Player.Find(control => control.IsCancel));
+
+    private void PickCard()
+    {
+        var cards = session.World.Scenes.FindAll<CardLevelUp>();
+        if (cards.TrueForAll(card => card.button.Interactable)) player.TryPress(cards.MaxBy(Taste.Of)?.button);
+    }
+}
+
+internal sealed record Habits
+{
+    public bool StandsStill { get; init; }
+
+    /// <summary>The video that revives is watched in any case.</summary>
+    public bool WatchesVideos { get; init; }
+
+    /// <summary>The day after which the bot stops of its own accord.</summary>
+    public int? LastDay { get; init; }
+}

@@ -1,0 +1,71 @@
+namespace Brindlewick.Playtest;
+
+/// <summary>A hand on the mouse and a thumb on the stick. A control's name may be a path: "Revive/Watch".</summary>
+internal sealed class Player(Session session)
+{
+    private const int DragFrames = 6;
+
+    private static InputDevices Devices => InputDevices.Current;
+
+    /// <summary>The topmost control of that name that can be pressed now.</summary>
+    public static Selectable? Find(string name) => Find(control => control.SceneObject.IsCalled(name));
+
+    public static Selectable? Find(Func<Selectable, bool> match) => EventSystem.ControlsInReach().Select(reach => reach.Control).LastOrDefault(match);
+
+    public static bool CanPress(Component control) => Reach(control) is not null;
+
+    public static void Steer(Vector2 stick) => Devices.Write(Control.LeftStick, stick);
+
+    /// <summary>Waits until the control is in reach and has stopped moving, then clicks it.</summary>
+    public void Press(string name)
+    {
+        Vector2? before = null;
+        session.WaitUntil(IsAtRest, $"\"{name}\"");
+        TryPress(name);
+
+        bool IsAtRest()
+        {
+            var (last, now) = (before, before = Reach(Find(name))?.Point);
+            return last is { } from && now is { } to && Vector2.Distance(from, to) < 1;
+        }
+    }
+
+    public bool TryPress(string name) => TryPress(Find(name));
+
+    /// <summary>Clicks the control on the component's object, if that is in reach.</summary>
+    public bool TryPress(Component? control)
+    {
+        if (Reach(control) is not { } reach) return false;
+
+        Devices.Click(reach.ScreenPoint);
+        session.Step(2);
+        return true;
+    }
+
+    public bool TryDrag(Component from, Component to)
+    {
+        if (Reach(from) is not { } start || Reach(to) is not { } end) return false;
+
+        Devices.MoveMouse(start.ScreenPoint);
+        Devices.Press(Control.MouseLeft);
+        for (var frame = 1; frame <= DragFrames; frame++)
+        {
+            session.Step();
+            Devices.MoveMouse(Vector2.Lerp(start.ScreenPoint, end.ScreenPoint, (float)frame / DragFrames));
+        }
+
+        session.Step();
+        Devices.Release(Control.MouseLeft);
+        session.Step();
+        return true;
+    }
+
+    public void Tap(Control key)
+    {
+        Devices.Tap(key);
+        session.Step(2);
+    }
+
+    private static ControlInReach? Reach(Component? control) =>
+        EventSystem.ControlsInReach().Cast<ControlInReach?>().FirstOrDefault(reach => reach!.Value.Control.SceneObject == control?.SceneObject);
+}
