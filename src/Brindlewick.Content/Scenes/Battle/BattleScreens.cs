@@ -46,6 +46,8 @@ public static class BattleScreens
         yield return gui.losePanel = EndOfRunScreen.Build(() => GameCoreManager.Instance!.Replay(), gui.OnNewGameEvent.Raise);
 
         yield return gui.unlockCharacterPanel = UnlockBox.Build();
+
+        yield return RatingPrompt.Build();
     }
 
     private static UIElement Blackout()

@@ -12,20 +12,21 @@ public static class HomeScene
 
         var shop = Page("Shop");
 
-        var heroes = Page("Heroes");
+        var heroes = Page("Heroes", HeroesPage.Build(events, out var heroBoxes));
 
         var battle = Group("Battle", GiftMenu.Build(events));
         var chapters = Page("Chapters");
         var bar = HomeFrame.TabBar(shop, heroes, battle, chapters);
         var screen = Screen("Home", CanvasOrder.Screen, Backdrop(), shop, heroes, battle, chapters, HomeFrame.Header(home, events), bar);
+        screen.Holding(heroBoxes);
         yield return screen.Holding(Boxes(home, events)).With(home).SceneObject;
     }
 
     /// <summary>From back to front.</summary>
     private static IEnumerable<Component> Boxes(HomeManager home, HomeEvents events)
     {
-        yield return OpenedBy(events.Settings, Blank("Settings"));
-        yield return home.panelInfoClassCharacter = Blank("Class bonus");
+        yield return OpenedBy(events.Settings, SettingsScreen.Build());
+        yield return home.panelInfoClassCharacter = ClassPopup.Build();
 
         yield return OpenedBy(events.DailyReward, Blank("Daily reward"));
         yield return OpenedBy(events.LuckySpin, Blank("Lucky wheel"));

@@ -3,8 +3,6 @@ namespace Brindlewick.Scripts.UI.Characters;
 /// <summary>Presents a hero who has just joined the profile.</summary>
 public sealed class BoxUnlockCharacter : Component
 {
-    private const string ModelState = "UI";
-
     public SceneObject attachmentModel = null!;
     public Label txtCharacterName = null!;
     public Label characterDescription = null!;
@@ -13,10 +11,7 @@ public sealed class BoxUnlockCharacter : Component
     public void ShowUnlockCharacter(CharacterItem characterItem)
     {
         txtCharacterName.Text = characterItem.Name;
-        foreach (var earlier in attachmentModel.Children) earlier.Destroy();
-
-        var model = characterItem.GetModel(ModelState)?.Instantiate(attachmentModel);
-        model?.GetInChildren<SkeletonGraphic>(includeInactive: true)?.Data = characterItem.skeletonDataAsset;
+        characterItem.ShowModel(attachmentModel);
         UpdateStat(characterItem.Description.ReplaceTag("{tag}", "black"));
     }
 

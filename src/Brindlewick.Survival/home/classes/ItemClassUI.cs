@@ -13,6 +13,5 @@ public sealed class ItemClassUI : BaseItem<ClassItemInfo>
         countUnlockTxt.SetNumber(data.unlockedCharacters.Count);
     }
 
-    public void OnClickEvent() =>
-        VariablesAndEventsRegister.Instance.infoClassCharacterEventDataVariable.Value = new InfoClassCharacterEventData { classItemInfo = Data };
+    public void OnClickEvent() => Data.Show();
 }

@@ -71,9 +71,7 @@ public sealed class VideoOrGemsOffer : Component
         Account.AddItem(GEM_ID, CategoryItem.Currency, -Price);
         grant();
 
-        var record = ZelkorLogEventData.Of(ZelkorTrackingConstant.GemEvent, (ZelkorTrackingConstant.GemEventPosition, position));
-        record.attributionLogEventData = ZelkorAttributionLogEventData.Of(ZelkorTrackingConstant.GemEvent, (secondChannelKey, position));
-        record.Publish();
+        ZelkorLogEventData.GemsSpent(position, secondChannelKey).Publish();
         return true;
     }
 }

@@ -19,6 +19,14 @@ public sealed class ZelkorLogEventData
         attributionLogEventData = ZelkorAttributionLogEventData.Of(eventName, parameters),
     };
 
+    /// <summary>Says where gems went. The two channels name the parameter differently.</summary>
+    public static ZelkorLogEventData GemsSpent(string position, string secondChannelKey = ZelkorTrackingConstant.TalentKey)
+    {
+        var record = Of(ZelkorTrackingConstant.GemEvent, (ZelkorTrackingConstant.GemEventPosition, position));
+        record.attributionLogEventData = ZelkorAttributionLogEventData.Of(ZelkorTrackingConstant.GemEvent, (secondChannelKey, position));
+        return record;
+    }
+
     public void Publish() => VariablesAndEventsRegister.Instance.logAnalyticsEventString.Value = this;
 }
 

@@ -1,0 +1,74 @@
+using System.Reflection;
+
+namespace Brindlewick.Scripts.UI;
+
+/// <summary>Sound, language and the publisher's pages. It keeps nothing itself: each setting is stored by its owner.</summary>
+public sealed class BoxSettings : Component
+{
+    private const int Chinese = 0;
+
+    /// <summary>In the order of the drop-down.</summary>
+    private static readonly string[] LanguageCodes = ["zh-CN", "en", "vi"];
+
+    private static readonly string? Version = typeof(BoxSettings).Assembly.GetCustomAttribute<AssemblyInformationalVersionAttribute>()?.InformationalVersion;
+
+    public Toggle toggleSound = null!, toggleMusic = null!, toggleVibrate = null!;
+    public Label txtVersion = null!;
+    public Dropdown languageDropdown = null!;
+    public Sprite spriteVie = null!, spriteEng = null!, spriteChinese = null!;
+    public SceneObject buttonCustomerService = null!;
+
+    private static ZelkorSoundManager Sound => ZelkorSoundManager.Instance!;
+
+    public void ChangeSoundValue() => Sound.sfx.Value = toggleSound.IsOn;
+
+    public void ChangeMusicValue() => Sound.music.Value = toggleMusic.IsOn;
+
+    public void ChangeVibrateValue() => Sound.vibrate.Value = toggleVibrate.IsOn;
+
+    public void SaveSetting()
+    {
+        ChangeSoundValue();
+        ChangeMusicValue();
+        ChangeVibrateValue();
+    }
+
+    public void CloseSetting() => SaveSetting();
+
+    public void OnChangeLanguageValued(int index)
+    {
+        Translations.Language = LanguageCodes.ElementAtOrDefault(index) ?? Translations.Language;
+        CreateOptionData();
+    }
+
+    public void ShowCustomerService() => ZelkorVessamoSdkManager.Instance.ShowContactInformation();
+
+    public void ShowPrivacyPolicy() => ZelkorVessamoSdkManager.Instance.ShowPrivacyPolicy();
+
+    protected override void OnEnable()
+    {
+        toggleSound.SetWithoutNotice(Sound.sfx.Value);
+        toggleMusic.SetWithoutNotice(Sound.music.Value);
+        toggleVibrate.SetWithoutNotice(Sound.vibrate.Value);
+        CreateDropDownData();
+        CheckShowButton();
+        OnUpdateChangeLanguage();
+        Translations.LanguageChanged.AddListener(OnUpdateChangeLanguage);
+    }
+
+    protected override void OnDisable() => Translations.LanguageChanged.RemoveListener(OnUpdateChangeLanguage);
+
+    private void CreateDropDownData()
+    {
+        if (Array.IndexOf(LanguageCodes, Translations.Language) is >= 0 and var index) languageDropdown.Value = index;
+        CreateOptionData();
+    }
+
+    private void CreateOptionData() => languageDropdown.Options = languageDropdown.Value == Chinese
+        ? [new("中文", spriteChinese), new("英文", spriteEng), new("越南语", spriteVie)]
+        : [new("Chinese", spriteChinese), new("English", spriteEng), new("Vietnamese", spriteVie)];
+
+    private void CheckShowButton() => buttonCustomerService.SetActive(ZelkorVessamoSdkManager.Instance.IsShowCustomerServiceInformation);
+
+    private void OnUpdateChangeLanguage() => txtVersion.Text = $"{Translations.Get("name/txt_version")} {Version}";
+}

@@ -1,0 +1,255 @@
+using static Vyr.Scripts.Core.VyrUltis.Constant;
+
+namespace Brindlewick.Survival.Tests;
+
+public class HeroesTabTests
+{
+    private static CharacterItem Tin => VyrUltis.GetCharacter("Character1")!;
+
+    private static CharacterItem Bristle => VyrUltis.GetCharacter("Character10")!;
+
+    [Fact]
+    public void A_hero_is_only_previewed_until_it_is_selected_by_keys_and_the_choice_survives_a_restart()
+    {
+        using var game = HeroesTab.Open(more: profile => profile.Own("Character2"));
+        game.PressByKeys("Character2");
+        Assert.Equal("Barnaby Bear", game.Chooser.nameCharacter.Text);
+        Assert.Equal("Character1", game.Profile.chooseCharacter);
+
+        game.PressByKeys("heroes/select");
+        Assert.True(game.Shows("heroes/selected"));
+
+        game.Restart();
+        game.Click("home/heroes");
+        Assert.Equal("Barnaby Bear", game.Chooser.nameCharacter.Text);
+        Assert.True(game.Portrait("Character2").selectLayer.IsActive);
+    }
+
+    [Theory]
+    [InlineData("Buy with gems", 600, 5, true, 0, 5)]
+    [InlineData("Buy with gems", 599, 29, false, 599, 29)]
+    [InlineData("Buy with pieces", 7, 30, true, 7, 0)]
+    [InlineData("Buy with pieces", 599, 29, false, 599, 29)]
+    [InlineData("Buy with pieces", 0, 0, false, 0, 0)]
+    public void A_hero_is_bought_once_and_only_at_its_full_price(string button, int gems, int pieces, bool bought, int gemsLeft, int piecesLeft)
+    {
+        using var game = HeroesTab.Open(gems, pieces: pieces);
+        game.Click("Character10");
+        Assert.True(game.Shows($"{pieces}/30"));
+        Assert.Equal(bought, game.CanPress(button));
+        Assert.Equal(bought, game.Portrait("Character10").canBuyCharacter.IsActive);
+
+        if (bought) game.Click(button);
+        game.Chooser.BuyCharacter(gemWay: button == "Buy with gems");
+        if (bought) game.Click("UnlockBox/Confirm");
+        Assert.Equal(!bought, game.Portrait("Character10").lockLayer.IsActive);
+
+        game.Restart();
+        Assert.Equal((bought, gemsLeft, piecesLeft), (Bristle.IsOwned, (int)game.Register.currentGem.Value, Bristle.PiecesHeld));
+    }
+
+    [Fact]
+    public void An_upgrade_takes_its_cards_at_once_compares_the_levels_and_announces_the_weapon_it_opens()
+    {
+        using var game = HeroesTab.Open(cards: 92, level: 2);
+        Assert.True(game.Shows("92/15") && game.Portrait("Character1").canUpgrade.IsActive);
+
+        game.PressByKeys("heroes/upgrade");
+        var result = game.Find<BoxUpgradeCardCharacter>();
+        Assert.Contains("<color=black>Health 105", result.txtInfo1.Text);
+        Assert.Contains("<color=#0C9600>Damage +1", result.txtInfo2.Text);
+        Assert.EndsWith(Tin.defaultWeapons[1].defaultWeapon.Name, result.txtNameOfWeapon.Text);
+        Assert.True(game.Shows("77"), "the header's count");
+
+        game.PressByKeys("Upgrade box/Confirm");
+        Assert.True(game.Shows("77/25"));
+        Assert.True(game.Chooser.boxRankWeaponSelect.iconNoticeNewWeaponUnlock.IsActive);
+        Assert.True(game.Chooser.weaponStrip.Items[1].iconNoticeNewWeaponUnlock.IsActive);
+
+        game.Restart();
+        Assert.Equal((3, 77), (Tin.UpgradeLevel, HeroProgress.UpgradeCards));
+    }
+
+    [Theory]
+    [InlineData(1, 9, true)]
+    [InlineData(1, 0, true)]
+    [InlineData(10, 999, false)]
+    public void No_upgrade_without_the_cards_or_past_the_last_level(int level, int cards, bool isOffered)
+    {
+        using var game = HeroesTab.Open(cards: cards, level: level);
+        Assert.Equal(isOffered, game.Shows("heroes/upgrade"));
+        Assert.False(game.CanPress("heroes/upgrade") || game.Portrait("Character1").canUpgrade.IsActive);
+
+        game.Chooser.UpgradeCharacter();
+        Assert.Equal((level, cards), (Tin.UpgradeLevel, HeroProgress.UpgradeCards));
+    }
+
+    [Fact]
+    public void What_was_gained_on_another_tab_shows_on_coming_back()
+    {
+        using var game = HeroesTab.Open();
+        game.Click("home/shop");
+        game.Profile.inventory.AddItem(UPGRADE_CARD_ID, CategoryItem.Common, 10);
+        game.Click("home/heroes");
+        Assert.True(game.Shows("10/10"));
+    }
+
+    [Fact]
+    public void Browsing_leaves_the_coins_of_a_stored_run_alone()
+    {
+        using var game = HeroesTab.Open(more: profile => profile.listZoneSave[0].characterInstanceSave.inventory.slots[^1].quantity = 777);
+        game.Click("Character3");
+        Assert.Equal(777, game.Profile.listZoneSave[0].characterInstanceSave.inventory.GetQuantity(COIN_ID, CategoryItem.Currency));
+    }
+
+    [Theory]
+    [InlineData("Character2")]
+    [InlineData("Character13")]
+    public void A_hero_who_is_not_owned_starts_no_run(string heroId)
+    {
+        using var game = HeroesTab.Open();
+        game.Click(heroId);
+        Assert.False(game.CanPress("heroes/play") || game.CanPress("heroes/select") || game.CanPress("Buy with pieces"));
+
+        game.Chooser.StartNewGame();
+        Assert.False(GlobalCanvasDialog.Instance.IsTransitioning);
+    }
+
+    [Theory]
+    [InlineData(PlayMode.Story)]
+    [InlineData(PlayMode.Endless)]
+    public void A_run_from_the_tab_takes_over_the_save_of_its_mode_with_the_first_weapon_and_150_coins(PlayMode mode)
+    {
+        using var game = HeroesTab.Open(more: profile =>
+        {
+            profile.Own("Character2");
+            var old = MainGameData.DefaultRunCharacter(CharacterCollection.Instance.Heroes);
+            profile.listZoneSave.Add(new() { playMode = PlayMode.Endless, currentZoneIndex = 99, currentLevelInZone = 7, characterInstanceSave = old });
+        });
+        game.Register.modeGame.Value = mode;
+        game.Click("Character2");
+        game.Click("heroes/play");
+        Assert.True(GlobalCanvasDialog.Instance.IsTransitioning);
+
+        var stored = SaveStore.Current.Load<ZoneInstanceSave>(mode == PlayMode.Story ? SaveDataContinueStory : SaveDataContinueEndless)!;
+        var run = stored.characterInstanceSave;
+        Assert.Equal((2, 1, "Character2"), (game.Profile.listZoneSave.Count, stored.currentLevelInZone, run.characterID));
+        Assert.Equal([(run.CharacterItem!.FirstWeapon.ID, 1), (COIN_ID, 150)], run.inventory.slots.Select(slot => (slot.item, slot.quantity)));
+    }
+
+    [Theory]
+    [InlineData(3, 10, 10)] // free from its level on
+    [InlineData(2, 60, 0)]
+    public void An_unlocked_weapon_is_chosen_and_stored(int level, int gems, int gemsLeft)
+    {
+        using var game = HeroesTab.Open(gems, level: level);
+        var box = game.OpenWeapon(1);
+        Assert.Equal(gems != gemsLeft, box.priceText.SceneObject.IsActive);
+        game.PressByKeys("heroes/unlock");
+
+        game.Restart();
+        var second = Tin.defaultWeapons[1];
+        Assert.Equal((true, second.defaultWeapon.ID), (Tin.HasUnlocked(second), Tin.WeaponConfig!.weaponID));
+        Assert.Equal(gemsLeft, game.Register.currentGem.Value);
+
+        game.Click("home/heroes");
+        Assert.Equal($"Weapon: {second.defaultWeapon.Name}", game.Chooser.weaponName.Text);
+        game.Click("Chosen weapon");
+        game.Click("Weapon card/heroes/select");
+        Assert.Equal(Tin.FirstWeapon.ID, Tin.WeaponConfig!.weaponID);
+    }
+
+    [Fact]
+    public void A_locked_weapon_cannot_be_chosen_and_too_few_gems_lead_to_the_shop()
+    {
+        using var game = HeroesTab.Open(gems: 59);
+        var box = game.OpenWeapon(1);
+        Assert.False(game.Shows("heroes/select"));
+        box.Select();
+
+        game.Click("heroes/unlock");
+        game.RunUntil(() => !box.SceneObject.IsActive, withinSeconds: 1);
+        Assert.Equal(PanelHomeBottom.ShopTab, game.Register.onTabShopChoose.Value);
+        Assert.Equal((Tin.FirstWeapon.ID, 1, 59L), (Tin.WeaponConfig!.weaponID, Tin.WeaponConfig.unlockWeapon.Count, game.Register.currentGem.Value));
+    }
+
+    [Fact]
+    public void The_weapons_of_a_hero_who_is_not_owned_are_not_for_sale()
+    {
+        using var game = HeroesTab.Open(gems: 500);
+        game.Click("Character2");
+        game.OpenWeapon(2);
+        game.Click("heroes/unlock");
+        game.RunUntil(() => game.Shows("des/txt_need_to_bought_character"), withinSeconds: 1);
+        Assert.Equal(500, game.Register.currentGem.Value);
+    }
+
+    [Fact]
+    public void A_class_lights_one_bonus_for_each_of_its_heroes_owned()
+    {
+        using var game = HeroesTab.Open(more: profile => profile.Own("Character5"));
+        Assert.Equal(["2", "0", "0", "0"], game.Chooser.boxBuffClass.Items.Select(chip => chip.countUnlockTxt.Text));
+
+        game.Click("Character5/Class badge");
+        var tiers = game.Find<PanelInfoClassCharacter>().GetItemsActive();
+        Assert.Equal([true, true, false], tiers.Select(tier => tier.txtDes.Color == tier.effectColor));
+        Assert.Equal($"2/3: {Translations.Get("des/class-tin-guard-2")}", tiers[1].txtDes.Text);
+    }
+
+    [Fact]
+    public void A_hero_who_cleared_the_chapter_has_a_star_and_shows_its_best_day()
+    {
+        using var game = HeroesTab.Open(more: profile =>
+        {
+            profile.Own("Character2");
+            profile.listZoneSave[0].listCharacterClearZone.Add(new() { characterId = "Character1" });
+            profile.listZoneSave[0].listBestDayInZone.Add(new() { characterId = "Character1", bestOfDay = 10 });
+        });
+        Assert.True(game.Shows("Best: Day 10") && game.Portrait("Character1").bestOfDay.IsActive);
+
+        game.Click("Character2");
+        Assert.False(game.Shows("Best: Day 10") || game.Portrait("Character2").bestOfDay.IsActive);
+    }
+
+    // The canvas is as wide at 4:3 as at 16:9, and every box here has a fixed size.
+    [Theory]
+    [InlineData("en")]
+    [InlineData("zh-CN")]
+    [InlineData("vi")]
+    public void Every_text_of_every_hero_fits(string language)
+    {
+        using var game = HeroesTab.Open(cards: 9999);
+        Translations.Language = language;
+        var (chooser, overflows) = (game.Chooser, new HashSet<string>());
+        chooser.boxCharacterUpgrade.show(true);
+        foreach (var (index, hero) in chooser.characterItems.Index())
+        {
+            chooser.chooseCharacter.Value = index;
+            chooser.ShowSelectWeapon();
+            Look();
+            if (hero.isComingSoon) continue;
+
+            VyrUltis.UnlockCharacter(hero.ID, showPanel: false);
+            foreach (var (level, weapon) in new[] { 2, 9, 10 }.Zip(hero.defaultWeapons))
+            {
+                hero.OwnedEntry!.characterLevelUpgrade = level;
+                chooser.ChooseCharacter(repaint: true);
+                chooser.boxSelectWeapon.UnlockAndSelectWeapon(weapon);
+                game.Find<BoxUpgradeCardCharacter>().ShowUpgradeCharacter(hero, weapon, level - 1);
+                Look();
+            }
+
+            game.Register.infoClassCharacterEventDataVariable.Value = new() { classItemInfo = ClassItemInfo.Of(hero.classCharacter!) };
+            Look();
+            game.Find<PanelInfoClassCharacter>().GetInParents<UIElement>()!.close(true);
+        }
+
+        Assert.Empty(overflows);
+
+        void Look()
+        {
+            game.Step();
+            overflows.UnionWith(game.OverflowingLabels());
+        }
+    }
+}
