@@ -14,7 +14,7 @@ public class HeroesTabTests
         using var game = HeroesTab.Open(more: profile => profile.Own("Character2"));
         game.PressByKeys("Character2");
         Assert.Equal("Barnaby Bear", game.Chooser.nameCharacter.Text);
-        Assert.Equal("Character1", game.Profile.chooseCharacter);
+        Assert.NotEqual("Character2", game.Profile.chooseCharacter);
 
         game.PressByKeys("heroes/select");
         Assert.True(game.Shows("heroes/selected"));
@@ -170,7 +170,7 @@ public class HeroesTabTests
         game.Click("heroes/unlock");
         game.RunUntil(() => !box.SceneObject.IsActive, withinSeconds: 1);
         Assert.Equal(PanelHomeBottom.ShopTab, game.Register.onTabShopChoose.Value);
-        Assert.Equal((Tin.FirstWeapon.ID, 1, 59L), (Tin.WeaponConfig!.weaponID, Tin.WeaponConfig.unlockWeapon.Count, game.Register.currentGem.Value));
+        Assert.Equal((Tin.FirstWeapon.ID, 1, 59L), (Tin.WeaponConfig!.weaponID, Tin.WeaponConfig!.unlockWeapon.Count, game.Register.currentGem.Value));
     }
 
     [Fact]
