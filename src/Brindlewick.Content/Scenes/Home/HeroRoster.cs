@@ -9,7 +9,7 @@ internal static class HeroRoster
     private const float Gap = 8;
 
     private static readonly Vector2 Cell = new(102, 144);
-    private static readonly Color Unowned = Color.Hex(0xa79db8);
+    private static readonly Color Unowned = Color.Hex(0xbfb6d6);
 
     public static GridLayout Portraits(BoxChooseCharacter box)
     {

@@ -74,7 +74,7 @@ public static class HeroesPage
         var level = Bar(Theme.Gold, 190, 26);
         var card = Panel(null, Theme.Purple, CardWidth, Height - 8, Column(8,
             Row(8, Text("heroes/level", 24).AtMost(80), Text(size: 28).As(out box.txtCharacterLevel), Spacer(), level).Sized(Inner, 30),
-            Paragraph(null, Inner, 21).Sized(Inner, 0).Flexible().As(out box.descriptionCharacter),
+            Paragraph(null, Inner, 24).Sized(Inner, 0).Flexible().As(out box.descriptionCharacter),
             WeaponLine(box),
             WeaponStrip(box),
             UpgradeButton(box)).Filling(0, -8, 0, -8));

@@ -87,11 +87,7 @@ public sealed partial class BoxChooseCharacter : BaseBox<CharacterTabItemUI, Cha
     public void UpdateViewClassInfo() => boxBuffClass.DataSource = [.. Register.classItemCollection.classCharacters.Select(ClassItemInfo.Of)];
 
     /// <summary>Tells of the weapon that a run from this box starts with.</summary>
-    public void ShowWeaponInfo()
-    {
-        var weaponId = Register.userDataVariable.Value.weaponInstances[0].weaponID;
-        InformationItemDataSo.Show(Register.weaponCollection.weapons.WithId(weaponId)!);
-    }
+    public void ShowWeaponInfo() => InformationItemDataSo.Show(choosingCharacter.FirstWeapon);
 
     public void ShowSelectWeapon()
     {

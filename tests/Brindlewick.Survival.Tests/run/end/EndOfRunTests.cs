@@ -158,7 +158,14 @@ public sealed class EndOfRunTests
         foreach (var (signedIn, expected) in new[] { (false, 0), (true, 1), (true, 1) })
         {
             run.Test.World.Host.IsPlayerSignedIn = signedIn;
+            var askedBefore = asked;
             End(GameState.Lose);
+            if (expected > askedBefore)
+            {
+                run.Test.RunUntil(() => run.Test.CanPress("rating/no"), withinSeconds: 6);
+                run.Test.Click("rating/no");
+            }
+
             Buttons(run);
             run.Test.Click("ending/replay");
             run.Test.Run(1);
