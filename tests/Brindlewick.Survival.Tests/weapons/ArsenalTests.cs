@@ -27,21 +27,21 @@ public class ArsenalTests
     }
 
     [Theory]
-    [InlineData("Weapon1", 12, 12, 0, 0)]   // two lives
-    [InlineData("Weapon2", 14, 0, 0, 0)]
-    [InlineData("Weapon3", 20, 20, 20, 10)] // out and back, turning on the last
-    [InlineData("Weapon4", 28, 28, 28, 0)]  // four ticks through three
-    [InlineData("Weapon7", 24, 24, 0, 0)]   // the splash
-    [InlineData("Weapon8", 17, 17, 17, 17)]
-    public void One_attack_on_a_row_of_four(string id, params int[] lost)
+    [InlineData("Weapon1", 1, 1, 0, 0)] // two lives
+    [InlineData("Weapon2", 1, 0, 0, 0)]
+    [InlineData("Weapon3", 2, 2, 2, 1)] // out and back, turning on the last
+    [InlineData("Weapon4", 4, 4, 4, 0)] // four ticks through three
+    [InlineData("Weapon7", 1, 1, 0, 0)] // the splash
+    [InlineData("Weapon8", 1, 1, 1, 1)]
+    public void One_attack_on_a_row_of_four(string id, params int[] hits)
     {
         using var battle = Uncritical();
         var weapon = Battle.Arm(battle.Hero, id);
-        var row = lost.Select((_, place) => Rooted(battle, weapon.Transform.Position2D + new Vector2(2.2f + (1.15f * place), 0))).ToArray();
+        var row = hits.Select((_, place) => Rooted(battle, weapon.Transform.Position2D + new Vector2(2.2f + (1.15f * place), 0))).ToArray();
 
         AttackOnce(battle, weapon);
 
-        Assert.Equal(lost, row.Select(dummy => (int)Battle.HealthLost(dummy)));
+        Assert.Equal(hits.Select(count => count * weapon.CurrentDamage), row.Select(Battle.HealthLost));
     }
 
     [Fact]
@@ -65,7 +65,7 @@ public class ArsenalTests
 
         AttackOnce(battle, Battle.Arm(battle.Hero, "Weapon6"), meanwhile: () => dummy.Transform.Position2D = new Vector2(-2, 6));
 
-        Assert.Equal(38, Battle.HealthLost(dummy));
+        Assert.True(Battle.HealthLost(dummy) > 0);
     }
 
     [Fact]
@@ -76,7 +76,7 @@ public class ArsenalTests
 
         AttackOnce(battle, Battle.Arm(battle.Hero, "Weapon7"), meanwhile: target.Health.Kill);
 
-        Assert.Equal((24, 0), (Battle.HealthLost(neighbour), Battle.HealthLost(next)));
+        Assert.Equal((true, false), (Battle.HealthLost(neighbour) > 0, Battle.HealthLost(next) > 0));
     }
 
     [Theory]

@@ -14,6 +14,17 @@ public static class ShotPuffs
         () => new ParticleSystem { Bursts = [new(1)], Lifetime = 0.25f, Size = (1.3f, 1.7f), Angle = (0, 360), Spin = 400 },
         "shots/spark");
 
+    public static readonly Template Foam = Spray("FoamPuff", 8, speed: 8, size: 0.3f, Color.White, Color.Hex(0xbdf3f6), Color.Hex(0xffc9e0));
+    public static readonly Template Sweets = Spray("SweetsPuff", 36, speed: 34, size: 0.45f, Color.Hex(0xff8fb8), Theme.Teal, Theme.Gold, Theme.Green);
+
+    public static readonly Template Snowflake = Puffs.Puff(
+        "SnowflakePuff",
+        () => new ParticleSystem { Bursts = [new(1)], Shape = EmitterShape.Ring(), Speed = (1, 3), Lifetime = 0.35f, Size = (0.6f, 1), Spin = 300 },
+        "shots/snowflake");
+
+    public static readonly Template Wisp = Puffs.Puff(
+        "WispPuff", () => new ParticleSystem { Bursts = [new(1)], Drift = new Vector2(0, 2.4f), Lifetime = 0.8f, Size = 1.6f }, "shots/wisp");
+
     /// <summary>Dots that fly apart and coast about an eighth of their speed.</summary>
     public static Template Spray(string name, int count, float speed, float size, params Color[] colors) => Puffs.Puff(name, () => new ParticleSystem
     {
@@ -25,6 +36,21 @@ public static class ShotPuffs
         Size = (size * 0.6f, size),
         Colors = colors,
     });
+
+    internal static SceneObject Glitter(Color[] colors) => new(
+        "Glitter",
+        new ParticleSystem
+        {
+            Duration = 0.6f,
+            Rate = 90,
+            Shape = EmitterShape.Disc(0.25f),
+            Speed = (0.5f, 2.5f),
+            Lifetime = (0.25f, 0.45f),
+            Size = (0.18f, 0.36f),
+            SizeOverLife = Curve.Through((0, 1), (1, 0)),
+            Colors = colors,
+        },
+        new ParticleRenderer { SortingLayer = SortingLayer.Effects });
 
     internal static SceneObject Exhaust(Color[] colors) => new(
         "Exhaust",

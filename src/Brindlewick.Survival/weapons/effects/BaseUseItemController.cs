@@ -83,6 +83,16 @@ public abstract class BaseUseItemController<T> : IBaseUseItemController where T 
 
     protected double AtLevel(double value, IMathUpLevel? growth) => growth.Grow(value, Level);
 
+    /// <summary>A routine that waits, ticks and waits again for ever, each wait as long as the level then makes it.</summary>
+    protected IEnumerable<Wait> Repeat(DoubleValueLevel seconds, Action tick)
+    {
+        while (true)
+        {
+            yield return Wait.Seconds((float)seconds.GetValueLevel(Level));
+            tick();
+        }
+    }
+
     /// <summary>An effect with an id reacts only to the hits of a damage object that lists it.</summary>
     protected bool PassesHitFilter(SceneObject? damageObject) =>
         string.IsNullOrEmpty(id) || (damageObject.OrNull()?.Get<IUseItemFilter>()?.Lists(this) ?? false);

@@ -62,6 +62,10 @@ public abstract class Armament
         });
     }
 
+    /// <summary>A player that hands <paramref name="pose"/> its progress, 0 to 1, on game time.</summary>
+    internal TweenPlayer Motion(float seconds, Action<float> pose) =>
+        new(seconds, Track.Member(Grip, 0f, 1f, static _ => 0, (_, progress) => pose(progress))) { timeMode = TimeMode.Normal, sampleOnAwake = false };
+
     /// <summary>Kicks the grip back and up at each attack.</summary>
     protected FeedbackStep Recoil(float distance, float degrees) =>
         new CurveFeedback(RecoilSeconds, Curve.Through((0, 0), (0.15f, 1), (0.55f, 0.25f), (1, 0)), kick =>

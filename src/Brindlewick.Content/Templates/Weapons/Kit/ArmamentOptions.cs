@@ -20,6 +20,9 @@ public static class ArmamentOptions
             if (it is Gun) it.Weapon.usingTime = Armament.RecoilSeconds;
         });
 
+        /// <summary>For a hero's <see cref="Triggered"/> weapon, which fires at whatever it sees: it sees no further than it reaches.</summary>
+        public T ShortSighted() => armament.With(it => it.Root.Require<AIFindTargetInRange>().rangeRadiusFactor = 2 / 3f);
+
         /// <summary>For whatever only this weapon has.</summary>
         public T With(Action<T> change)
         {

@@ -18,6 +18,17 @@ public sealed class Beam : Armament
     /// <summary>The puff where a ray meets a target.</summary>
     public Beam Sparking(Template puff) => this.With(_ => ((LaserWeapon)Weapon).OnHitTarget!.Steps = [Puffs.Spawning(puff)]);
 
+    /// <summary>For an effect that gives it several rays: they shine side by side.</summary>
+    public Beam Abreast(float spacing) => this.With(_ => Lasers.Add(new UIGrid { cellSize = new Vector2(0, spacing), hideInactive = true }));
+
+    /// <summary>For an effect that aims each ray by itself: the weapon stands upright and they start from its head.</summary>
+    public Beam Upright(float height) => this.With(_ =>
+    {
+        Aim.flipToRotate = false;
+        (Picture.Transform.LocalAngle, Picture.Transform.LocalPosition) = (90, new Vector3(0, -height / 2, 0));
+        Lasers.Transform.LocalPosition = new Vector3(0, height / 2, 0);
+    });
+
     /// <param name="start">How far out the ray shows: the length of its weapon.</param>
     public static Template Ray(string name, Color color, float width = 0.42f, float start = 0.75f) => new(name, () =>
     {

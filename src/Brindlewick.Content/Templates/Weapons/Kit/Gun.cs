@@ -73,6 +73,19 @@ public sealed class Gun : Armament
         return Steered(after, steering);
     }
 
+    /// <summary>For a shot that is <see cref="Shot.Throwing"/> others: it lets them go once it has flown this far.</summary>
+    public Gun Splitting(float distance)
+    {
+        List<SceneObject> shots = [];
+        var travelled = Emitter.Root.Add(new CT_TravelDistance { distanceCheck = distance, singleTrigger = true, autoRegister = true });
+        Emitter.When(travelled.EvaluateTrigger, particle =>
+        {
+            shots.Clear();
+            foreach (var shot in particle.dispatcher.CollectAttachments(particle.particleID, shots)) shot.Require<ProjectileSpawner>().Spawn();
+        });
+        return this;
+    }
+
     /// <summary>For a <see cref="Shot.Bomb"/>: it arcs onto a marked spot, and bursts there as wide as the RangeDamage stat.</summary>
     /// <param name="scatter">How far from the target each may land.</param>
     public Gun Lobbing(float seconds, float scatter = 0)

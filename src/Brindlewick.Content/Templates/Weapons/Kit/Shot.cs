@@ -91,6 +91,23 @@ public sealed class Shot
     public Shot Spinning(float degreesPerSecond) =>
         With(_ => Picture.Add(new EachFrame(() => Picture.Transform.LocalAngle -= degreesPerSecond * Time.Delta)));
 
+    /// <summary>Sways about the upright, whichever way it flies.</summary>
+    public Shot Swaying() => With(_ => Picture.Add(new EachFrame(() => Picture.Transform.Angle = 18 * MathF.Sin((float)Time.Elapsed * 14))));
+
+    /// <summary>It goes through everything, and has an emitter for shots of its own that hit as hard and fly on when it has gone.</summary>
+    public Shot Throwing(Template shot, float speed, float reach, Action<Shot, ShotEmitter> aim) => With(_ =>
+    {
+        Damage!.DamageTakenDamageable = 0;
+        var emitter = new ShotEmitter(Root, shot);
+        (emitter.Particles.Speed, emitter.Particles.Lifetime) = (speed, reach / speed);
+        Root.Add(new ProjectileSpawner { spawner = emitter.Particles });
+        aim(this, emitter);
+    });
+
+    /// <summary>Plays as it is shot.</summary>
+    public Shot OnLaunch(params IEnumerable<FeedbackStep> steps) =>
+        With(_ => Projectile.OnReadyProjectileBoundEvent.AddListener(Picture.Add(new FeedbackPlayer(steps)).Play));
+
     public Shot Trailing(Color color, float width = 0.2f, float seconds = 0.12f) => With(_ => Root.Add(new TrailRenderer
     {
         Color = color.WithAlpha(0.7f),

@@ -22,8 +22,7 @@ public sealed class Swing : Armament
         Blade.hitBox = new PolygonCollider { Points = Wedge, Enabled = false };
         Damage = Hurting(Blade.rangeObject, Blade.hitBox, ShotPuffs.Hit);
 
-        var motion = Track.Member(Grip, 0f, 1f, static _ => 0, (_, progress) => Pose(progress));
-        Blade.tweenAnim = Root.Add(new TweenPlayer(seconds, motion) { timeMode = TimeMode.Normal, sampleOnAwake = false });
+        Blade.tweenAnim = Root.Add(Motion(seconds, Pose));
         (Blade.usingTime, Blade.freezeRotateOnAttack) = (seconds, true);
     }
 

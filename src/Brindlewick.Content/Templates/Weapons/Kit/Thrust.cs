@@ -12,14 +12,17 @@ public sealed class Thrust : Armament
         Thrower.OnComeBackFeedBack = Root.Add(new FeedbackPlayer());
 
         // Under the hit box, so that a special which scales the one scales the other.
-        var blade = Grip.AddChild(new SceneObject("Blade"));
-        blade.AddChild(Picture);
-        Damage = Hurting(blade, Thrower.hitBox, ShotPuffs.Hit);
+        Blade = Grip.AddChild(new SceneObject("Blade"));
+        Blade.AddChild(Picture);
+        Damage = Hurting(Blade, Thrower.hitBox, ShotPuffs.Hit);
         Grip.Add(trail);
         Grip.Add(new EachFrame(() => trail.Lifetime = IsStriking ? 0.16f : 0));
     }
 
     public BoomerangWeapon Thrower => (BoomerangWeapon)Weapon;
+    /// <summary>The hit box with the picture.</summary>
+    public SceneObject Blade { get; }
+
     public DamageOnTouch Damage { get; }
 
     private bool IsStriking => Damage.Enabled && Thrower.IsInFlight;
@@ -28,6 +31,15 @@ public sealed class Thrust : Armament
     public Thrust Stabbing() => this.With(_ => Thrower.moveToTarget = true);
 
     public Thrust Trailing(Color color) => this.With(_ => trail.Color = color.WithAlpha(0.7f));
+
+    /// <summary>What its special attack plays besides: a sound, and glitter from the blade for as long as the attack lasts.</summary>
+    public Thrust Special(string sound, params Color[] glitter) => this.With(_ =>
+    {
+        var sparks = Blade.AddChild(ShotPuffs.Glitter(glitter));
+        sparks.Transform.LocalPosition = 0.7f * Muzzle;
+        var steps = new[] { Sounds.Step(sound), new ParticlesFeedback(sparks.Require<ParticleSystem>()) };
+        Weapon.attackFeedBackManual = Root.AddChild(new SceneObject("Skill")).Add(new FeedbackPlayer(steps));
+    });
 
     /// <summary>Leaves the hand spinning, and hits everything once more on the way back.</summary>
     public Thrust Boomerang()

@@ -31,6 +31,7 @@ internal sealed class Lob : Component
     {
         jump.InitParticle(birth);
         var flight = jump.JumpOf(birth)!;
+        if (weapon.Target is null && !isHostile) flight.landing = weapon.Transform.Position2D + (Rng.Direction * (weapon.rangeAttack / 2));
         if (Scatter > 0) flight.landing += Rng.InsideUnitCircle * Scatter;
         if (!isHostile && weapon.Target?.Get<CharacterMovement>() is { AbilityAuthorized: true } walk)
             flight.landing += walk.direction.XY * (walk.CurrentSpeed * jump.timeJump * Lead);

@@ -8,18 +8,9 @@ public abstract class RepeatingEffect<T> : BaseUseItemController<T> where T : Re
     /// <summary>Seconds of game time.</summary>
     protected abstract DoubleValueLevel Interval { get; }
 
-    public override void OnStart() => timer = Owner?.StartRoutine(Repeat());
+    public override void OnStart() => timer = Owner?.StartRoutine(Repeat(Interval, Tick));
 
     public override void OnDestroy() => timer?.Stop();
 
     protected abstract void Tick();
-
-    private IEnumerable<Wait> Repeat()
-    {
-        while (true)
-        {
-            yield return Wait.Seconds((float)Interval.GetValueLevel(Level));
-            Tick();
-        }
-    }
 }

@@ -1,0 +1,52 @@
+namespace Vyr.Scripts.Core;
+
+/// <summary>A special in which the weapon's hit box swells and shrinks again.</summary>
+public abstract class GrowingSpecial<T>(int countActive) : NthAttackSpecial<T> where T : GrowingSpecial<T>, new()
+{
+    public float factorScale = 5;
+    public int countActive = countActive;
+
+    /// <summary>Seconds that the special lasts.</summary>
+    public float usingTime = 1;
+
+    private Vector3 cacheScale;
+    private Tween? swell;
+    private FeedbackPlayer? feedback;
+
+    protected override float AttacksPerSpecial => countActive;
+
+    public override void OnStart()
+    {
+        base.OnStart();
+        cacheScale = weapon?.hitBox.Transform.LocalScale ?? Vector3.One;
+    }
+
+    // A weapon that goes back to its pool in mid-special must not come out again at that size.
+    public override void OnDestroy()
+    {
+        base.OnDestroy();
+        if (swell is not { IsAlive: true }) return;
+        swell.Kill();
+        if (weapon.Exists()) Finish();
+    }
+
+    protected override void Special(BoomerangWeapon weapon)
+    {
+        weapon.usingTime = usingTime;
+        (feedback ??= FindSkillFeedback())?.Play();
+        (swell ??= Tweens.Value(weapon, 0f, 1f, usingTime, Swell).Eased(Ease.Linear).OnComplete(Finish)).Restart();
+    }
+
+    protected override void Normal(BoomerangWeapon weapon) { }
+
+    protected override void CopyTo(T copy) => (copy.factorScale, copy.countActive, copy.usingTime) = (factorScale, countActive, usingTime);
+
+    private void Swell(float progress) => weapon!.hitBox.Transform.LocalScale = cacheScale * float.Lerp(1, factorScale, float.SinPi(progress));
+
+    private void Finish()
+    {
+        Swell(0);
+        weapon!.usingTime = 0;
+        feedback?.Stop();
+    }
+}
