@@ -26,3 +26,4 @@ global using Ombrelack.Vantoril;
 global using Ombrelack.Vantoril.Examples;
 global using Ombrelack.Vantoril.Utilities;
 global using Brindlewick.Scripts.UI.PauseGame;
+global using QuobEngine;

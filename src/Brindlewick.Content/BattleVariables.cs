@@ -13,6 +13,9 @@ public sealed class BattleVariables
 
     public BoolVariable IsShowingBoss { get; } = new();
 
+    /// <summary>How many things that glow are about.</summary>
+    public IntVariable Glowing { get; } = new();
+
     /// <summary>What the on-screen joystick says.</summary>
     public Vector2GameEvent Joystick { get; } = new();
 }

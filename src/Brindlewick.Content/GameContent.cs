@@ -17,6 +17,8 @@ public static class GameContent
         world.Scenes.Register(VyrUltis.Constant.SceneName.HomeScene, HomeScene.Build);
         world.Scenes.Register(VyrUltis.Constant.SceneName.BattleScene, BattleScene.Build);
         SoundBank.Install(world);
+        world.Assets.Add(CharacterAnimator.Address, CharacterAnimator.Graph);
+        world.Assets.Add(EH_ProceduralBurst.DefaultsResource, File.ReadAllText(Path.Combine(world.Settings.ContentFolder, "data", "burst-defaults.json")));
         world.Assets.AddTemplates(ContentTemplates.All);
 
         // Last, since the data names the other assets.

@@ -53,6 +53,7 @@ internal sealed unsafe class GpuRenderer : IDisposable
         """;
 
     private readonly Shader shader = Raylib.LoadShaderFromMemory(VertexShader, FragmentShader);
+    private readonly GlowPass glow = new();
     private readonly int screenSizeLocation;
     private readonly uint texture;
     private readonly uint vertexArray;
@@ -83,24 +84,33 @@ internal sealed unsafe class GpuRenderer : IDisposable
     public void Submit(DrawList list)
     {
         Upload(list.Atlas);
-        Rlgl.Viewport(0, 0, (int)list.ScreenSize.X, (int)list.ScreenSize.Y);
-        Raylib.ClearBackground(Raylib.ColorFromNormalized(list.Background.WithAlpha(1).ToVector()));
 
         // Mirrored sprites face away.
         Rlgl.DisableBackfaceCulling();
         Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
         Raylib.SetShaderValue(shader, screenSizeLocation, list.ScreenSize, ShaderUniformDataType.Vec2);
-        Rlgl.EnableShader(shader.Id);
-        Rlgl.EnableTexture(texture);
-        Rlgl.EnableVertexArray(vertexArray);
+
+        var glows = list.Glow.Batches.Length > 0;
+        if (glows)
+        {
+            glow.Begin(list.ScreenSize);
+            Draw(list.Glow.Vertices, list.Glow.Batches);
+            glow.End();
+        }
+
+        Rlgl.Viewport(0, 0, (int)list.ScreenSize.X, (int)list.ScreenSize.Y);
+        Raylib.ClearBackground(Raylib.ColorFromNormalized(list.Background.WithAlpha(1).ToVector()));
+        Draw(list.Vertices, list.Batches[..list.CameraBatches]);
+        if (glows) glow.AddToScreen();
+
         Rlgl.EnableScissorTest();
-        for (var start = 0; start < list.Vertices.Length; start += BufferVertices) DrawBufferful(list, start);
+        Draw(list.Vertices, list.Batches[list.CameraBatches..]);
         Rlgl.DisableScissorTest();
-        Rlgl.DisableVertexArray();
     }
 
     public void Dispose()
     {
+        glow.Dispose();
         Rlgl.UnloadVertexArray(vertexArray);
         Rlgl.UnloadVertexBuffer(vertexBuffer);
         Rlgl.UnloadVertexBuffer(indexBuffer);
@@ -136,11 +146,22 @@ internal sealed unsafe class GpuRenderer : IDisposable
         atlas.Uploads.Clear();
     }
 
-    private void DrawBufferful(DrawList list, int start)
+    private void Draw(ReadOnlySpan<Vertex> vertices, ReadOnlySpan<DrawBatch> batches)
     {
-        var end = Math.Min(start + BufferVertices, list.Vertices.Length);
-        fixed (Vertex* vertices = list.Vertices[start..]) Rlgl.UpdateVertexBuffer(vertexBuffer, vertices, (end - start) * sizeof(Vertex), 0);
-        foreach (var batch in list.Batches)
+        if (batches.IsEmpty) return;
+
+        Rlgl.EnableShader(shader.Id);
+        Rlgl.EnableTexture(texture);
+        Rlgl.EnableVertexArray(vertexArray);
+        var end = batches[^1].Start + batches[^1].Count;
+        for (var start = batches[0].Start; start < end; start += BufferVertices) DrawBufferful(vertices, batches, start, Math.Min(start + BufferVertices, end));
+        Rlgl.DisableVertexArray();
+    }
+
+    private void DrawBufferful(ReadOnlySpan<Vertex> vertices, ReadOnlySpan<DrawBatch> batches, int start, int end)
+    {
+        fixed (Vertex* first = vertices[start..]) Rlgl.UpdateVertexBuffer(vertexBuffer, first, (end - start) * sizeof(Vertex), 0);
+        foreach (var batch in batches)
         {
             var (from, to) = (Math.Max(batch.Start, start), Math.Min(batch.Start + batch.Count, end));
             if (from >= to) continue;

@@ -3,6 +3,8 @@ namespace Brindlewick.Content;
 /// <summary>The animator graph of every hero, enemy and boss, and the parameters that templates drive it with.</summary>
 public static class CharacterAnimator
 {
+    public const string Address = "animators/character";
+
     /// <summary>A bool that the movement keeps.</summary>
     public const string Walking = "Walking";
 

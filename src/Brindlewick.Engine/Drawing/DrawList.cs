@@ -33,6 +33,9 @@ public sealed partial class DrawList(Atlas atlas)
     /// <summary>How many of the batches the cameras made. A full-screen pass over the scene alone goes after them.</summary>
     public int CameraBatches { get; internal set; }
 
+    /// <summary>What glows in this picture, drawn once more by itself.</summary>
+    public DrawList Glow => field ??= new DrawList(atlas);
+
     /// <summary>Starts an empty picture, in pixels.</summary>
     public void Begin(Vector2 screenSize)
     {

@@ -13,9 +13,9 @@ internal static class BattleCameras
     private static readonly AnimatorGraph Views = new AnimatorGraph().State(GameCoreManager.MainView).State(GameCoreManager.BossView);
 
     /// <summary>Puts the follow cameras on the controller, and gives the rig that carries the main camera.</summary>
-    public static SceneObject Build(GameCoreManager run)
+    public static SceneObject Build(GameCoreManager run, Glow glow)
     {
-        var camera = MainCamera();
+        var camera = MainCamera(glow);
         var director = new CameraDirector(camera);
         AddViews(run, director);
 
@@ -24,10 +24,10 @@ internal static class BattleCameras
         return rig;
     }
 
-    private static Camera MainCamera()
+    private static Camera MainCamera(Glow glow)
     {
         var camera = new Camera { Background = Theme.Dark, CullingMask = ~LayerMask.Of(GameLayers.Overlay) };
-        var holder = new SceneObject("Main camera", camera);
+        var holder = new SceneObject("Main camera", camera, glow, new GlowController { dirtyGlow = BattleVariables.Current.Glowing });
 
         // The controller makes what this frames the bounds of the follow cameras, before they take over.
         var frame = (LargestMap() / 2) + Margin;

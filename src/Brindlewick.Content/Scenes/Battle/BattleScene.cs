@@ -14,10 +14,14 @@ public static class BattleScene
             templatePreSpawnEnemy = SpawnMarkers.Enemy,
         };
         var controller = new SceneObject("Run", run);
+        var glow = new Glow();
+        var screens = BattleScreens.Build(shared.TimeCountDown, shared.Pickups);
+        screens.GetInChildren<PanelUpgrade>(includeInactive: true)!.glow = glow;
 
-        yield return BattleCameras.Build(run);
+        yield return BattleCameras.Build(run, glow);
+        yield return Flourishes.BurstStage();
         yield return controller;
         yield return Ui.Events().SceneObject;
-        yield return BattleScreens.Build(shared.TimeCountDown, shared.Pickups);
+        yield return screens;
     }
 }

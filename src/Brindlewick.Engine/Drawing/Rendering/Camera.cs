@@ -30,6 +30,9 @@ public sealed class Camera : Component
 
     public LayerMask CullingMask { get; set; } = LayerMask.All;
 
+    /// <summary>Whether the picture may be brighter than what is drawn, as a <see cref="Glow"/> makes it.</summary>
+    public bool HighDynamicRange { get; set; }
+
     /// <summary>What the first camera clears the screen to.</summary>
     public Color Background { get; set; } = Color.Black;
 

@@ -9,6 +9,9 @@ public abstract class Renderer : Sorted
     public Color Color { get; set; } = Color.White;
     public bool Additive { get; set; }
 
+    /// <summary>Whether a camera's <see cref="Glow"/> spreads its light.</summary>
+    public bool Glows { get; set; }
+
     /// <summary>Gives the fill and the hue shift.</summary>
     public Material? Material { get; set; }
 

@@ -78,9 +78,11 @@ public sealed class Stage
     private void Compose(DrawList list)
     {
         list.Begin(world.Host.ScreenSize);
+        list.Glow.Begin(world.Host.ScreenSize);
         if (Cameras.Count > 0) list.Background = Cameras[0].Background;
         foreach (var camera in Cameras) DrawThrough(camera, list);
         list.EndBatch();
+        list.Glow.EndBatch();
         list.CameraBatches = list.Batches.Length;
         DrawLayers(list);
         list.EndBatch();
@@ -96,12 +98,15 @@ public sealed class Stage
         }
 
         entries.Sort();
-        list.View = camera.WorldToScreenMatrix;
+        list.View = list.Glow.View = camera.WorldToScreenMatrix;
+        var hasGlow = camera.HighDynamicRange && camera.Get<Glow>() is { Shows: true };
         foreach (ref var entry in CollectionsMarshal.AsSpan(entries))
         {
             try
             {
-                renderers[entry.Place].Draw(list);
+                var renderer = renderers[entry.Place];
+                renderer.Draw(list);
+                if (hasGlow && renderer.Glows) renderer.Draw(list.Glow);
             }
             catch (Exception exception)
             {

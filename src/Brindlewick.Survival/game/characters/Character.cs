@@ -4,7 +4,7 @@ namespace Vyr.Scripts.Core;
 /// The root of every actor of a run: the hero, the enemies and the bosses differ only in template, team and record.
 /// It drives its abilities, item effects, status effects and skills.
 /// </summary>
-public partial class Character : Component, IHeathController, IPoolListener
+public partial class Character : Component, IHeathController, IPoolListener, IAnimatorController
 {
     public string playerID = "Player0";
     public string teamID = "Team0";

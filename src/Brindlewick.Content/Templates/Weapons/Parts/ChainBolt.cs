@@ -7,7 +7,8 @@ internal sealed class ChainBolt : LightningProjectile
     {
         var line = new LineRenderer { Sprite = Theme.Sprite("shots/arc"), Width = 0.6f, SortingLayer = SortingLayer.Effects };
 
-        return new SceneObject("Arc", line, new LineAnchor(), new EachFrame(() => line.Width = 0.6f + (0.2f * MathF.Sin((float)Time.Elapsed * 70))));
+        var flicker = new EachFrame(() => line.Width = 0.6f + (0.2f * MathF.Sin((float)Time.Elapsed * 70)));
+        return new SceneObject("Arc", new LineAnchor(), flicker).Add(line).Glowing().SceneObject;
     });
 
     public override void Init(Character characterOwner, Weapon? WeaponOwner, object? spawner = null)

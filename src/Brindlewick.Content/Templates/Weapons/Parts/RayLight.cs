@@ -12,7 +12,9 @@ internal sealed class RayLight(DamageOnRaycast ray, LineRenderer glow, LineRende
     public static SceneObject Build(DamageOnRaycast ray, Color color, float width, float start)
     {
         var (glow, core) = (Line(color.WithAlpha(0.75f), order: 0), Line(Color.White, order: 1));
-        return new SceneObject("Light", glow, core, new RayLight(ray, glow, core, width, start)) { ActiveSelf = false };
+        var light = new SceneObject("Light", glow, core, new RayLight(ray, glow, core, width, start)) { ActiveSelf = false };
+        glow.Glowing();
+        return light;
     }
 
     protected override void OnEnable()

@@ -1,7 +1,7 @@
 namespace Vyr.Scripts.Core;
 
 /// <summary>Walks a character's body in a direction, carries its knockback, and keeps its model in step.</summary>
-public class CharacterMovement : CharacterAbility, IPoolListener
+public class CharacterMovement : CharacterAbility, IPoolListener, IAnimatorController
 {
     private const float NegligibleSquared = 1e-10f;
 
