@@ -41,7 +41,7 @@ public static class EnemyTemplates
         var crate = EnemyFigure("enemies/crate", AudioGroupConstrant.booster_break);
         crate.Root.Require<Body>().IsKinematic = true;
         crate.Movement.AbleKnockBack = false;
-        crate.Health.OnDeathFeedbacks!.Steps = [Puffs.Spawning(Puffs.Death), Flourishes.Burst(enemy.Root, BurstType.Pop, 0.5f + radius), Sounds.Step(AudioGroupConstrant.booster_break)];
+        crate.Health.OnDeathFeedbacks!.Steps = [Puffs.Spawning(Puffs.Death), Sounds.Step(AudioGroupConstrant.booster_break)];
         return crate.Root;
     });
 
