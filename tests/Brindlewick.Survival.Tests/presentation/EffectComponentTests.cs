@@ -33,7 +33,7 @@ public sealed class EffectComponentTests : IDisposable
     public void A_shock_wave_spreads_to_its_scale_and_goes_back_to_its_pool()
     {
         game.Spawn(new Camera());
-        var wave = Flourishes.ShockWave.SpawnFromPool(VyrUltis.Constant.POOL_VFX);
+        var wave = BattleEffects.ShockWave.SpawnFromPool(VyrUltis.Constant.POOL_VFX);
         wave.Transform.LocalScale = new Vector3(3);
 
         game.Run(0.32f);

@@ -19,7 +19,7 @@ public static class BattleScene
         screens.GetInChildren<PanelUpgrade>(includeInactive: true)!.glow = glow;
 
         yield return BattleCameras.Build(run, glow);
-        yield return Flourishes.BurstStage();
+        yield return BattleEffects.BurstStage();
         yield return controller;
         yield return Ui.Events().SceneObject;
         yield return screens;

@@ -61,8 +61,8 @@ public static class HeroTemplates
         health.OnImmoralFeedbacks = hero.Feedback(CallFeedback.Showing(shield));
         health.OnDeathFeedbacks = hero.Feedback(Puffs.Spawning(Puffs.Death), new ParticlesFeedback(), Sounds.Step(AudioGroupConstrant.character_die));
         health.OnDamageFeedbacks!.Steps.Add(Sounds.Step(AudioGroupConstrant.character_hurt));
-        health.OnDeathFeedbacks.Steps.Add(Flourishes.Burst(hero.Root, BurstType.Explosion, 1.6f));
-        health.OnReviveFeedbacks = hero.Feedback(Flourishes.Burst(hero.Root, BurstType.SunRays));
+        health.OnDeathFeedbacks.Steps.Add(BattleEffects.Burst(hero.Root, BurstType.Explosion, 1.6f));
+        health.OnReviveFeedbacks = hero.Feedback(BattleEffects.Burst(hero.Root, BurstType.SunRays));
         health.OnHealingFeedbacks = hero.Feedback(Puffs.Spawning(Puffs.Healing));
     }
 }

@@ -26,7 +26,7 @@ public static class PickupTemplates
         pickup.Add(new PickAbleItem
         {
             itemCollection = BattleVariables.Current.Pickups,
-            OnCollectFeedback = pickup.Add(new FeedbackPlayer(Puffs.Spawning(Puffs.Sparkle), Flourishes.Burst(pickup, BurstType.Crosslight), Sounds.Step(sound))),
+            OnCollectFeedback = pickup.Add(new FeedbackPlayer(Puffs.Spawning(Puffs.Sparkle), BattleEffects.Burst(pickup, BurstType.Crosslight), Sounds.Step(sound))),
             OnDisappearFeedbacks = pickup.Add(new FeedbackPlayer(new CurveFeedback(3, Blinking, alpha => sprite.Color = Color.White.WithAlpha(alpha)))),
         });
         return pickup;

@@ -48,7 +48,7 @@ public sealed class Shot
         var burst = shot.Root.Add(new FeedbackPlayer(
             new CurveFeedback(Seconds, Curve.Through((0, 0.35f), (0.25f, 0.95f), (1, 1.05f)), size => shot.Sized(size)),
             new CurveFeedback(Seconds, Curve.Through((0.35f, 0.9f), (1, 0)), alpha => shot.look.Color = Color.White.WithAlpha(alpha))));
-        burst.Steps.Add(Flourishes.Burst(shot.Root, BurstType.Ripple, scale: 0.6f));
+        burst.Steps.Add(BattleEffects.Burst(shot.Root, BurstType.Ripple, scale: 0.6f));
         if (debris is not null) burst.Steps.Add(Puffs.Spawning(debris));
 
         shot.Projectile.OnReadyProjectileBoundEvent.AddListener(() =>

@@ -1,7 +1,7 @@
 namespace Brindlewick.Content;
 
 /// <summary>Bursts, shock waves, ghost trails and glow, for templates to wear.</summary>
-public static class Flourishes
+public static class BattleEffects
 {
     private const string BattleBursts = "Battle";
 
