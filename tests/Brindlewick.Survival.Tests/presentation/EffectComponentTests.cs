@@ -127,7 +127,7 @@ public sealed class EffectComponentTests : IDisposable
 
     private sealed class SkeletonAlias : IAssetSource
     {
-        public object? Load(Type type, string address) => address == "late" ? World.Current.Assets.Find(type, "bosses/pig") : null;
+        public object? Load(Type type, string address) => address == "late" && type == typeof(SkeletonData) ? World.Current.Assets.Find(type, "bosses/pig") : null;
     }
 
     private DrawList Picture()
