@@ -4,11 +4,12 @@ using Brindlewick.Content;
 namespace Brindlewick.Desktop;
 
 /// <summary>One sitting, from the window opening to the last save.</summary>
-internal static class Game
+public static class Game
 {
     public const string Title = "Brindlewick Survival";
 
-    public static int Play(WorldSettings settings)
+    /// <param name="observe">Is given the world before anything is in it.</param>
+    public static int Play(WorldSettings settings, Action<World>? observe = null)
     {
         using var folder = DataFolderLock.TryAcquire(settings.DataFolder);
         if (folder is null)
@@ -20,6 +21,7 @@ internal static class Game
         using var world = new World(settings);
         world.Log.Enabled = settings.Debug;
         world.Log.Written += entry => Console.Error.WriteLine($"{entry.Level}: {entry.Text}");
+        observe?.Invoke(world);
 
         // Fonts and pictures take as long to get ready as the data and the window, so they do it meanwhile.
         using var stop = new CancellationTokenSource();

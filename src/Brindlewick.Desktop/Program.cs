@@ -1,3 +1,3 @@
 using Brindlewick.Desktop;
 
-return LaunchOptions.Run(args, Game.Play);
+return LaunchOptions.Run(args, settings => Game.Play(settings));

@@ -1,4 +1,5 @@
 using System.CommandLine;
 using Brindlewick.Playtest;
 
-return new RootCommand("Plays Brindlewick Survival without a player.") { RunCommand.Create() }.Parse(args).Invoke();
+var commands = new RootCommand("Plays Brindlewick Survival without a player.") { RunCommand.Create(), ShotsCommand.Create(), BenchCommand.Create() };
+return commands.Parse(args).Invoke();

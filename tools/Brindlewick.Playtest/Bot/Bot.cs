@@ -22,7 +22,7 @@ internal sealed class Bot(Session session, Habits habits)
     public RunResult PlayRun()
     {
         using var diary = new Diary(session);
-        PlayUntil(() => HasPlayedEnough || Screens.Current == "end-of-run");
+        PlayUntil(() => HasPlayedEnough || Screens.Current == Screens.EndOfRun);
         return diary.Result(isWon: State != GameState.Lose);
     }
 
@@ -34,7 +34,7 @@ internal sealed class Bot(Session session, Habits habits)
             if (progress != (Day, State)) (progress, since) = ((Day, State), session.Seconds);
             if (session.Seconds - since > StallSeconds) throw session.Stall($"on the screen \"{Screens.Current}\"");
 
-            if (Screens.Current is { } screen and not "battle") Read(screen);
+            if (Screens.Current is { } screen and not Screens.Battle) Read(screen);
             else Fight();
         }
 
@@ -61,7 +61,7 @@ internal sealed class Bot(Session session, Habits habits)
     {
         switch (screen)
         {
-            case "video" or "end-of-run":
+            case "video" or Screens.EndOfRun:
                 break;
             case "level-up":
                 PickCard();

@@ -2,7 +2,7 @@ namespace Brindlewick.Playtest;
 
 /// <summary>
 /// Chooses where to walk by weighing a few headings. Like a person it acts on what it saw a moment ago, follows only the
-/// nearest threats, expects them to keep their course, and misses the heading that it means by a little.
+/// nearest threats, expects them to keep their course, now and then looks elsewhere, and misses its heading by a little.
 /// </summary>
 internal sealed class Legs(int seed)
 {
@@ -13,6 +13,9 @@ internal sealed class Legs(int seed)
     private const int ThreatsFollowed = 12;
     private const int Headings = 12;
     private const float WobbleDegrees = 12;
+
+    /// <summary>The share of glances that go to the clock or the health bar, while the thumb stays where it is.</summary>
+    private const float Distraction = 0.15f;
 
     /// <summary>Whatever seems faster has come out of its pool somewhere else.</summary>
     private const float FastestThreat = 25;
@@ -40,16 +43,17 @@ internal sealed class Legs(int seed)
             return lastChoice = Vector2.Zero;
         }
 
-        decided.Enqueue(Wobbled(lastChoice = Choose(sight)));
+        var threats = Follow(sight);
+        if (random.NextSingle() >= Distraction) lastChoice = Choose(sight, threats);
+        decided.Enqueue(Wobbled(lastChoice));
         return decided.Count > GlancesToReact ? decided.Dequeue() : Vector2.Zero;
     }
 
     private Vector2 Wobbled(Vector2 heading) =>
         Vector2.Transform(heading, Matrix3x2.CreateRotation(float.DegreesToRadians(WobbleDegrees * ((2 * random.NextSingle()) - 1))));
 
-    private Vector2 Choose(Sight sight)
+    private Vector2 Choose(Sight sight, List<Threat> threats)
     {
-        var threats = Follow(sight);
         var floor = sight.Field.Expanded(-sight.HeroRadius);
         var start = floor.Clamp(decided.Aggregate(sight.Hero, (place, stick) => place + (stick * sight.Speed * GlanceSeconds)));
         var wish = Wish(sight, start);

@@ -84,7 +84,7 @@ internal sealed class Sight
 
     private static bool IsMark(Renderer renderer, Sprite? picture) =>
         renderer.Color.A > 0 && (picture?.Address.StartsWith(MarkPictures, StringComparison.Ordinal) == true
-            || (picture == Sprite.Disc && renderer.Color.WithAlpha(1) == Content.Widgets.Theme.Red));
+            || (picture == Sprite.Disc && renderer.Color.WithAlpha(1) == Theme.Red));
 
     private void NoticeEnemy(Character enemy)
     {

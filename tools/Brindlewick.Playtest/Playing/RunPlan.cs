@@ -20,14 +20,13 @@ internal sealed record RunPlan
     {
         SaveProfile();
         session.Launch();
-        ChooseRun();
-        GlobalCanvasDialog.Instance.GoGame();
+        SetOut();
         session.WaitUntil(() => GameCoreManager.InstanceRaw?.MainPlayer is not null, "the run to begin");
     }
 
     public void SaveProfile()
     {
-        var hero = CharacterCollection.Instance.Heroes.Find(hero => hero.ID == Character && !hero.isComingSoon)
+        var hero = Cast.Heroes.FirstOrDefault(hero => hero.ID == Character)
             ?? throw new PlaytestFailure($"There is no hero {Character}.");
         if (Upgrade < 1 || Upgrade > hero.maxLevelWithPieces) throw new PlaytestFailure($"Upgrades go from 1 to {hero.maxLevelWithPieces}.");
         if (Register.levelData.zoneData.ElementAtOrDefault(Zone) is null) throw new PlaytestFailure($"There is no zone {Zone}.");
@@ -43,18 +42,13 @@ internal sealed record RunPlan
         GameManager.SaveFirstTimePlay();
     }
 
-    private void ChooseRun()
+    /// <summary>Leaves home for the run, as the choice of a chapter, a hero and its first weapon does.</summary>
+    public void SetOut()
     {
         var hero = CharacterInstanceSave.NewRun(Character, VyrUltis.GetCharacter(Character)!.defaultWeapons[0].defaultWeapon.ID, Upgrade);
-        var (profile, zone) = (Register.mainGameSaveData.Value, IsEndless ? ZoneInstanceSave.EndlessZoneIndex : Zone);
-        if (profile.GetListZoneSave(Mode, zone) is not { } save)
-        {
-            profile.listZoneSave.Add(save = new() { playMode = Mode, currentZoneIndex = zone, listCharacterClearZone = [], listBestDayInZone = [] });
-        }
-
-        (save.characterInstanceSave, save.currentLevelInZone) = (hero, 1);
-        (Register.modeGame.Value, Register.currentZoneLevel.Value, Register.currentLevel.Value) = (Mode, Zone, 1);
-        (Register.userDataVariable.Value, Register.mainInventory.Value) = (hero, hero.inventory);
+        (Register.modeGame.Value, Register.currentZoneLevel.Value, Register.userDataVariable.Value) = (Mode, Zone, hero);
         Register.currentCoin.Value = Register.gameConfig.coinStartInGame;
+        NewRun.Prepare(Mode, hero);
+        Register.startNewGame.Raise();
     }
 }

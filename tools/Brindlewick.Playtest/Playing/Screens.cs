@@ -3,16 +3,18 @@ namespace Brindlewick.Playtest;
 /// <summary>Tells which screen a player is working by the object that holds the topmost control.</summary>
 internal static class Screens
 {
+    public const string Home = "home", Battle = "battle", EndOfRun = "end-of-run";
+
     /// <summary>By the name or path of the screen's object. Of two screens inside each other, the inner one counts.</summary>
     private static readonly (string Root, string Name)[] Known =
     [
-        ("HUD", "battle"),
+        ("HUD", Battle),
         ("Dialogue", "dialogue"),
         ("Pause", "pause"),
         ("Level up", "level-up"),
         ("Level up/Take all", "take-all"),
         ("Level up/Double", "double"),
-        ("Shop", "shop"),
+        ("Battle screens/Shop", "shop"),
         ("Merge lesson", "merge-lesson"),
         ("Item info", "item-info"),
         ("Lucky upgrade", "lucky-upgrade"),
@@ -22,7 +24,7 @@ internal static class Screens
         ("Lucky treasure/Prize", "treasure-prize"),
         ("No room", "treasure-no-room"),
         ("Revive", "revive"),
-        ("EndOfRun", "end-of-run"),
+        ("EndOfRun", EndOfRun),
         ("UnlockBox", "new-hero"),
         ("Popup/Message", "message"),
         ("Popup/Question", "question"),
@@ -31,7 +33,18 @@ internal static class Screens
         ("Video", "video"),
         ("Page", "page"),
         ("ExitDialog", "exit"),
-        ("Home", "home"),
+        ("Home", Home),
+        ("Home/Shop", "pack-shop"),
+        ("Home/Heroes", "heroes"),
+        ("Home/Chapters", "chapters"),
+        ("Settings", "settings"),
+        ("Class bonus", "class-bonus"),
+        ("Daily reward", "daily-reward"),
+        ("Lucky wheel", "lucky-wheel"),
+        ("Seasonal shop", "seasonal-shop"),
+        ("Achievements", "achievements"),
+        ("Leaderboard", "leaderboard"),
+        ("Unlock notices", "unlock-notice"),
     ];
 
     public static IEnumerable<string> Names => Known.Select(screen => screen.Name).Distinct();
@@ -41,13 +54,12 @@ internal static class Screens
     {
         get
         {
-            var topmost = EventSystem.ControlsInReach().LastOrDefault().Control;
-            for (var holder = topmost?.SceneObject.Parent; holder is not null; holder = holder.Parent)
-            {
-                if (Array.Find(Known, screen => holder.IsCalled(screen.Root)).Name is { } name) return name;
-            }
-
-            return null;
+            // The home scene's bars lie over its pages.
+            var names = EventSystem.ControlsInReach().ConvertAll(reach => NameOfHolder(reach.Control.SceneObject.Parent));
+            return names.LastOrDefault(name => name != Home, names.LastOrDefault());
         }
     }
+
+    private static string? NameOfHolder(SceneObject? holder) =>
+        holder is null ? null : Array.Find(Known, screen => holder.IsCalled(screen.Root)).Name ?? NameOfHolder(holder.Parent);
 }

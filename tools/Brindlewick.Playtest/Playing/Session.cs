@@ -26,6 +26,7 @@ internal sealed class Session : IDisposable
     public event Action? Stepped;
 
     public static VariablesAndEventsRegister Register => VariablesAndEventsRegister.Instance;
+    public static bool HasSplashGone => SplashScreen.InstanceRaw is { processLoading.SceneObject.IsActive: false };
 
     public World World { get; }
     public TestClock DeviceClock { get; } = new();
@@ -39,7 +40,7 @@ internal sealed class Session : IDisposable
     public void Launch()
     {
         GameContent.Start(World);
-        WaitUntil(() => SplashScreen.InstanceRaw is { processLoading.SceneObject.IsActive: false }, "the splash to go");
+        WaitUntil(() => HasSplashGone, "the splash to go");
     }
 
     public void Step(int frames = 1)

@@ -1,0 +1,48 @@
+namespace Brindlewick.Playtest;
+
+/// <summary>
+/// A day that never ends, on which a hero who cannot die walks in a circle with six weapons, and every enemy that falls is
+/// replaced by the next of the whole cast.
+/// </summary>
+internal sealed class StagedBattle
+{
+    private const int EnemyLevel = 10;
+    private const int MostArrivalsInAFrame = 10;
+    private const float DegreesASecond = 60;
+
+    private readonly GameCoreManager core = GameCoreManager.Instance!;
+    private readonly int enemies;
+    private readonly EnemySelector[] cast;
+    private readonly List<ItemWithQuantity> drop;
+    private int arrivals;
+
+    /// <summary>Takes over a day that is being played.</summary>
+    public StagedBattle(int enemies)
+    {
+        this.enemies = enemies;
+        cast = [.. Cast.Enemies.Where(enemy => enemy.ID.StartsWith("Enemy", StringComparison.Ordinal)).Select(enemy => new EnemySelector { enemyID = enemy.ID })];
+        drop = [new() { item = (BaseItem)VyrUltis.GetItem(VyrUltis.Constant.COIN_ID, CategoryItem.Currency)!, quantity = 1 }];
+
+        Tweens.Kill(GameCoreManager.SpawnTimelines);
+        core.MainPlayer!.Health.SetImmortal(true);
+        var oneOfEachRank = Cast.Weapons.Where(weapon => weapon.rank > 0).DistinctBy(weapon => weapon.rank).OrderBy(weapon => weapon.rank).Union(Cast.Weapons);
+        foreach (var weapon in oneOfEachRank.Take(RunInventory.WeaponSlots - 1)) RunInventory.Current.AddItem(weapon, 1);
+    }
+
+    /// <summary>To be called in every frame.</summary>
+    public void KeepUp()
+    {
+        core.timeCountDown.Value = core.cacheLevelData.timeLevel;
+        Player.Steer(Vector2.FromHeading((float)Time.Elapsed * DegreesASecond));
+        for (var i = 0; i < MostArrivalsInAFrame && core.worldEntities.Count <= enemies; i++) AddEnemy();
+    }
+
+    private void AddEnemy()
+    {
+        var record = cast[arrivals++ % cast.Length].NewRecord();
+        record.levelCharacter = EnemyLevel;
+        core.CacheDataEnemy.Remove(record);
+        var place = Rng.Direction * VyrUltis.GetCurrentZoneByIndex(0).MapInfo.sizeMap * Rng.Range(0.3f, 0.42f);
+        core.SpawnEnemyImmediately(record, GameCoreManager.EnemyTeam, GameLayers.Enemies, place.XYZ, drop, isBoss: false);
+    }
+}

@@ -1,0 +1,75 @@
+using System.Diagnostics;
+using System.Text.Json;
+
+namespace Brindlewick.Playtest;
+
+/// <summary>Measures the game's own main loop, with its window and sound, in a fresh process: the way home, and then a crowded battle.</summary>
+internal sealed class WindowBench
+{
+    public const string SittingOption = "--sitting";
+
+    private const int Enemies = 300;
+    private const float BattleSeconds = 10;
+
+    private static readonly TimeSpan Patience = TimeSpan.FromMinutes(3);
+
+    private readonly DateTime launched = Process.GetCurrentProcess().StartTime;
+    private int? startMs;
+    private StagedBattle? battle;
+    private float battleSecondsLeft = BattleSeconds;
+    private string? firstError;
+
+    public static WindowFigures Measure()
+    {
+        using var earlierSitting = new Session(seed: 1);
+        new RunPlan().SaveProfile();
+        earlierSitting.Close();
+
+        string[] arguments = [typeof(WindowBench).Assembly.Location, "bench", SittingOption, earlierSitting.World.Settings.DataFolder];
+        using var game = Process.Start(new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true, RedirectStandardError = true })!;
+        var (output, errors) = (game.StandardOutput.ReadToEndAsync(), game.StandardError.ReadToEndAsync());
+        if (!game.WaitForExit(Patience)) game.Kill();
+        game.WaitForExit();
+        if (game.ExitCode != 0) throw new PlaytestFailure($"The game in a window failed or stalled.\n{errors.Result}");
+
+        var figures = JsonSerializer.Deserialize<WindowFigures>(output.Result.Trim().Split('\n')[^1], JsonSerializerOptions.Web)!;
+        Report.Progress($"In a window: home after {figures.StartMs} ms, and {figures.PeakMb} MB at the most");
+        return figures;
+    }
+
+    /// <summary>The fresh process's part.</summary>
+    public static WindowFigures Sit(string dataFolder)
+    {
+        var bench = new WindowBench();
+        Game.Play(new WorldSettings { DataFolder = dataFolder, Seed = 1 }, bench.Observe);
+        if (bench is not { firstError: null, battleSecondsLeft: <= 0, startMs: { } start }) throw new PlaytestFailure(bench.firstError ?? "It ended early.");
+
+        return new WindowFigures(Process.GetCurrentProcess().PeakWorkingSet64 >> 20, start);
+    }
+
+    private void Observe(World world)
+    {
+        world.Log.Written += entry => firstError ??= entry.Level == LogLevel.Error ? entry.Text : null;
+        world.Schedule(FramePhase.EndOfFrame, OnFrame);
+    }
+
+    private void OnFrame()
+    {
+        if (startMs is null && Session.HasSplashGone)
+        {
+            startMs = (int)(DateTime.Now - launched).TotalMilliseconds;
+            new RunPlan().SetOut();
+        }
+
+        if (Session.Register.gameState.Value == GameState.Playing)
+        {
+            (battle ??= new StagedBattle(Enemies)).KeepUp();
+            battleSecondsLeft -= Time.Delta;
+        }
+
+        if (battleSecondsLeft <= 0 || firstError is not null) World.Current.Host.Quit();
+    }
+}
+
+/// <param name="StartMs">From the launch until the splash has uncovered the home scene.</param>
+internal sealed record WindowFigures(long PeakMb, int StartMs);

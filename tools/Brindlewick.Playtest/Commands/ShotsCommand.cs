@@ -1,0 +1,46 @@
+using System.CommandLine;
+using System.CommandLine.Parsing;
+
+namespace Brindlewick.Playtest;
+
+internal static class ShotsCommand
+{
+    public static Command Create()
+    {
+        var folder = new Argument<DirectoryInfo>("DIR") { Description = "Where the pictures go." };
+        var language = new Option<string>("--language") { DefaultValueFactory = _ => Translations.DefaultLanguage };
+        language.AcceptOnlyFromAmong([.. Translations.Languages]);
+        var size = new Option<(int Width, int Height)?>("--size")
+        {
+            Description = "The window's size; 1280x720 when left out.",
+            HelpName = "WxH",
+            Arity = ArgumentArity.ExactlyOne,
+            CustomParser = ParseSize,
+        };
+
+        var command = new Command("shots", "Saves a picture of every screen.") { folder, language, size };
+        command.SetAction(given => Report.Of(() => Take(given.GetRequiredValue(folder), given.GetRequiredValue(language), given.GetValue(size) ?? (1280, 720))));
+        return command;
+    }
+
+    private static object Take(DirectoryInfo folder, string language, (int Width, int Height) size)
+    {
+        folder.Create();
+        var album = new Album(folder.FullName, language);
+        using (var window = new GameWindow(Game.Title, size.Width, size.Height)) Tour.TakeAll(album, window);
+        ContactSheet.Take(album);
+        return new { Screens = album.Names, Missed = album.Missing, album.Overflows, album.MissingGlyphs };
+    }
+
+    private static (int, int)? ParseSize(ArgumentResult given)
+    {
+        if (given.Tokens[0].Value.Split('x') is [var w, var h] && int.TryParse(w, out var width) && int.TryParse(h, out var height)
+            && width is >= 640 and <= 3840 && height is >= 360 and <= 2160)
+        {
+            return (width, height);
+        }
+
+        given.AddError("--size needs a size from 640x360 to 3840x2160.");
+        return null;
+    }
+}

@@ -1,0 +1,91 @@
+namespace Brindlewick.Playtest;
+
+/// <summary>One sitting of the tour, with a camera at hand.</summary>
+internal sealed class Visit
+{
+    /// <summary>Cards have stopped rolling by then, and a video is not yet over.</summary>
+    private const float SettlingSeconds = 2.2f;
+
+    private const int FramesBetweenLooks = 6;
+
+    /// <summary>What shows for a while without asking for a press, and how long after its start it looks its best.</summary>
+    private static readonly (string Name, Func<bool> IsOn, float Seconds)[] Moments =
+    [
+        ("ready", () => Shows("HUD/Ready"), 0.8f),
+        (Screens.Battle, () => IsLateIn(day: 9), 0),
+        ("boss-warning", () => Shows("Boss warning"), 0.8f),
+        ("boss", () => GameCoreManager.InstanceRaw is { boss.IsDead: false }, 9),
+        ("day-won", () => Shows("DayBanner"), 1.2f),
+        ("level-gained", () => Shows("Level up/Farewell"), 0.5f),
+    ];
+
+    private readonly Album album;
+    private readonly GameWindow window;
+    private readonly Player player;
+    private readonly float[] lastOff = new float[Moments.Length];
+
+    public Visit(Session session, Album album, GameWindow window)
+    {
+        (Session, this.album, this.window, player) = (session, album, window, new Player(session));
+        session.Stepped += CatchMoments;
+    }
+
+    public Session Session { get; }
+
+    public static bool IsLateIn(int day) =>
+        Session.Register.currentLevel.Value == day && Screens.Current == Screens.Battle && GameCoreManager.InstanceRaw?.timeCountDown.Value is > 0 and < 8;
+
+    public void Take(string name) => album.Take(name, window);
+
+    public void PlayUntil(Func<bool> done, bool standsStill = false)
+    {
+        var bot = new Bot(Session, new Habits { WatchesVideos = !standsStill, StandsStill = standsStill });
+        bot.Reading += _ => TakeScreen();
+        bot.PlayUntil(done);
+    }
+
+    /// <summary>Photographs the screen that the control is on, and presses it.</summary>
+    public void Press(string control)
+    {
+        TakeScreen();
+        player.Press(control);
+        Session.Wait(0.5f);
+    }
+
+    /// <summary>Presses the controls in turn, and photographs where they lead.</summary>
+    public void Walk(string name, params string[] controls)
+    {
+        foreach (var control in controls) Press(control);
+        Session.Wait(SettlingSeconds);
+        Take(name);
+    }
+
+    /// <summary>Answers whatever opens by itself over the front page.</summary>
+    public void ClearTheWayHome() => PlayUntil(() =>
+    {
+        if (Screens.Current == Screens.Home) Session.Wait(SettlingSeconds);
+        return Screens.Current == Screens.Home;
+    });
+
+    private static bool Shows(string path) =>
+        World.Current.Scenes.Roots.Any(root => root.Transform is RectTransform && root.FindDescendant(part => part.IsActive && part.IsCalled(path)) is not null);
+
+    private void TakeScreen()
+    {
+        if (Screens.Current is not { } screen || screen == Screens.Battle || album.Names.Contains(screen)) return;
+
+        Session.Wait(SettlingSeconds);
+        if (Screens.Current == screen) Take(screen);
+    }
+
+    private void CatchMoments()
+    {
+        if (Session.Frames % FramesBetweenLooks != 0) return;
+
+        foreach (var (index, (name, isOn, seconds)) in Moments.Index())
+        {
+            if (album.Names.Contains(name) || !isOn()) lastOff[index] = Session.Seconds;
+            else if (Session.Seconds - lastOff[index] >= seconds) Take(name);
+        }
+    }
+}
