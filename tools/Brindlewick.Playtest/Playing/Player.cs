@@ -7,12 +7,10 @@ internal sealed class Player(Session session)
 
     private static InputDevices Devices => InputDevices.Current;
 
-    /// <summary>The topmost control of that name that can be pressed now.</summary>
+    /// <summary>The first control of that name that can be pressed now.</summary>
     public static Selectable? Find(string name) => Find(control => control.SceneObject.IsCalled(name));
 
-    public static Selectable? Find(Func<Selectable, bool> match) => EventSystem.ControlsInReach().Select(reach => reach.Control).LastOrDefault(match);
-
-    public static bool CanPress(Component control) => Reach(control) is not null;
+    public static Selectable? Find(Func<Selectable, bool> match) => EventSystem.ControlsInReach().Select(reach => reach.Control).FirstOrDefault(match);
 
     public static void Steer(Vector2 stick) => Devices.Write(Control.LeftStick, stick);
 
@@ -58,12 +56,6 @@ internal sealed class Player(Session session)
         Devices.Release(Control.MouseLeft);
         session.Step();
         return true;
-    }
-
-    public void Tap(Control key)
-    {
-        Devices.Tap(key);
-        session.Step(2);
     }
 
     private static ControlInReach? Reach(Component? control) =>

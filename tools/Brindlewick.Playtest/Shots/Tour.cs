@@ -20,7 +20,7 @@ internal static class Tour
     ];
 
     /// <summary>They come from crates and cards, so only luck leads to them.</summary>
-    private static readonly string[] LuckyScreens = ["treasure", "treasure-prize", "treasure-no-room", "weapon-trial", "lucky-upgrade", "item-info"];
+    private static readonly string[] LuckyScreens = ["treasure", "treasure-prize", "treasure-no-room", "weapon-trial", "lucky-upgrade"];
 
     public static void TakeAll(Album album, GameWindow window)
     {
@@ -48,6 +48,9 @@ internal static class Tour
         visit.Take("splash");
         visit.PlayUntil(() => Session.Register.gameState.Value == GameState.Playing);
         visit.Walk("question", "Pause", "pause/home");
+        visit.PlayUntil(() => Screens.Current == "shop");
+        visit.Walk("item-info", "Card 1/Details");
+        visit.Walk("sell", "Item info/Close", nameof(SlotWeaponInventoryBehaviour));
         visit.PlayUntil(() => Screens.Current == Screens.EndOfRun);
         visit.Press("ending/home");
         visit.ClearTheWayHome();
