@@ -55,7 +55,8 @@ public sealed partial class BoxChooseCharacter : BaseBox<CharacterTabItemUI, Cha
     {
         UpdateViewClassInfo();
         var hero = Previewed.Value = characterItems[chooseCharacter.Value];
-        weaponPreview.Value = weaponChoosing.Value = hero.WeaponConfig?.weaponID is { Length: > 0 } chosen ? chosen : hero.FirstWeapon.ID;
+        var stored = hero.GetOrAddWeaponConfig().weaponID;
+        weaponPreview.Value = weaponChoosing.Value = string.IsNullOrEmpty(stored) ? hero.FirstWeapon.ID : stored;
         nameCharacter.Text = hero.Name;
         if (hero == cacheChooseCharacter && !repaint) return;
 
@@ -92,7 +93,6 @@ public sealed partial class BoxChooseCharacter : BaseBox<CharacterTabItemUI, Cha
     public void ShowSelectWeapon()
     {
         boxSelectWeapon.boxSelectedWeapon.show();
-        choosingCharacter.GetOrAddWeaponConfig();
         boxSelectWeapon.DataSource = [.. choosingCharacter.defaultWeapons];
         weaponPreview.Value = choosingCharacter.FirstWeapon.ID;
         boxRankWeaponSelect.HideNoticeUnlockNewWeapon();

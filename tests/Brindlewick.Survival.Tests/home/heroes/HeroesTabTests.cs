@@ -109,6 +109,7 @@ public class HeroesTabTests
     {
         using var game = HeroesTab.Open();
         game.Click(heroId);
+        Assert.False(game.Chooser.weaponStrip.Items[0].objLock.IsActive, "the first weapon is never locked");
         Assert.False(game.CanPress("heroes/play") || game.CanPress("heroes/select") || game.CanPress("Buy with pieces"));
 
         game.Chooser.StartNewGame();
@@ -154,8 +155,8 @@ public class HeroesTabTests
 
         game.Click("home/heroes");
         Assert.Equal($"Weapon: {second.defaultWeapon.Name}", game.Chooser.weaponName.Text);
-        game.Click("Chosen weapon");
-        game.Click("Weapon card/heroes/select");
+        game.PressByKeys("Chosen weapon");
+        game.PressByKeys("Weapon card/heroes/select");
         Assert.Equal(Tin.FirstWeapon.ID, Tin.WeaponConfig!.weaponID);
     }
 
@@ -194,6 +195,10 @@ public class HeroesTabTests
         var tiers = game.Find<PanelInfoClassCharacter>().GetItemsActive();
         Assert.Equal([true, true, false], tiers.Select(tier => tier.txtDes.Color == tier.effectColor));
         Assert.Equal($"2/3: {Translations.Get("des/class-tin-guard-2")}", tiers[1].txtDes.Text);
+
+        game.Tap(Control.Escape);
+        game.PressByKeys("Classes/Class");
+        Assert.True(game.Shows("name/class-gizmos"));
     }
 
     [Fact]
@@ -211,14 +216,15 @@ public class HeroesTabTests
         Assert.False(game.Shows("Best: Day 10") || game.Portrait("Character2").bestOfDay.IsActive);
     }
 
-    // The canvas is as wide at 4:3 as at 16:9, and every box here has a fixed size.
     [Theory]
-    [InlineData("en")]
-    [InlineData("zh-CN")]
-    [InlineData("vi")]
-    public void Every_text_of_every_hero_fits(string language)
+    [InlineData("en", 1280, 720)]
+    [InlineData("zh-CN", 1280, 720)]
+    [InlineData("vi", 1280, 720)]
+    [InlineData("vi", 1024, 768)]
+    public void Every_text_and_box_of_every_hero_fits(string language, int width, int height)
     {
         using var game = HeroesTab.Open(cards: 9999);
+        game.World.Host.ScreenSize = new Vector2(width, height);
         Translations.Language = language;
         var (chooser, overflows) = (game.Chooser, new HashSet<string>());
         chooser.boxCharacterUpgrade.show(true);
@@ -250,6 +256,8 @@ public class HeroesTabTests
         {
             game.Step();
             overflows.UnionWith(game.OverflowingLabels());
+            var tooTall = game.World.Scenes.FindAll<PanelWidget>().Where(panel => ((RectTransform)panel.Transform).Size.Y > Canvas.Bounds.Height);
+            overflows.UnionWith(tooTall.Select(panel => $"the panel {panel.Title.Text}"));
         }
     }
 }
