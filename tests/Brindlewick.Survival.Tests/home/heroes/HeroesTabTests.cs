@@ -196,6 +196,7 @@ public class HeroesTabTests
         Assert.Equal([true, true, false], tiers.Select(tier => tier.txtDes.Color == tier.effectColor));
         Assert.Equal($"2/3: {Translations.Get("des/class-tin-guard-2")}", tiers[1].txtDes.Text);
 
+        game.RunUntil(() => game.CanPress("Class bonuses/Close"), withinSeconds: 1);
         game.Tap(Control.Escape);
         game.PressByKeys("Classes/Class");
         Assert.True(game.Shows("name/class-gizmos"));
