@@ -26,7 +26,7 @@ internal static class HeroRoster
     {
         var chip = new ItemClassUI();
         var face = Card(90, 54, Icon(null, 40).At(Anchor.Left, 8).As(out chip.icon), Text(size: 26).On(Anchor.Right, -23).As(out chip.countUnlockTxt));
-        Clickable(face, chip.OnClickEvent).Named("Class").With(chip);
+        Clickable(face, chip.OnClickEvent).With(chip);
         return chip;
     }
 

@@ -25,7 +25,7 @@ internal static class WeaponBox
     public static ItemSelectWeapon Cell(Action open)
     {
         var row = NewRow();
-        Clickable(Frame(row).Frame, open).OnClick(row.Select).Named("Weapon").With(row);
+        Clickable(Frame(row).Frame, open).OnClick(row.Select).With(row);
         return row;
     }
 

@@ -198,7 +198,7 @@ public class HeroesTabTests
 
         game.RunUntil(() => game.CanPress("Class bonuses/Close"), withinSeconds: 1);
         game.Tap(Control.Escape);
-        game.PressByKeys("Classes/Class");
+        game.PressByKeys("Classes/ItemClassUI");
         Assert.True(game.Shows("name/class-gizmos"));
     }
 
