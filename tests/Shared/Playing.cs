@@ -29,10 +29,16 @@ public static class Playing
         {
             var target = test.WaitFor(name).Control;
             if (EventSystem.Focused is null) test.Tap(Control.UpArrow);
-            for (var steps = 0; EventSystem.Focused != target; steps++)
+
+            // Back at a control, the next best arrow is tried, so that a detour does not repeat for ever.
+            var visits = new List<Selectable>();
+            while (EventSystem.Focused != target)
             {
-                Assert.True(steps < 40 && EventSystem.Focused is not null, $"The keys do not lead to \"{name}\".");
-                test.Tap(ArrowTowards(target.RectTransform.WorldRect.Center - EventSystem.Focused.RectTransform.WorldRect.Center, steps));
+                var here = EventSystem.Focused;
+                Assert.True(visits.Count < 60 && here is not null, $"The keys do not lead to \"{name}\".");
+                var arrows = ArrowsTowards(target.RectTransform.WorldRect.Center - here.RectTransform.WorldRect.Center);
+                test.Tap(arrows[visits.Count(visited => visited == here) % arrows.Length]);
+                visits.Add(here);
             }
 
             test.Tap(Control.Enter);
@@ -91,10 +97,12 @@ public static class Playing
         }
     }
 
-    // Every third step takes the shorter way, so that a detour does not repeat for ever.
-    private static Control ArrowTowards(Vector2 way, int step) => (Math.Abs(way.X) > Math.Abs(way.Y)) != (step % 3 == 2 && Math.Abs(way.X * way.Y) > 100)
-        ? way.X > 0 ? Control.RightArrow : Control.LeftArrow
-        : way.Y > 0 ? Control.UpArrow : Control.DownArrow;
+    /// <summary>The best first.</summary>
+    private static Control[] ArrowsTowards(Vector2 way)
+    {
+        (Control Key, float Gain)[] arrows = [(Control.RightArrow, way.X), (Control.LeftArrow, -way.X), (Control.UpArrow, way.Y), (Control.DownArrow, -way.Y)];
+        return [.. arrows.OrderByDescending(arrow => arrow.Gain).Select(arrow => arrow.Key)];
+    }
 
     private static ControlInReach? Find(Predicate<SceneObject> match) =>
         EventSystem.ControlsInReach().Cast<ControlInReach?>().LastOrDefault(reach => match(reach!.Value.Control.SceneObject));

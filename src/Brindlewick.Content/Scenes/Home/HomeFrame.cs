@@ -42,6 +42,14 @@ public static class HomeFrame
             .With(new BoxShowBackGroundBanner { objShowBackgroundBanner = banner.SceneObject });
     }
 
+    /// <summary>Puts a label on the corner of one of the bar's tabs.</summary>
+    public static SceneObject NewLabel(Component bar, int tab)
+    {
+        var label = Patch(Theme.Red, radius: 10).Named("New").Sized(58, 26).Holding(Title("home/new", 17).Filling(3)).Rocking(-12, -4, 0.7f);
+        bar.Require<PanelHomeBottom>().toggleBottom.groupTab[tab].Holding(label.On(Anchor.TopRight, -20, -4));
+        return label.SceneObject;
+    }
+
     private static Image Band(string name, Vector2 edge, float height) =>
         Patch(Theme.Dark, radius: 0).Named(name).Across(edge, height).Blocking()
             .Holding(Patch(Theme.Ink, radius: 0).Across(edge with { Y = 1 - edge.Y }, Theme.Outline));

@@ -14,12 +14,14 @@ public static class HomeScene
 
         var heroes = Page("Heroes", HeroesPage.Build(events, out var heroBoxes));
 
-        var battle = Group("Battle", GiftMenu.Build(events));
-        var chapters = Page("Chapters");
+        var list = new BoxStoryMode();
+        var battle = FrontPage.Build(events, list, out var carousel);
+        var chapters = ChapterList.Build(list, events);
         var bar = HomeFrame.TabBar(shop, heroes, battle, chapters);
         var screen = Screen("Home", CanvasOrder.Screen, Backdrop(), shop, heroes, battle, chapters, HomeFrame.Header(home, events), bar);
-        screen.Holding(heroBoxes);
-        yield return screen.Holding(Boxes(home, events)).With(home).SceneObject;
+        (list.mainStory, list.footerMain) = (battle.SceneObject, bar.SceneObject);
+        list.txtNewObj = HomeFrame.NewLabel(bar, PanelHomeBottom.ChaptersTab);
+        yield return screen.Holding(carousel, heroBoxes).Holding(Boxes(home, events)).With(home).With(list).SceneObject;
     }
 
     /// <summary>From back to front.</summary>
@@ -35,7 +37,7 @@ public static class HomeScene
         yield return OpenedBy(events.Achievements, Blank("Achievements"));
         yield return OpenedBy(events.LeaderBoard, Blank("Leaderboard"));
 
-        yield return home.unlockFeature = Blank("Unlock notices");
+        yield return home.unlockFeature = UnlockNotices.Build(events.DailyReward);
     }
 
     /// <summary>The room between the header and the tab bar, shown while its tab is chosen.</summary>

@@ -42,7 +42,8 @@ internal static class SharedPopup
         (box.textConfirmNo, box.textConfirmYes) = (box.btnConfirmNo.FirstLabel(), box.btnConfirmYes.FirstLabel());
         return Panel("shell/question", Theme.Purple, Width, 330,
             Wording().As(out box.textContentConfirm),
-            Row(24, box.btnConfirmNo, box.btnConfirmYes).At(Anchor.Bottom));
+            Row(24, box.btnConfirmNo, box.btnConfirmYes).At(Anchor.Bottom))
+            .Holding(CloseButton().On(Anchor.TopRight, -10, -10).As(out box.btnDismiss));
     }
 
     private static PanelWidget GrantedItems(BoxNotification box) => Panel("shell/reward", Theme.Orange, 720, 440,

@@ -42,6 +42,8 @@ internal sealed class Focus
         Current = control;
         if (control is null) return;
 
+        // A player who only ever clicks would otherwise keep every scene alive through its buttons.
+        history.RemoveAll(static earlier => !earlier.Exists());
         history.Remove(control);
         history.Add(control);
     }

@@ -23,6 +23,7 @@ public sealed class BoxNotification : Component
     public Label textContentConfirm = null!;
     public Button btnConfirmYes = null!;
     public Button btnConfirmNo = null!;
+    public Button btnDismiss = null!;
     public Label textConfirmYes = null!;
     public Label textConfirmNo = null!;
 
@@ -103,6 +104,11 @@ public sealed class BoxNotification : Component
         (textContentConfirm.Text, textConfirmYes.Text, textConfirmNo.Text) = (question, answers.textYes, answers.textNo);
         CallThenClose(btnConfirmYes, answers.CallBackYes);
         CallThenClose(btnConfirmNo, answers.CallBackNo);
+        CallThenClose(btnDismiss, answers.CallBackDismiss);
+
+        var canDismiss = answers.CallBackDismiss is not null;
+        btnDismiss.SceneObject.SetActive(canDismiss);
+        btnConfirmYes.IsDefault = canDismiss;
     }
 
     private void ShowGrantedItems(string message, List<IapBoughtSuccessData> items, Action? confirmed)

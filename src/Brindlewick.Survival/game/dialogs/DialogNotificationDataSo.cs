@@ -29,6 +29,9 @@ public sealed class DialogConfirmData
     public string textNo = "No";
     public Action? CallBackYes;
     public Action? CallBackNo;
+
+    /// <summary>For a question whose "no" loses something: with this it can be closed unanswered, and "yes" has the focus.</summary>
+    public Action? CallBackDismiss;
 }
 
 public sealed class RewardInfo

@@ -50,21 +50,23 @@ public sealed class CharacterInstanceSave
         [.. inventory.slots.Where(slot => slot.cateGory == CategoryItem.Weapon).Select(slot => slot.dataExtend).OfType<WeaponInstance>()];
 
     /// <summary>A hero at the start of a run, holding one weapon and the starting coins.</summary>
-    public static CharacterInstanceSave NewRun(string characterID, string? weaponID, int upgradeLevel = 1)
+    public static CharacterInstanceSave NewRun(string characterID, string? weaponID, int upgradeLevel = 1) => new()
+    {
+        characterID = characterID,
+        levelCharacterUpgrade = upgradeLevel,
+        inventory = StartingInventory(weaponID),
+        statInstances = [],
+        CurrentExp = 0,
+    };
+
+    public static Inventory StartingInventory(string? weaponID)
     {
         var inventory = new Inventory();
         if (weaponID is not null) inventory.slots.Add(SlotInventory.OfWeapon(weaponID));
 
         var coins = GameConfig.Instance.coinStartInGame;
         inventory.slots.Add(new SlotInventory { item = VyrUltis.Constant.COIN_ID, cateGory = CategoryItem.Currency, quantity = coins });
-        return new CharacterInstanceSave
-        {
-            characterID = characterID,
-            levelCharacterUpgrade = upgradeLevel,
-            inventory = inventory,
-            statInstances = [],
-            CurrentExp = 0,
-        };
+        return inventory;
     }
 
     /// <summary>A stat that the record does not know yet joins it at level 1.</summary>

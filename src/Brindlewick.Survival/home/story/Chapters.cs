@@ -5,6 +5,8 @@ namespace Brindlewick.Scripts.UI;
 /// <summary>The story zones as the home screens see them. A chapter's id is its zone's id, and its number is one more.</summary>
 public static class Chapters
 {
+    public const string UnlockHint = "Complete chapter {0} to unlock!";
+
     /// <summary>Of chapters 1 to 4: chapter 0 is always open.</summary>
     public static StoredFlag[] UnlockFlags =>
     [
@@ -46,6 +48,8 @@ public static class Chapters
 
     public static ZoneInstanceSave? SaveOf(int id) =>
         Register.mainGameSaveData.Value.listZoneSave.Find(save => save.currentZoneIndex == id && save.playMode == PlayMode.Story);
+
+    public static int BestDayOf(int id) => SaveOf(id)?.listBestDayInZone?.Max(best => (int?)best.bestOfDay) ?? 0;
 
     public static string NameOf(int id) => Translations.Find($"chapter/{id}") ?? ZoneOf(id)?.zoneName ?? "";
 

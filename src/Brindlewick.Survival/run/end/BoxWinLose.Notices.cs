@@ -35,8 +35,7 @@ public sealed partial class BoxWinLose
         if (NextZoneKeys.ElementAtOrDefault(Zone) is not ({ } unlocked, var announced) || !Store.Load(unlocked, false)) return;
 
         Store.Save(announced, true);
-        var name = LevelDataContainer.Instance.zoneData.ElementAtOrDefault(Zone + 1)?.zoneName ?? "";
-        var notice = new UnlockFeatureData(UnlockFeatureMode.Zone, Zone + 1, name);
+        var notice = new UnlockFeatureData(UnlockFeatureMode.Zone, Zone + 1, Chapters.NameOf(Zone + 1));
         if (!_unlockData.Contains(notice)) _unlockData.Add(notice);
     }
 

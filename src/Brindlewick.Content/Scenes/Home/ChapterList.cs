@@ -1,0 +1,70 @@
+using static Brindlewick.Content.Widgets.Ui;
+
+namespace Brindlewick.Content.Scenes;
+
+/// <summary>The Chapters tab: a card for each chapter, with its last boss and the player's record there.</summary>
+public static class ChapterList
+{
+    private const float CardWidth = 232;
+    private const float TextWidth = CardWidth - 32;
+
+    /// <summary>Returns the page. <paramref name="list"/> belongs on an object that stays active, since it also keeps marks on other pages.</summary>
+    public static UIElement Build(BoxStoryMode list, HomeEvents events)
+    {
+        list.storyLayoutParent = Row(14).On(Anchor.Center, 0, (HomeFrame.TabBand - HomeFrame.HeaderBand) / 2);
+        list.attachMent = list.storyLayoutParent.SceneObject;
+        list.templateItem = new Template<ItemStory>(nameof(ItemStory), () => BuildCard(events.ChooserClosed));
+        list.storyModeBackground = new AssetReference<Sprite>("ui/backdrop");
+        list.imgStoryBackground = Node("Ground", new Image { Tiled = true }).Filling();
+        list.layerStory = new UIElement();
+        list.layerStory._onShowBoundEvent.AddListener(list.InitData);
+        Group("Chapters", list.imgStoryBackground, list.storyLayoutParent).With(list.layerStory).Hidden();
+        return list.layerStory;
+    }
+
+    private static ChapterCard BuildCard(GameEvent chooserClosed)
+    {
+        var card = new ChapterCard { onCloseChooseCharacter = chooserClosed };
+        var window = ChapterArt.Window(CardWidth - 24, 220, out card.imgBackground);
+        card.txtUnlockZone = Title(size: 19).Sized(TextWidth - 12, 56).At(Anchor.Bottom, 0, 8);
+        card.txtUnlockZone.Style = card.txtUnlockZone.Style with { Wrap = true };
+        card.objUnlock = ChapterArt.Lock(72).Holding(card.txtUnlockZone).As(out var padlock).SceneObject;
+        window.Holding(Icon(null, 176).At(Anchor.Bottom, 0, 12).As(out card.boss), padlock);
+
+        var lines = Column(4,
+            Text(size: 19).Colored(Theme.Muted).Sized(TextWidth, 26).As(out card.txtChapter),
+            Text(size: 28).Sized(TextWidth, 38).As(out card.txtNameChapter),
+            Paragraph(null, TextWidth, size: 18).Colored(Theme.Muted).Sized(TextWidth, 84).As(out card.about),
+            Text(size: 20).Sized(TextWidth, 28).As(out card.length),
+            Text(size: 20).Colored(Theme.Blue).Sized(TextWidth, 28).As(out card.record));
+        var face = Card(CardWidth, 480, window.At(Anchor.Top, 0, -12), lines.At(Anchor.Top, 0, -240));
+        card._button = Clickable(face, card.SetCurrentZoneData).With(card);
+        return card;
+    }
+
+    private sealed class ChapterCard : ItemStory
+    {
+        public Image boss = null!;
+        public Label about = null!, length = null!, record = null!;
+
+        protected override void ShowTexts(int id)
+        {
+            base.ShowTexts(id);
+            var days = Chapters.ZoneOf(id)!.levels;
+            SceneObject.Name = $"Chapter {id + 1}";
+            boss.Sprite = BossOf(days[^1])?.Icons[0].valueReference.Load();
+            about.Text = Translations.Find($"chapter/{id}/about") ?? "";
+            length.Text = Translations.Format("home/days", days.Length);
+            record.Text = RecordOf(id);
+        }
+
+        private static CharacterItem? BossOf(LevelData day) =>
+            VyrUltis.GetCharacter(day.spawnInfo.FirstOrDefault(rule => rule.waveBoss)?.enemyIDs.FirstOrDefault()?.enemyID);
+
+        private static string RecordOf(int id)
+        {
+            if (Chapters.SaveOf(id) is { listCharacterClearZone.Count: > 0 }) return Translations.Get("home/cleared");
+            return Chapters.BestDayOf(id) is > 0 and var day ? Translations.Format("home/best-day", day) : "";
+        }
+    }
+}

@@ -1,0 +1,163 @@
+using static Vyr.Scripts.Core.VyrUltis.Constant;
+
+namespace Brindlewick.Survival.Tests;
+
+public sealed class StartingRunsTests
+{
+    private static SaveStore Store => SaveStore.Current;
+
+    [Fact]
+    public void Play_starts_the_chosen_chapter_with_the_selected_hero_at_its_level_and_with_its_chosen_weapon()
+    {
+        using var game = AtHome.Veteran(profile =>
+        {
+            profile.listCharacter.Add(new() { characterId = "Character2", characterLevelUpgrade = 4 });
+            profile.chooseCharacter = "Character2";
+            profile.characterConfigs.Add(new() { characterID = "Character2", weaponID = "Weapon3" });
+        });
+        Assert.Same(VyrUltis.GetCharacter("Character2")!.skeletonDataAsset, game.Find<SkeletonGraphic>().Data);
+
+        game.Click("home/change-chapter");
+        game.Click("Carousel/ui/icons/right");
+        game.Run(0.5f);
+        game.Click("home/choose");
+        Assert.True(game.Shows("Chapter 2: The Lake"));
+        game.Click(AtHome.Play);
+
+        var run = Store.Load<ZoneInstanceSave>(SaveDataContinueStory)!;
+        var hero = run.characterInstanceSave;
+        Assert.Equal((1, 1, "Character2", 4), (run.currentZoneIndex, run.currentLevelInZone, hero.characterID, hero.levelCharacterUpgrade));
+        Assert.Equal([("Weapon3", 1), (COIN_ID, GameConfig.Instance.coinStartInGame)], hero.inventory.slots.Select(slot => (slot.item, (int)slot.quantity)));
+        Assert.Equal(["chapter", "01"], game.Register.logAnalyticsEventString.Value!.AnalyticsLogEventData["StoryStart"]);
+        game.WaitForBattle();
+        Assert.Equal(1, game.Register.currentZoneLevel.Value);
+    }
+
+    [Theory]
+    [InlineData(AtHome.Play)]
+    [InlineData("Endless")]
+    public void A_run_goes_on_after_a_relaunch_with_the_same_weapons_coins_and_health(string entry)
+    {
+        using var game = AtHome.Veteran();
+        game.Click(entry);
+        game.WaitForBattle();
+        Tweens.Kill(GameCoreManager.SpawnTimelines);
+        game.Register.currentCoin.Value = 777;
+        game.Register.mainInventory.Value.AddItem("Weapon2", CategoryItem.Weapon, 1, SlotInventory.OfWeapon("Weapon2").dataExtend);
+        var health = GameCoreManager.Instance!.MainPlayer!.Health;
+        health.CurrentHealth = 37;
+        GameCoreManager.Instance.timeCountDown.Value = float.Epsilon;
+        game.RunUntil(() => game.CanPress("Continue"));
+        game.Click("Continue");
+        game.WaitForBattle();
+        var before = Snapshot();
+
+        game.Restart();
+        AtHome.BorrowZones();
+        game.Click(entry);
+        game.Run(0.3f);
+        game.Tap(Control.Enter);
+        game.WaitForBattle();
+
+        Assert.Equal((2, "Weapon1 Weapon2", 777), (before.Day, before.Weapons, before.Coins));
+        Assert.InRange(before.Health, 1, 99);
+        Assert.Equal(before, Snapshot());
+
+        (PlayMode Mode, int Day, string Weapons, int Coins, double Health) Snapshot() => (
+            game.Register.modeGame.Value,
+            game.Register.currentLevel.Value,
+            string.Join(' ', game.Register.userDataVariable.Value.weaponInstances.Select(weapon => weapon.weaponID)),
+            game.Register.currentCoin.Value,
+            Math.Round(GameCoreManager.Instance!.MainPlayer!.Health.CurrentHealth));
+    }
+
+    [Theory]
+    [InlineData(AtHome.Play)]
+    [InlineData("home/chapters", "Chapter 1")]
+    public void Giving_up_a_stored_run_keeps_the_chapters_records(params string[] presses)
+    {
+        using var game = AtHome.Veteran(
+            profile =>
+            {
+                profile.listZoneSave[0].listCharacterClearZone.Add(new() { characterId = "Character1" });
+                profile.listZoneSave[0].listBestDayInZone.Add(new() { characterId = "Character1", bestOfDay = 10 });
+            },
+            () =>
+            {
+                AtHome.StoreStoryRun();
+                Store.Save(Revive, false);
+            });
+
+        foreach (var press in presses) game.Click(press);
+        game.Click("Question/No");
+
+        var save = Assert.Single(game.Profile.listZoneSave);
+        Assert.Equal((1, 10), (save.listCharacterClearZone.Count, Assert.Single(save.listBestDayInZone).bestOfDay));
+        Assert.Equal((false, true), (Store.Load(SaveCanContinue, true), Store.Load(Revive, false)));
+    }
+
+    [Fact]
+    public void Backing_out_of_the_question_or_choosing_the_same_chapter_keeps_the_stored_run()
+    {
+        using var game = AtHome.Veteran(saved: () => AtHome.StoreStoryRun());
+        Assert.True(game.Shows("Day: 4/10"));
+        game.Click("home/change-chapter");
+        game.Click("home/choose");
+        game.Click("home/chapters");
+
+        game.Click("Chapter 1");
+        game.Run(0.3f);
+        game.Tap(Control.Escape);
+        game.Click("Chapter 1");
+        game.Click("Question/Yes");
+
+        Assert.Equal((4, "Weapon3"), (game.Register.currentLevel.Value, game.Register.userDataVariable.Value.weaponInstances[0].weaponID));
+    }
+
+    [Fact]
+    public void A_run_is_not_carried_into_another_chapter()
+    {
+        using var game = AtHome.Veteran(profile => profile.listZoneSave.Add(new() { currentZoneIndex = 1 }), () => AtHome.StoreStoryRun());
+
+        game.PressByKeys("home/change-chapter");
+        game.Run(0.3f);
+        game.Tap(Control.RightArrow, Control.Enter);
+        game.PressByKeys(AtHome.Play);
+
+        Assert.True(GlobalCanvasDialog.Instance.IsTransitioning);
+        Assert.Equal((1, 1), (game.Register.currentZoneLevel.Value, game.Register.currentLevel.Value));
+    }
+
+    [Fact]
+    public void A_stored_run_of_a_hero_that_the_data_lacks_is_not_offered()
+    {
+        using var game = AtHome.Veteran(saved: () => AtHome.StoreStoryRun("Nobody"));
+
+        game.Click(AtHome.Play);
+
+        Assert.Equal("Character1", Store.Load<ZoneInstanceSave>(SaveDataContinueStory)!.characterInstanceSave.characterID);
+    }
+
+    [Fact]
+    public void Starting_the_endless_mode_over_takes_the_place_of_the_old_run()
+    {
+        using var game = AtHome.Veteran(
+            profile => profile.listZoneSave.Add(new()
+            {
+                playMode = PlayMode.Endless,
+                currentZoneIndex = ZoneInstanceSave.EndlessZoneIndex,
+                currentLevelInZone = 12,
+                characterInstanceSave = CharacterInstanceSave.NewRun("Character1", "Weapon3"),
+            }),
+            () => Store.Save(SaveCanContinueEndless, true));
+        Assert.True(game.Shows("Day 12"));
+
+        game.Click("Endless");
+        game.Click("Question/No");
+
+        Assert.Single(game.Profile.listZoneSave, save => save.playMode == PlayMode.Endless);
+        var stored = Store.Load<ZoneInstanceSave>(SaveDataContinueEndless)!;
+        Assert.Equal((1, "Weapon1"), (stored.currentLevelInZone, stored.characterInstanceSave.weaponInstances[0].weaponID));
+        Assert.False(Store.Has(SaveLastLevelPlayStoryMode));
+    }
+}
