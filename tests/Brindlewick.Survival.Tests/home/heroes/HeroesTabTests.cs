@@ -8,6 +8,8 @@ public class HeroesTabTests
 
     private static CharacterItem Bristle => VyrUltis.GetCharacter("Character10")!;
 
+    private static int CostOf(int level) => Tin.listPieceConfig[level - 1].numberOfPieces;
+
     [Fact]
     public void A_hero_is_only_previewed_until_it_is_selected_by_keys_and_the_choice_survives_a_restart()
     {
@@ -51,27 +53,28 @@ public class HeroesTabTests
     [Fact]
     public void An_upgrade_takes_its_cards_at_once_compares_the_levels_and_announces_the_weapon_it_opens()
     {
-        using var game = HeroesTab.Open(cards: 92, level: 2);
-        Assert.True(game.Shows("92/15") && game.Portrait("Character1").canUpgrade.IsActive);
+        using var game = HeroesTab.Open(cards: 920, level: 2);
+        var left = 920 - CostOf(3);
+        Assert.True(game.Shows($"920/{CostOf(3)}") && game.Portrait("Character1").canUpgrade.IsActive);
 
         game.PressByKeys("heroes/upgrade");
         var result = game.Find<BoxUpgradeCardCharacter>();
-        Assert.Contains("<color=black>Health 105", result.txtInfo1.Text);
-        Assert.Contains("<color=#0C9600>Damage +1", result.txtInfo2.Text);
+        Assert.Equal(Translations.Get("des/tin-soldier-2").Replace("{tag}", "black"), result.txtInfo1.Text);
+        Assert.Equal(Translations.Get("des/tin-soldier-3").Replace("{tag}", "#0C9600"), result.txtInfo2.Text);
         Assert.EndsWith(Tin.defaultWeapons[1].defaultWeapon.Name, result.txtNameOfWeapon.Text);
-        Assert.True(game.Shows("77"), "the header's count");
+        Assert.True(game.Shows($"{left}"), "the header's count");
 
         game.PressByKeys("Upgrade box/Confirm");
-        Assert.True(game.Shows("77/25"));
+        Assert.True(game.Shows($"{left}/{CostOf(4)}"));
         Assert.True(game.Chooser.boxRankWeaponSelect.iconNoticeNewWeaponUnlock.IsActive);
         Assert.True(game.Chooser.weaponStrip.Items[1].iconNoticeNewWeaponUnlock.IsActive);
 
         game.Restart();
-        Assert.Equal((3, 77), (Tin.UpgradeLevel, HeroProgress.UpgradeCards));
+        Assert.Equal((3, left), (Tin.UpgradeLevel, HeroProgress.UpgradeCards));
     }
 
     [Theory]
-    [InlineData(1, 9, true)]
+    [InlineData(9, 1, true)]
     [InlineData(1, 0, true)]
     [InlineData(10, 999, false)]
     public void No_upgrade_without_the_cards_or_past_the_last_level(int level, int cards, bool isOffered)
@@ -91,7 +94,7 @@ public class HeroesTabTests
         game.Click("home/shop");
         game.Profile.inventory.AddItem(UPGRADE_CARD_ID, CategoryItem.Common, 10);
         game.Click("home/heroes");
-        Assert.True(game.Shows("10/10"));
+        Assert.True(game.Shows($"10/{CostOf(2)}"));
     }
 
     [Fact]
