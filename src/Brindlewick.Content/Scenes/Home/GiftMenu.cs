@@ -29,7 +29,13 @@ public static class GiftMenu
         menu.tweenArrow = arrow.SceneObject.Add(new TweenPlayer(TurnSeconds, Track.Rotation(arrow.Transform, 0, 180)));
         menu.tweenArrowClose = arrow.SceneObject.Add(new TweenPlayer(TurnSeconds, Track.Rotation(arrow.Transform, 180, 0)) { sampleOnAwake = false });
         menu.giftLayoutParent = Column(22, toggle, tray).Named("Gift menu").Wide(120);
-        return menu.giftLayoutParent.At(Anchor.TopLeft, 14, -HomeFrame.HeaderBand - 14).With(menu);
+
+        // The latest listener hears first, so the achievements' dot is up to date by the time the menu's dot looks at it.
+        var claimable = AchievementVariables.Current.AbleClaim;
+        return menu.giftLayoutParent.At(Anchor.TopLeft, 14, -HomeFrame.HeaderBand - 14)
+            .With(new GameEventListener(claimable, menu.SetMenuDot))
+            .With(new DotAchievement { dot = menu.objNotificationAchievement, achievementAbleClaim = claimable })
+            .With(menu);
     }
 
     /// <summary>A round button with a caption at its foot and a hidden dot. The key is also the address of its picture.</summary>

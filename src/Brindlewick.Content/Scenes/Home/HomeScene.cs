@@ -10,7 +10,7 @@ public static class HomeScene
         var events = new HomeEvents();
         var home = new HomeManager { newGameEvent = VariablesAndEventsRegister.Instance.startNewGame };
 
-        var shop = Page("Shop");
+        var shop = Page("Shop", PackShopPage.Build());
 
         var heroes = Page("Heroes", HeroesPage.Build(events, out var heroBoxes));
 
@@ -34,8 +34,8 @@ public static class HomeScene
         yield return OpenedBy(events.LuckySpin, Blank("Lucky wheel"));
         yield return OpenedBy(events.SeasonalShop, Blank("Seasonal shop"));
 
-        yield return OpenedBy(events.Achievements, Blank("Achievements"));
-        yield return OpenedBy(events.LeaderBoard, Blank("Leaderboard"));
+        yield return OpenedBy(events.Achievements, AchievementScreen.Build());
+        yield return OpenedBy(events.LeaderBoard, LeaderboardScreen.Build());
 
         yield return home.unlockFeature = UnlockNotices.Build(events.DailyReward);
     }

@@ -14,6 +14,8 @@ public static class ShellTemplates
         ServiceTemplates.PublisherSdk.Build(),
         new SceneObject("FrameRate", new FrameRateController { boosterPerformance = new IntVariable() }),
         new SceneObject("GameManager", ProfileManager()),
+        AchievementTemplates.Build(),
+        new SceneObject("Packs", new IapManager()),
         DialogHost(),
         SaveTrouble()));
 

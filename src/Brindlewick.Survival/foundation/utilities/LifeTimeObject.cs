@@ -6,6 +6,9 @@ public sealed class LifeTimeObject : Component, IPoolListener
     public float lifeTime = 1;
     public float currentLifeTime;
 
+    /// <summary>A pooled object goes on counting through a pause.</summary>
+    public bool alwaysRealTime;
+
     private Pool? cachePool;
 
     public void OnSpawn(Pool pool) => cachePool = pool;
@@ -20,7 +23,7 @@ public sealed class LifeTimeObject : Component, IPoolListener
     {
         if (currentLifeTime <= 0) return;
 
-        currentLifeTime -= cachePool is null ? Time.RealDelta : Time.Delta;
+        currentLifeTime -= alwaysRealTime || cachePool is null ? Time.RealDelta : Time.Delta;
         if (currentLifeTime <= 0) SceneObject.Despawn();
     }
 }

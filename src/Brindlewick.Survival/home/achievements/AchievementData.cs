@@ -17,6 +17,8 @@ public sealed class AchievementData
 
     public ItemWithQuantity reward = null!;
 
+    public IAchievementController? controller { get; set; }
+
     public bool AbleClaim => current >= destination && !claimed;
     public double Percent => current / destination;
 }

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Brindlewick.Scripts.SoScript;
 
 public sealed class IapInfo
@@ -25,6 +27,11 @@ public sealed class IapInfo
     public Sprite? backGroundButton;
     public bool isHasStairConfig;
     public List<StairConfig> listStairConfig = [];
+
+    /// <summary>0 when <see cref="currentPrice"/> is no number.</summary>
+    public int Price => int.TryParse(currentPrice, NumberStyles.None, CultureInfo.InvariantCulture, out var videos) ? videos : 0;
+
+    public int VideosPerCycle => isFreePack ? totalWatchVideo : Price;
 }
 
 public sealed class RewardIap

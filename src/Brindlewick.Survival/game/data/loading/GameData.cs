@@ -45,6 +45,7 @@ public static partial class GameData
 
     private static void FillCollections(DataSet data)
     {
+        Table<AchievementCollection>().achievements = [.. data.All<AchievementItem>()];
         Table<CharacterCollection>().characters = [.. data.All<CharacterItem>()];
         Table<CharacterPiecesCollection>().listPieces = [.. data.All<CharacterPieces>()];
         Table<ClassItemCollection>().classCharacters = [.. data.All<ClassItem>()];
@@ -66,6 +67,7 @@ public static partial class GameData
         Table<IapContainer>();
         Table<NoelEventDataContainer>();
         Table<AudioDatabase>();
+        Table<WebHosts>();
     }
 
     /// <summary>The world's table, which starts with its defaults when no file has it.</summary>

@@ -1,0 +1,3 @@
+namespace LoginStoreZelkor.Scripts;
+
+public sealed class PlayerAccountService : Singleton<PlayerAccountService>;
