@@ -205,5 +205,5 @@ public sealed class AchievementTests
     private static ItemAchievementUI Card(TestWorld game, string id, int level) => game.Find<PanelAchievement>().Item[Row(id, level)];
 
     private static IEnumerable<string> Toasts(TestWorld game) =>
-        game.Find<PanelAchievementNotify>().SceneObject.Children.Select(toast => toast.Require<AchievementItemNotify>().txtContent.Text);
+        game.Find<PanelAchievementNotify>().SceneObject.GetAllInChildren<AchievementItemNotify>().Select(toast => toast.txtContent.Text);
 }
