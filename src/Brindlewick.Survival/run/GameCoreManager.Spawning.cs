@@ -55,7 +55,7 @@ public sealed partial class GameCoreManager
     public Character SpawnEnemyImmediately(
         CharacterInstanceSave data, string team, int layer, Vector3 position, List<ItemWithQuantity> itemDrop, bool isBoss)
     {
-        if (IsEndless && LevelDataContainer.Instance.endlessData.LevelPastTheEnd(data.characterID, Day) is { } level) data.levelCharacter = level;
+        if (IsEndless && LevelDataContainer.Instance.endlessData.LevelPastTheEnd(data.characterID, Day) is { } level) Promote(data, level);
 
         var enemy = AddCharacter(data, team, layer);
         if (worldEntities.Count == cacheLevelData.limitEnemy) PauseSpawn++;
@@ -65,5 +65,12 @@ public sealed partial class GameCoreManager
         enemy.Transform.Position = position;
         if (isBoss) PresentBoss(enemy);
         return enemy;
+    }
+
+    /// <summary>The stats rise with the level, or the fall-back days would stay as they are while the hero grows.</summary>
+    private static void Promote(CharacterInstanceSave enemy, int level)
+    {
+        enemy.levelCharacter = level;
+        foreach (var stat in enemy.statInstances) stat.levelStat = Math.Max(stat.levelStat, level);
     }
 }

@@ -62,6 +62,12 @@ public sealed class DataSetTests : IDisposable
         Assert.Equal(2, toys[0].FriendsSpeedWhenLoaded);
     }
 
+    [Theory]
+    [InlineData("toys/b.yaml", 0)]
+    [InlineData("games/b.yaml", 1)]
+    public void Anchors_reach_the_later_files_of_their_folder_only(string file, int faults) =>
+        Assert.Equal(faults, new DataFiles(("toys/a.yaml", ".base: &base !Toy {speed: 2}"), (file, "Cart: *base")).Faults.Count);
+
     [Fact]
     public void A_merge_lends_its_kind_and_order_but_shares_no_record()
     {

@@ -10,7 +10,8 @@ public sealed class BossTests
         using var run = new RunScene(day: 5, weapon: "");
         run.Hero.Health.EarlyExecuteDamage = _ => 0;
         run.Test.RunUntil(() => run.Core.isShowingBoss.Value);
-        Assert.Equal(40 - 18, run.Core.timeCountDown.Value, tolerance: 0.1);
+        var day = run.Core.cacheLevelData;
+        Assert.Equal(day.timeLevel - day.spawnInfo.Single(rule => rule.waveBoss).time, run.Core.timeCountDown.Value, tolerance: 0.1);
 
         run.Test.Run(1.9f);
         Assert.Equal((true, 1, true, HeroView), Moment(run));

@@ -18,7 +18,7 @@ public sealed class RunFlowTests
 
         run.Test.Run(19.9f);
         Assert.Equal(GameState.Playing, run.State);
-        Assert.Equal(18, run.Enemies.Count);
+        Assert.Equal(run.Core.cacheLevelData.spawnInfo.Sum(rule => rule.loopCount), run.Enemies.Count);
 
         run.RunUntil(GameState.Win, withinSeconds: 0.2f);
         Assert.Empty(run.Enemies);

@@ -143,6 +143,9 @@ public sealed class SpawningTests
 
         Assert.Equal(dayLength, run.Core.cacheLevelData.timeLevel);
         Assert.Equal((daysPast, daysPast + 3), (run.Spawn("Enemy1", 9).Data.levelCharacter, run.Spawn("Enemy2", 9).Data.levelCharacter));
+
+        var health = EnemySelector.DefinitionOf("Enemy2").stats.First(stat => stat.StatID == "Health");
+        Assert.Equal(health.GetValueAtLevel(daysPast + 3), run.Spawn("Enemy2", 9).Health.MaxHealth, tolerance: 1);
     }
 
     [Fact]

@@ -4,12 +4,12 @@ using YamlDotNet.Core.Events;
 namespace Brindlewick.Engine;
 
 /// <summary>Turns one YAML file into nodes.</summary>
-internal sealed class DataFileReader(string file, TextReader text, List<string> faults)
+/// <param name="anchors">Those that earlier files have left; this file adds its own.</param>
+internal sealed class DataFileReader(string file, TextReader text, Dictionary<string, DataNode> anchors, List<string> faults)
 {
     private const string MergeKey = "<<";
 
     private readonly Parser parser = new(text);
-    private readonly Dictionary<AnchorName, DataNode> anchors = [];
 
     /// <summary>The file's objects by id; none when it cannot be read.</summary>
     public IReadOnlyList<MapEntry> ReadObjects()
@@ -43,7 +43,7 @@ internal sealed class DataFileReader(string file, TextReader text, List<string> 
     {
         if (parser.TryConsume<AnchorAlias>(out var alias))
         {
-            return anchors.GetValueOrDefault(alias.Value)
+            return anchors.GetValueOrDefault(alias.Value.Value)
                 ?? throw new YamlException(alias.Start, alias.End, $"there is no &{alias.Value} above this in the file");
         }
 
@@ -56,7 +56,7 @@ internal sealed class DataFileReader(string file, TextReader text, List<string> 
             SequenceStart => ReadList(place, kind),
             _ => ReadMap(place, kind),
         };
-        if (!start.Anchor.IsEmpty) anchors[start.Anchor] = node;
+        if (!start.Anchor.IsEmpty) anchors[start.Anchor.Value] = node;
         return node;
     }
 

@@ -10,13 +10,17 @@ public sealed class DataFiles
     private readonly List<string> faults = [];
     private readonly List<MapEntry> objects = [];
 
-    /// <summary>From texts in memory, in the order given.</summary>
+    /// <summary>From texts in memory, in the order given. A file may use the anchors of those before it in its folder.</summary>
     public DataFiles(params IEnumerable<(string Name, string Text)> files)
     {
+        Dictionary<string, Dictionary<string, DataNode>> anchorsByFolder = [];
         foreach (var (name, text) in files)
         {
+            var folder = Path.GetDirectoryName(name) ?? "";
+            anchorsByFolder.TryAdd(folder, []);
+
             // An entry whose id starts with a dot is only there to be merged into others.
-            var entries = new DataFileReader(name, new StringReader(text), faults).ReadObjects();
+            var entries = new DataFileReader(name, new StringReader(text), anchorsByFolder[folder], faults).ReadObjects();
             objects.AddRange(entries.Where(entry => !entry.Key.Text.StartsWith('.')));
         }
     }

@@ -26,9 +26,9 @@ public sealed class PositionSpawnInMap
     /// <summary>The band round the player, from 1.</summary>
     public int Radius = 2;
 
-    public bool waveBoss;
     public bool singleEntity = true;
     public Formation formation = new();
+    public bool waveBoss;
 
     /// <summary>Starts the rule's run of spawns, the first of them now.</summary>
     public void SpawnCharacter(Vector2[] bands)
