@@ -32,13 +32,6 @@ public sealed class RunScene : IDisposable
     public GameState State => Shared.gameState.Value;
     public List<Character> Enemies => [.. Shared.worldEntities.Select(entity => entity.Require<Character>()).Where(character => !character.IsMain)];
 
-    /// <summary>Gives a game that has no endless days those of the first story zone.</summary>
-    public static void BorrowEndlessDays()
-    {
-        var (endless, story) = (Shared.levelData.endlessData, Shared.levelData.zoneData[0]);
-        if (endless.zoneEndless.levels.Length == 0) endless.zoneEndless = endless.zoneFallBack = endless.zoneBossFallBack = story;
-    }
-
     public void RunUntil(GameState state, float withinSeconds = 30) => Test.RunUntil(() => State == state, withinSeconds);
 
     /// <summary>Ends the day's spawn rules, so that the field holds only what the test puts there.</summary>
@@ -93,6 +86,5 @@ public sealed class RunScene : IDisposable
         (Shared.userDataVariable.Value, Shared.mainInventory.Value) = (record, record.inventory);
         Shared.currentCoin.Value = GameConfig.Instance.coinStartInGame;
         SaveStore.Current.Save(isStory ? SaveTagSaveSelectDataStory : SaveTagSaveSelectDataEndless, record);
-        if (!isStory) BorrowEndlessDays();
     }
 }
