@@ -12,21 +12,11 @@ public static class AtHome
     /// <summary>A player who has opened the second chapter and the endless mode, and has seen every first-time dialogue.</summary>
     public static TestWorld Veteran(Action<MainGameData>? profile = null, Action? saved = null) => Launch.AtHome(profile, () =>
     {
-        BorrowZones();
         Store.Save(UnlockZone2, true);
         Store.Save(UnlockModeEndless, true);
         Store.Save("FirstDialogueFirstZone2", false);
         saved?.Invoke();
     });
-
-    /// <summary>Makes up five chapters and the endless days from the first zone where the data lacks them.</summary>
-    public static void BorrowZones()
-    {
-        RunScene.BorrowEndlessDays();
-        var (levels, first) = (LevelDataContainer.Instance, Chapters.Zones[0]);
-        levels.zoneData = [.. Enumerable.Range(0, 5).Select(id => Chapters.ZoneOf(id)
-            ?? new ZoneData { zoneId = id, levels = first.levels, MapInfo = first.MapInfo, zoneIcon = first.zoneIcon })];
-    }
 
     /// <summary>Stores a run of the first chapter, left on day 4.</summary>
     public static void StoreStoryRun(string hero = "Character1")

@@ -53,7 +53,6 @@ public sealed class StartingRunsTests
         var before = Snapshot();
 
         game.Restart();
-        AtHome.BorrowZones();
         game.Click(entry);
         game.Run(0.3f);
         game.Tap(Control.Enter);
