@@ -23,5 +23,16 @@ public static class ServiceTemplates
         return new SceneObject("PublisherSdk", device).Add(new ZelkorVessamoSdkManager());
     });
 
+    public static Template<OfflineNotification> Notifications { get; } = new("Notifications", () =>
+    {
+        var scheduler = new NotificationScheduler();
+        scheduler.Delivered.AddListener(notification =>
+        {
+            var card = StandInTemplates.Reminder.Instantiate(scheduler.SceneObject);
+            (card.title!.Text, card.body!.Text) = (notification.Title, notification.Body);
+        });
+        return new SceneObject("Notifications", scheduler).Add(new OfflineNotification { manager = scheduler });
+    });
+
     private static Template<T> Holding<T>(string name, Func<T> make) where T : Component => new(name, () => new SceneObject(name).Add(make()));
 }

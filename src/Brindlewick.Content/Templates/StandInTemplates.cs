@@ -2,7 +2,7 @@ using static Brindlewick.Content.Widgets.Ui;
 
 namespace Brindlewick.Content.Templates;
 
-/// <summary>The panels that stand in for the phone's videos, pages and exit dialog.</summary>
+/// <summary>The panels that stand in for the phone's videos, notifications, pages and exit dialog.</summary>
 public static class StandInTemplates
 {
     public static Template<StandInPanel> Video { get; } = new("Video", () =>
@@ -22,6 +22,18 @@ public static class StandInTemplates
         var card = Card(380, 96, Parade(68, "heroes/tin-soldier").At(Anchor.Left, 14), Text("sdk/interstitial").Filling(92, 0, 18, 0));
         var panel = new StandInPanel { seconds = 1 };
         Screen("Interstitial", CanvasOrder.Platform, card.At(Anchor.BottomRight, -24, 24)).With(panel);
+        return panel;
+    });
+
+    /// <summary>A notification that has been delivered. Nothing in it takes the pointer.</summary>
+    public static Template<StandInPanel> Reminder { get; } = new("Reminder", () =>
+    {
+        var panel = new StandInPanel { seconds = 5, title = Text(size: 26), body = Text(size: 20).Colored(Theme.Muted) };
+        var card = Card(460, 96,
+            Icon("home/gifts", 64).At(Anchor.Left, 18),
+            panel.title.Aligned(Anchor.Left).Filling(96, 12, 18, 48),
+            panel.body.Aligned(Anchor.Left).Filling(96, 48, 18, 16));
+        Screen("Reminder", CanvasOrder.Platform, card.At(Anchor.TopRight, -24, -90).PoppingIn()).With(panel);
         return panel;
     });
 

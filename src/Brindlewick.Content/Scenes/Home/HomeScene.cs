@@ -30,9 +30,9 @@ public static class HomeScene
         yield return OpenedBy(events.Settings, SettingsScreen.Build());
         yield return home.panelInfoClassCharacter = ClassPopup.Build();
 
-        yield return OpenedBy(events.DailyReward, Blank("Daily reward"));
-        yield return OpenedBy(events.LuckySpin, Blank("Lucky wheel"));
-        yield return OpenedBy(events.SeasonalShop, Blank("Seasonal shop"));
+        yield return OpenedBy(events.DailyReward, DailyRewardScreen.Build());
+        yield return OpenedBy(events.LuckySpin, WheelScreen.Build());
+        yield return OpenedBy(events.SeasonalShop, SeasonalScreen.Build());
 
         yield return OpenedBy(events.Achievements, AchievementScreen.Build());
         yield return OpenedBy(events.LeaderBoard, LeaderboardScreen.Build());

@@ -12,6 +12,7 @@ public static class ShellTemplates
         ServiceTemplates.SoundManager.Build(),
         Soundtrack.Build(),
         ServiceTemplates.PublisherSdk.Build(),
+        ServiceTemplates.Notifications.Build(),
         new SceneObject("FrameRate", new FrameRateController { boosterPerformance = new IntVariable() }),
         new SceneObject("GameManager", ProfileManager()),
         AchievementTemplates.Build(),

@@ -5,8 +5,6 @@ namespace Brindlewick.Scripts.UI;
 /// <summary>The fold-out menu of the daily reward, the wheel, the achievements and the leaderboard, with their red dots.</summary>
 public sealed class BoxGiftItem : Component
 {
-    private const int CalendarDays = 7;
-
     public LayoutGroup giftLayoutParent = null!;
     public UIElement layerStory = null!;
     public TweenPlayer tweenArrow = null!, tweenArrowClose = null!;
@@ -21,13 +19,12 @@ public sealed class BoxGiftItem : Component
     /// <summary>The last daily claim, in ticks of the device's clock.</summary>
     private long _cacheTime;
 
-    internal static bool IsCalendarFinished => Store.Load(SaveDailyReward, 0) > CalendarDays;
+    internal static bool IsCalendarFinished => DailyCalendar.NextDay > DailyCalendar.Days;
 
     private static VariablesAndEventsRegister Register => VariablesAndEventsRegister.Instance;
     private static SaveStore Store => SaveStore.Current;
 
-    private bool IsCoolDownOver =>
-        _cacheTime == 0 || (Time.DeviceNow.Ticks - _cacheTime) / TimeSpan.TicksPerSecond >= Register.gameConfig.dailyTimeCountDownClaimReward;
+    private bool IsCoolDownOver => DailyCalendar.HasCooledDown(_cacheTime);
 
     /// <summary>Tells the player how to open a feature.</summary>
     public static void ShowNotificationUnlockFeature(FeatureUnlock feature)
@@ -66,7 +63,7 @@ public sealed class BoxGiftItem : Component
         tweenArrow.onForwardArrived.AddListener(OnArrowTurned);
         tweenArrowClose.onForwardArrived.AddListener(OnArrowTurned);
         Register.currentDailyRewardClaimDataVariable.AddListener(OnDailyClaim);
-        _cacheTime = Store.Load(SaveDailyRewardTime, 0L);
+        _cacheTime = DailyCalendar.LastClaim;
         btnDailyReward.Interactable = !IsCalendarFinished;
         objNotificationDailyReward.SetActive(IsCoolDownOver && !IsCalendarFinished);
         SetWheelDot();
@@ -110,7 +107,7 @@ public sealed class BoxGiftItem : Component
         if (claim.rewardType == RewardType.Character) btnDailyReward.Interactable = false;
         _showEffectDaily = false;
         objNotificationDailyReward.SetActive(false);
-        _cacheTime = Store.Load(SaveDailyRewardTime, 0L);
+        _cacheTime = DailyCalendar.LastClaim;
         SetMenuDot();
     }
 

@@ -10,7 +10,7 @@ public sealed class NoelEventDataContainer : GlobalConfig<NoelEventDataContainer
 
 public sealed class NoelEventItemData
 {
-    /// <summary>Paid for with a video instead of hats.</summary>
+    /// <summary>The free entry, which gives hats a few times a day.</summary>
     public bool isWatchVideo;
 
     /// <summary>In hats.</summary>

@@ -21,7 +21,7 @@ public sealed class SpinSetting
         /// <summary>A losing slice.</summary>
         public bool empty;
 
-        /// <summary>The slice pays <see cref="quantityPiece"/> pieces.</summary>
+        /// <summary>The <see cref="reward"/> is a hero's pieces.</summary>
         public bool characterPieces;
 
         public ItemWithQuantity reward = new();

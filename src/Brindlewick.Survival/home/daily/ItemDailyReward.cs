@@ -1,0 +1,90 @@
+using static Vyr.Scripts.Core.VyrUltis.Constant;
+
+namespace Brindlewick.Scripts.UI;
+
+/// <summary>One day of the calendar.</summary>
+public sealed class ItemDailyReward : BaseItem<DailyRewardItemInfo>
+{
+    private const int ReminderHours = 24;
+
+    public Label txtDayTitle = null!;
+    public Label txtQuantity = null!;
+    public Label txtName = null!;
+    public Image iconReward = null!;
+    public SceneObject objSkeleton = null!;
+    public SceneObject objName = null!;
+    public Action? OnClaimDataEvent;
+    public Button currentButton = null!;
+    public Image iconTitle = null!;
+    public Sprite titleBgActive = null!;
+    public Sprite titleBgDeActive = null!;
+    public SceneObject objCurrentSelect = null!;
+    public SceneObject objClaimed = null!;
+    public TweenPlayer tweenEffect = null!;
+
+    /// <summary>The day was pressed before its time.</summary>
+    public readonly Signal onTooEarly = new();
+
+    private long _cacheTime;
+
+    private static VariablesAndEventsRegister Register => VariablesAndEventsRegister.Instance;
+    private ItemDailyRewardInfo Day => Data.itemRewardInfo;
+
+    public override void setData(DailyRewardItemInfo data)
+    {
+        base.setData(data);
+        ShowTurn(Register.currentDailyReward.Value);
+        txtDayTitle.Text = $"{(Translations.Language == "zh-CN" ? "第 " : "")}{Day.index} {Translations.Get("name/txt_day")}";
+        txtQuantity.Text = ItemRewardIapDialog.Amount(Day.quantity);
+
+        var isHero = Day.rewardType == RewardType.Character;
+        objSkeleton.SetActive(isHero);
+        objName.SetActive(isHero);
+        (iconReward.Enabled, iconReward.Sprite) = (!isHero, Day.iconGem);
+        if (isHero) txtName.Text = Day.characterItem!.Name;
+    }
+
+    public void OnClaimData()
+    {
+        if (!Data.canClaimData || !CheckTimeDiff())
+        {
+            onTooEarly.Invoke();
+            return;
+        }
+
+        Data.canClaimData = false;
+        DailyCalendar.Claim(Day.index);
+        ShowTurn(Day.index + 1);
+        Register.currentDailyRewardClaimDataVariable.Value = Claim();
+        OnClaimDataEvent?.Invoke();
+        LogEventDaily(Day.index);
+        SendNotification();
+        EventBus.Trigger(new DailyRewardEvent(Data));
+    }
+
+    protected override void OnEnable() => _cacheTime = DailyCalendar.LastClaim;
+
+    private static void LogEventDaily(int index) =>
+        ZelkorLogEventData.Of(ZelkorTrackingConstant.DailyRewardKey, (ZelkorTrackingConstant.DailyRewardClaimKey, index)).Publish();
+
+    private static void SendNotification() => OfflineNotification.Instance.SendNotification(
+        Translations.Get("daily/title"), Translations.Get("daily/ready"), Time.DeviceNow.AddHours(ReminderHours), badgeNumber: 1);
+
+    private bool CheckTimeDiff() => DailyCalendar.HasCooledDown(_cacheTime);
+
+    private CurrentDailyRewardClaimData Claim() => Day.rewardType switch
+    {
+        RewardType.Character => new() { id = Day.characterItem!.ID, quantity = 1, rewardType = RewardType.Character },
+        var type => new() { id = type == RewardType.Currency ? GEM_ID : UPGRADE_CARD_ID, icon = Day.iconGem, quantity = Day.quantity, rewardType = type },
+    };
+
+    private void ShowTurn(int nextDay)
+    {
+        var (isPast, isCurrent) = (Day.index < nextDay, Day.index == nextDay);
+        (currentButton.Interactable, currentButton.IsDefault) = (!isPast, isCurrent);
+        iconTitle.Sprite = isCurrent ? titleBgActive : titleBgDeActive;
+        objClaimed.SetActive(isPast);
+        objCurrentSelect.SetActive(isCurrent);
+        if (isCurrent) tweenEffect.ForcePlayRuntime();
+    }
+}

@@ -1,0 +1,55 @@
+using static Vyr.Scripts.Core.VyrUltis.Constant;
+
+namespace Brindlewick.Scripts.UI;
+
+/// <summary>A reward whose day or spin has been used up. It is paid exactly once, even if its screen goes before it is taken.</summary>
+internal sealed class OwedReward
+{
+    private Popup.RewardInfo? owed;
+
+    private static MainGameData Profile => VariablesAndEventsRegister.Instance.mainGameSaveData.Value;
+
+    public void Promise(Popup.RewardInfo? reward)
+    {
+        Settle();
+        owed = reward;
+    }
+
+    public void Pay(Popup.RewardInfo reward, bool doubled)
+    {
+        if (reward != owed) return;
+
+        ZelkorSoundManager.FastPlaySound(AudioGroupConstrant.ui_claim);
+        Grant(reward, doubled ? 2 : 1, presentsHero: true);
+    }
+
+    /// <summary>Quietly pays what has not been taken.</summary>
+    public void Settle()
+    {
+        if (owed is not null) Grant(owed, times: 1, presentsHero: false);
+    }
+
+    /// <summary>Adds gems or upgrade cards to the account, in memory.</summary>
+    public static void AddToAccount(RewardType type, int quantity)
+    {
+        if (type == RewardType.Currency) Profile.inventory.AddItem(GEM_ID, CategoryItem.Currency, quantity);
+        else if (type == RewardType.UpgradeCard) Profile.inventory.AddItem(UPGRADE_CARD_ID, CategoryItem.Common, quantity);
+    }
+
+    private static void AddPieces(string id, int quantity)
+    {
+        var pieces = Profile.listCharacterPieces.Find(held => held.characterPiecesId == id);
+        if (pieces is null) Profile.listCharacterPieces.Add(pieces = new CharacterPiecesInstanceSave { characterPiecesId = id });
+        pieces.piecesQuantity += quantity;
+    }
+
+    private void Grant(Popup.RewardInfo reward, int times, bool presentsHero)
+    {
+        owed = null;
+        var quantity = (int)reward.quantity * times;
+        if (reward.rewardType == RewardType.Character) VyrUltis.UnlockCharacter(reward.id!, presentsHero);
+        else if (reward.rewardType == RewardType.Pieces) AddPieces(reward.id!, quantity);
+        else AddToAccount(reward.rewardType, quantity);
+        GameManager.Instance.SaveMainData();
+    }
+}

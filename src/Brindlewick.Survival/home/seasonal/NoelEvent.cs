@@ -1,0 +1,98 @@
+using static Vyr.Scripts.Core.VyrUltis.Constant;
+
+namespace Brindlewick.Scripts.UI;
+
+/// <summary>The seasonal shop, where hats buy gems, upgrade cards and a hero. A few hats a day are free.</summary>
+public sealed class NoelEvent : BaseBox<NoelEventItem, NoelEventItemData>
+{
+    private const string AnalyticsEvent = "NoelEvent";
+    private const string HeroPosition = "Character";
+
+    private static readonly DayAllowance FreeClaims = new(NoelEventKey.LastTimeWatchFree, NoelEventKey.WatchCountToday);
+
+    public Label txtCurrentNoelHat = null!;
+
+    private int _countWatchVideo;
+    private DateTime _lastTimeWatchVideo;
+    private int _maxWatchVideo = 5;
+
+    internal static int Hats => Account.GetQuantity(NOEL_HAT_ID, CategoryItem.Common);
+
+    private static NoelEventDataContainer Shop => NoelEventDataContainer.Instance;
+    private static NoelEventItemData FreeEntry => Shop.listNoelItem.First(entry => entry.isWatchVideo);
+    private static Inventory Account => VariablesAndEventsRegister.Instance.mainGameSaveData.Value.inventory;
+
+    public void UpdateView()
+    {
+        (_lastTimeWatchVideo, _maxWatchVideo) = (FreeClaims.Start, Shop.freeVideoWatchInDay);
+        FreeEntry.currentWatchVideoInDay = _countWatchVideo = FreeClaims.Left(_maxWatchVideo, whenNotStored: _maxWatchVideo);
+
+        foreach (var row in Items) row.OnBuyEvent = OnBuyItem;
+        DataSource = Shop.listNoelItem;
+        UpdateTextNoelHat();
+        GameManager.Instance.SaveMainData();
+    }
+
+    /// <summary>The row has seen to it that there are hats enough.</summary>
+    public void OnBuyItem(NoelEventItemData itemData)
+    {
+        if (!itemData.isWatchVideo) Buy(itemData);
+
+        LogEventAnalytics(itemData switch
+        {
+            { isWatchVideo: true } => NOEL_HAT_ID,
+            { isCharacterReward: true } => HeroPosition,
+            { rewardType: RewardType.Currency } => GEM_ID,
+            _ => UPGRADE_CARD_ID,
+        });
+    }
+
+    public void ClaimReward()
+    {
+        AddHats(FreeEntry.priceReward);
+        ZelkorSoundManager.FastPlaySound(AudioGroupConstrant.ui_claim);
+        GiftPopups.ShowGranted(FreeEntry.iconType, FreeEntry.priceReward, UseFreeClaim);
+    }
+
+    /// <summary>The free entry pays without a video.</summary>
+    public void StartWatchVideo() { }
+
+    public void UpdateTextNoelHat() => txtCurrentNoelHat.Text = StringUtils.convertMoneyAndAddText(Hats);
+
+    public void RewardNormal(NoelEventItemData itemData)
+    {
+        OwedReward.AddToAccount(itemData.rewardType, (int)itemData.priceReward);
+        GiftPopups.ShowGranted(itemData.iconType, itemData.priceReward, UpdateView);
+    }
+
+    public void LogEventAnalytics(string position) => ZelkorLogEventData.Of(AnalyticsEvent, (ZelkorTrackingConstant.NoelEventPosition, position)).Publish();
+
+    protected override void OnEnable() => UpdateView();
+
+    private static void AddHats(long quantity) => Account.AddItem(NOEL_HAT_ID, CategoryItem.Common, (int)quantity);
+
+    private void Buy(NoelEventItemData entry)
+    {
+        AddHats(-entry.priceValue);
+        ZelkorSoundManager.FastPlaySound(AudioGroupConstrant.ui_purchase);
+        if (entry.isCharacterReward)
+        {
+            VyrUltis.UnlockCharacter(Shop.characterReward.ID, showPanel: true);
+            UpdateView();
+        }
+        else
+        {
+            RewardNormal(entry);
+            EventBus.Trigger(new NoelEventBoughtItem(entry));
+        }
+    }
+
+    private void UseFreeClaim()
+    {
+        if (_countWatchVideo == _maxWatchVideo) _lastTimeWatchVideo = Time.DeviceNow.Date;
+        FreeClaims.Start = _lastTimeWatchVideo;
+        FreeClaims.StoreLeft(--_countWatchVideo);
+        EventBus.Trigger(new NoelEventWatchVideo(_countWatchVideo));
+        UpdateView();
+    }
+}
