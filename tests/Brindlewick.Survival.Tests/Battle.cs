@@ -28,6 +28,14 @@ public sealed class Battle : IDisposable
 
     public int Coins => Hero.Data.inventory.GetQuantity(VyrUltis.Constant.COIN_ID, CategoryItem.Currency);
 
+    /// <summary>With a hero whose every hit deals just what its weapon says.</summary>
+    public static Battle Uncritical(string? extraData = null)
+    {
+        var battle = new Battle(extraData);
+        Boost(battle.Hero, VyrUltis.Constant.STAT_CRITICAL_ID, -100);
+        return battle;
+    }
+
     /// <summary>An enemy that thinks for itself. Like any newcomer it cannot be hurt before the next frame.</summary>
     public Character Enemy(float x, float y = 0, string id = "Enemy1")
     {
@@ -46,6 +54,16 @@ public sealed class Battle : IDisposable
         Test.Step();
         return dummy;
     }
+
+    /// <summary>A <see cref="Dummy"/> that no hit pushes away.</summary>
+    public Character Rooted(Vector2 at, double health = 1000)
+    {
+        var dummy = Dummy(at.X, at.Y, health);
+        dummy.Movement!.AbleKnockBack = false;
+        return dummy;
+    }
+
+    public void GiveUp(Weapon weapon) => Hero.Data.inventory.RemoveItem(Hero.Data.inventory.slots.Find(slot => slot.dataExtend == weapon.Data), 1);
 
     /// <summary>Puts a weapon into a character's inventory, as the shop or a spawn rule would.</summary>
     public static Weapon Arm(Character character, string weaponID, int level = 1)

@@ -15,12 +15,12 @@ public class ArsenalTests
         foreach (var id in WeaponCollection.Instance.weapons.Where(GameData.IsHeroWeapon).Select(definition => definition.ID))
         {
             var weapon = Battle.Arm(battle.Hero, id);
-            var dummy = Rooted(battle, weapon.Transform.Position2D + new Vector2(side * 0.9f * weapon.rangeAttack, 0.5f), health: 20);
+            var dummy = battle.Rooted(weapon.Transform.Position2D + new Vector2(side * 0.9f * weapon.rangeAttack, 0.5f), health: 20);
 
             for (var second = 0; second < 12 && !dummy.IsDead; second++) battle.Test.Run(1);
 
             Assert.True(deaths.Exists(death => death.deathEntity == dummy && death.weaponCause == weapon), $"{id} killed nothing");
-            GiveUp(battle, weapon);
+            battle.GiveUp(weapon);
             battle.Test.RunUntil(() => Pools.Get(VyrUltis.Constant.POOL_BULLET).SpawnedCount == 0);
             deaths.Clear();
         }
@@ -35,9 +35,9 @@ public class ArsenalTests
     [InlineData("Weapon8", 1, 1, 1, 1)]
     public void One_attack_on_a_row_of_four(string id, params int[] hits)
     {
-        using var battle = Uncritical();
+        using var battle = Battle.Uncritical();
         var weapon = Battle.Arm(battle.Hero, id);
-        var row = hits.Select((_, place) => Rooted(battle, weapon.Transform.Position2D + new Vector2(2.2f + (1.15f * place), 0))).ToArray();
+        var row = hits.Select((_, place) => battle.Rooted(weapon.Transform.Position2D + new Vector2(2.2f + (1.15f * place), 0))).ToArray();
 
         AttackOnce(battle, weapon);
 
@@ -47,10 +47,10 @@ public class ArsenalTests
     [Fact]
     public void The_horn_spreads_five_shots_over_its_arc()
     {
-        using var battle = Uncritical();
+        using var battle = Battle.Uncritical();
         var weapon = Battle.Arm(battle.Hero, "Weapon5");
         var fan = new[] { (0, 4f), (20, 4.4f), (-20, 4.4f), (45, 4.4f) }
-            .Select(at => Rooted(battle, weapon.Transform.Position2D + (Vector2.FromHeading(at.Item1) * at.Item2))).ToArray();
+            .Select(at => battle.Rooted(weapon.Transform.Position2D + (Vector2.FromHeading(at.Item1) * at.Item2))).ToArray();
 
         AttackOnce(battle, weapon);
 
@@ -60,8 +60,8 @@ public class ArsenalTests
     [Fact]
     public void A_rocket_follows_a_target_that_moves_away_from_its_course()
     {
-        using var battle = Uncritical();
-        var dummy = Rooted(battle, new Vector2(7, 0));
+        using var battle = Battle.Uncritical();
+        var dummy = battle.Rooted(new Vector2(7, 0));
 
         AttackOnce(battle, Battle.Arm(battle.Hero, "Weapon6"), meanwhile: () => dummy.Transform.Position2D = new Vector2(-2, 6));
 
@@ -71,8 +71,8 @@ public class ArsenalTests
     [Fact]
     public void A_balloon_lands_where_it_was_aimed_even_if_its_target_dies()
     {
-        using var battle = Uncritical();
-        var (target, neighbour, next) = (Rooted(battle, new Vector2(5, 0)), Rooted(battle, new Vector2(6.5f, 0)), Rooted(battle, new Vector2(-6, 0)));
+        using var battle = Battle.Uncritical();
+        var (target, neighbour, next) = (battle.Rooted(new Vector2(5, 0)), battle.Rooted(new Vector2(6.5f, 0)), battle.Rooted(new Vector2(-6, 0)));
 
         AttackOnce(battle, Battle.Arm(battle.Hero, "Weapon7"), meanwhile: target.Health.Kill);
 
@@ -85,10 +85,10 @@ public class ArsenalTests
     [InlineData(170)]
     public void A_fast_bullet_hits_at_thirty_frames_a_second(float speed)
     {
-        using var battle = Uncritical();
+        using var battle = Battle.Uncritical();
         battle.Test.FrameTime = 1 / 30f;
         var weapon = Battle.Arm(battle.Hero, "Weapon1");
-        var dummy = Rooted(battle, new Vector2(4, 1));
+        var dummy = battle.Rooted(new Vector2(4, 1));
         weapon.SpeedProjectile(speed);
 
         AttackOnce(battle, weapon);
@@ -155,7 +155,7 @@ public class ArsenalTests
     {
         using var battle = new Battle();
         foreach (var id in Arsenal) Battle.Arm(battle.Hero, id);
-        for (var i = 0; i < 8; i++) Rooted(battle, Vector2.FromHeading(45 * i) * 2.2f).Health.SetImmortal(true);
+        for (var i = 0; i < 8; i++) battle.Rooted(Vector2.FromHeading(45 * i) * 2.2f).Health.SetImmortal(true);
         battle.Test.Run(8);
 
         // Every weapon fires in every stretch. Pools may still grow in some, and other threads' collections blur the count.
@@ -176,34 +176,20 @@ public class ArsenalTests
         var held = battle.Hero.Require<CharacterHandleWeapon>().currentHandleWeapons;
         for (var round = 0; round < rounds; round++)
         {
-            if (held.Count == 6) GiveUp(battle, Rng.Pick(held));
+            if (held.Count == 6) battle.GiveUp(Rng.Pick(held));
             Battle.Arm(battle.Hero, Rng.Pick(Arsenal), level: Rng.Range(1, 5));
             var (at, isMoth) = (Rng.Direction * 6, round % 3 == 0);
             Battle.Arm(battle.Enemy(at.X, at.Y, isMoth ? "Enemy3" : "Enemy1"), isMoth ? "Spit" : "Touch");
             battle.Test.Run(0.4f);
         }
 
-        while (held.Count > 0) GiveUp(battle, held[0]);
+        while (held.Count > 0) battle.GiveUp(held[0]);
         foreach (var entity in Battle.Shared.worldEntities)
         {
             if (entity != battle.Hero.SceneObject) entity.Require<Health>().Kill();
         }
 
         battle.Test.Run(6);
-    }
-
-    private static Battle Uncritical()
-    {
-        var battle = new Battle();
-        Battle.Boost(battle.Hero, VyrUltis.Constant.STAT_CRITICAL_ID, -100);
-        return battle;
-    }
-
-    private static Character Rooted(Battle battle, Vector2 at, double health = 1000)
-    {
-        var dummy = battle.Dummy(at.X, at.Y, health);
-        dummy.Movement!.AbleKnockBack = false;
-        return dummy;
     }
 
     private static void AttackOnce(Battle battle, Weapon weapon, Action? meanwhile = null)
@@ -215,11 +201,5 @@ public class ArsenalTests
         battle.Test.Step(3);
         meanwhile?.Invoke();
         battle.Test.Run(2);
-    }
-
-    private static void GiveUp(Battle battle, Weapon weapon)
-    {
-        var inventory = battle.Hero.Data.inventory;
-        inventory.RemoveItem(inventory.slots.Find(slot => slot.dataExtend == weapon.Data), 1);
     }
 }

@@ -37,9 +37,9 @@ public static class ShotTemplates
 
     public static readonly Template Toothpick = Shot.Template("Toothpick", () => Shot.Bullet("toothpick").Sized(1.4f).Trailing(Theme.Gold, width: 0.12f));
 
-    public static readonly Template Crayon = Shot.Template("Crayon", () => Shot.Bullet("crayon").Sized(1.3f).Trailing(Theme.Teal, width: 0.14f, seconds: 0.2f));
+    public static readonly Template Crayon = Shot.Template("Crayon", () => Shot.Bullet("crayon").Sized(1.3f).Trailing(Theme.Orange, width: 0.14f, seconds: 0.2f));
 
-    public static readonly Template Whirl = Shot.Template("Whirl", () => Shot.Bullet("whirl", radius: 0.45f).Sized(1.7f).Spinning(1100));
+    public static readonly Template Whirl = Shot.Template("Whirl", () => Shot.Bullet("whirl", radius: 0.45f).Sized(1.7f).Swaying());
 
     public static readonly Template Bubble = Shot.Template("Bubble", () => Shot.Bullet("bubble", radius: 0.3f).Sized(1.6f).Swaying().Bursting(ShotPuffs.Foam));
 

@@ -93,7 +93,12 @@ public sealed class Shot
         With(_ => Picture.Add(new EachFrame(() => Picture.Transform.LocalAngle -= degreesPerSecond * Time.Delta)));
 
     /// <summary>Sways about the upright, whichever way it flies.</summary>
-    public Shot Swaying() => With(_ => Picture.Add(new EachFrame(() => Picture.Transform.Angle = 18 * MathF.Sin((float)Time.Elapsed * 14))));
+    public Shot Swaying() => With(_ => Picture.Add(new EachFrame(() =>
+    {
+        // A shot of a weapon that faces left is mirrored, and what is under it turns the other way.
+        var turn = (18 * MathF.Sin((float)Time.Elapsed * 14)) - Root.Transform.LocalAngle;
+        Picture.Transform.LocalAngle = turn * Math.Sign(Root.Transform.LocalScale.X);
+    })));
 
     /// <summary>It goes through everything, and has an emitter for shots of its own that hit as hard and fly on when it has gone.</summary>
     public Shot Throwing(Template shot, float speed, float reach, Action<Shot, ShotEmitter> aim) => With(_ =>

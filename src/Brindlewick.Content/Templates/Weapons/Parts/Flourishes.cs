@@ -6,6 +6,7 @@ internal static class Flourishes
     private const float ThunderWidth = 5;
 
     private static readonly Curve Extension = Curve.Through((0, 0), (0.12f, 1), (0.88f, 1), (1, 0));
+    private static readonly Curve Spin = Curve.Through((0, 0), (0.14f, 35), (0.88f, -345), (1, -360));
     private static readonly Curve Blow = Curve.Through((0, 0), (0.3f, 95), (0.42f, 110), (0.5f, -35), (0.72f, -35), (1, 0));
     private static readonly Curve Heft = Curve.Through((0, 1), (0.3f, 2.2f), (0.72f, 2.2f), (1, 1));
 
@@ -15,9 +16,10 @@ internal static class Flourishes
         sword.Weapon.freezeRotateOnAttack = true;
         sword.Weapon.tweenAnimManual = sword.Root.Add(sword.Motion(0.5f, progress =>
         {
-            var full = new Vector3(sword.Weapon.rangeAttack / sword.Muzzle.X, 2, 1);
-            sword.Blade.Transform.LocalScale = Vector3.Lerp(Vector3.One, full, Extension.Evaluate(progress));
-            sword.Grip.Transform.LocalAngle = -360 * progress;
+            var (full, share) = (new Vector3(sword.Weapon.rangeAttack / sword.Outline.Size.X, 2, 1), Extension.Evaluate(progress));
+            sword.Blade.Transform.LocalScale = Vector3.Lerp(Vector3.One, full, share);
+            sword.Blade.Transform.LocalPosition = new Vector3(-sword.Outline.Min.X * full.X * share, 0, 0);
+            sword.Grip.Transform.LocalAngle = Spin.Evaluate(progress);
         }));
     }
 

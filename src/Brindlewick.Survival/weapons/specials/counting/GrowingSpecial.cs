@@ -21,7 +21,6 @@ public abstract class GrowingSpecial<T>(int countActive) : NthAttackSpecial<T> w
         cacheScale = weapon?.hitBox.Transform.LocalScale ?? Vector3.One;
     }
 
-    // A weapon that goes back to its pool in mid-special must not come out again at that size.
     public override void OnDestroy()
     {
         base.OnDestroy();

@@ -22,7 +22,12 @@ public abstract class NthAttackSpecial<T> : BaseUseItemController<T> where T : N
 
     public override void OnStart() => weapon?.OnAttackEvent += Count;
 
-    public override void OnDestroy() => weapon?.OnAttackEvent -= Count;
+    // The weapon goes back to its pool, and must not come out again in mid-special.
+    public override void OnDestroy()
+    {
+        weapon?.OnAttackEvent -= Count;
+        if (weapon.Exists()) Normal(weapon);
+    }
 
     protected abstract void Special(BoomerangWeapon weapon);
 

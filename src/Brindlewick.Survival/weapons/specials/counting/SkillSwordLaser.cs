@@ -13,6 +13,12 @@ public sealed class SkillSwordLaser : NthAttackSpecial<SkillSwordLaser>
 
     protected override float AttacksPerSpecial => (int)AtLevel(countActive, levelUpCountActive);
 
+    public override void OnDestroy()
+    {
+        base.OnDestroy();
+        weapon.OrNull()?.tweenAnimManual?.restartAndDisable();
+    }
+
     protected override bool Switches(IBaseUseItemController effect) => false;
 
     protected override void Special(BoomerangWeapon weapon)
