@@ -61,11 +61,12 @@ public static class SeasonalScreen
     {
         PlayOnEnable = true,
         Loops = true,
-        Rate = 5,
+        Rate = 7,
+        Colors = [Color.White, Color.Hex(0x8fc4f5)],
         Shape = EmitterShape.Box(new Vector2(14, 7), heading: -90, arc: 50),
         Speed = (0.3f, 0.7f),
         Lifetime = (4, 7),
-        Size = (0.12f, 0.26f),
+        Size = (0.18f, 0.34f),
         SizeOverLife = Curve.Through((0, 0), (0.1f, 1), (1, 1)),
         Spin = (-50, 50),
     });

@@ -152,7 +152,8 @@ public sealed class BoxLuckySpin : Component
 
     private void UseSpin()
     {
-        if (!txtCountDown.SceneObject.IsActive) Spins.Start = Time.DeviceNow;
+        // After the device's clock has been put back, its time would start a window that the game clock already finds over.
+        if (!txtCountDown.SceneObject.IsActive) Spins.Start = Time.DeviceNow > GameManager.Now ? Time.DeviceNow : GameManager.Now;
         Spins.StoreLeft(countRoll - 1);
         SaveStore.Current.Save(TotalLuckyRolled, ++totalCountRoll);
     }

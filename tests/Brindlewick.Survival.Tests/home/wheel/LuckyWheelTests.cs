@@ -84,6 +84,18 @@ public class LuckyWheelTests
     }
 
     [Fact]
+    public void A_clock_put_back_during_a_sitting_gives_no_endless_spins()
+    {
+        using var game = Launch.AtHome();
+        Setting.rollFreeInDay = 1;
+        game.DeviceClock.Now -= TimeSpan.FromDays(2);
+        OpenWheel(game);
+        Rig(Setting.slices.First(slice => slice.empty));
+        Spin(game, Free);
+        Assert.True(game.CanPress(ForVideo));
+    }
+
+    [Fact]
     public void Without_ads_a_spin_for_a_video_is_refused_with_a_notice()
     {
         using var game = Launch.AtHome(noAds: true);
