@@ -118,7 +118,8 @@ public class ArsenalTests
     {
         using var battle = new Battle();
         var (moth, friend) = (battle.Dummy(6, id: "Enemy3"), battle.Dummy(3));
-        var weapon = (ProjectileWeapon)Battle.Arm(moth, "Spit");
+        var weapon = (ProjectileWeapon)((ActiveWeaponSkill)moth.FindActiveSkill("Skill1")!).weaponInstance!;
+        moth.ActiveSkill("Skill1");
         weapon.OnSpawnProjectileEvent += _ => moth.After(Wait.Seconds(0.1f), moth.Health.Kill);
 
         battle.Test.Run(5);
@@ -179,7 +180,7 @@ public class ArsenalTests
             if (held.Count == 6) battle.GiveUp(Rng.Pick(held));
             Battle.Arm(battle.Hero, Rng.Pick(Arsenal), level: Rng.Range(1, 5));
             var (at, isMoth) = (Rng.Direction * 6, round % 3 == 0);
-            Battle.Arm(battle.Enemy(at.X, at.Y, isMoth ? "Enemy3" : "Enemy1"), isMoth ? "Spit" : "Touch");
+            Battle.Arm(battle.Enemy(at.X, at.Y, isMoth ? "Enemy3" : "Enemy1"), "Touch");
             battle.Test.Run(0.4f);
         }
 

@@ -1,69 +1,48 @@
+using static AudioGroupConstrant;
+using static Brindlewick.Content.Brains;
+
 namespace Brindlewick.Content;
 
+/// <summary>How each enemy looks, thinks and shows its skills. The skills and all numbers are in <c>data/enemies.yaml</c>.</summary>
 public static class EnemyTemplates
 {
-    public static readonly Template DustBunny = Enemy("DustBunny", "enemies/dust-bunny", Brains.Chase);
-    public static readonly Template SockSnake = Enemy("SockSnake", "enemies/sock-snake", Brains.Chase);
-    public static readonly Template ClothesMoth = Enemy("ClothesMoth", "enemies/clothes-moth", Brains.KeepDistance);
-    public static readonly Template LintMite = Enemy("LintMite", "enemies/lint-mite", Brains.Chase);
+    public static readonly Template DustBunny = Enemy("DustBunny", "dust-bunny", Chase);
+    public static readonly Template SockSnake = Enemy("SockSnake", "sock-snake", () => Pounce(within: 6, pause: 1.6f), Cues.Charge(Skill1));
+    public static readonly Template ClothesMoth = Enemy("ClothesMoth", "clothes-moth", () => Shoot(within: 7.5f, pause: 2), Cues.Weapon(Skill1));
+    public static readonly Template YarnTangle = Enemy("YarnTangle", "yarn-tangle", Chase);
+    public static readonly Template LintMite = Enemy("LintMite", "lint-mite", Chase);
 
-    public static readonly Template BaronFluff = Boss("BaronFluff", "bosses/baron-fluff", Brains.Chase);
-    public static readonly Template KingGnaw = Boss("KingGnaw", "bosses/rat", Brains.Chase);
-    public static readonly Template YarnTangle = Enemy("YarnTangle", "enemies/yarn-tangle", Brains.Chase);
-    public static readonly Template GrumpyFrog = Enemy("GrumpyFrog", "enemies/frog", Brains.Chase);
-    public static readonly Template PinchCrab = Enemy("PinchCrab", "enemies/crab", Brains.Chase);
-    public static readonly Template Mosquito = Enemy("Mosquito", "enemies/mosquito", Brains.Chase);
-    public static readonly Template Puffer = Enemy("Puffer", "enemies/puffer", Brains.Chase);
-    public static readonly Template GlitchCube = Enemy("GlitchCube", "enemies/glitch-cube", Brains.Chase);
-    public static readonly Template StrayBit = Enemy("StrayBit", "enemies/stray-bit", Brains.Chase);
-    public static readonly Template LaserEye = Enemy("LaserEye", "enemies/laser-eye", Brains.Chase);
-    public static readonly Template SlotRacer = Enemy("SlotRacer", "enemies/slot-racer", Brains.Chase);
-    public static readonly Template Scorpion = Enemy("Scorpion", "enemies/scorpion", Brains.Chase);
-    public static readonly Template Cactus = Enemy("Cactus", "enemies/cactus", Brains.Chase);
-    public static readonly Template BandageMummy = Enemy("BandageMummy", "enemies/mummy", Brains.Chase);
-    public static readonly Template Scarab = Enemy("Scarab", "enemies/scarab", Brains.Chase);
-    public static readonly Template SheetGhost = Enemy("SheetGhost", "enemies/ghost", Brains.Chase);
-    public static readonly Template Toadstool = Enemy("Toadstool", "enemies/toadstool", Brains.Chase);
-    public static readonly Template PumpkinBrute = Enemy("PumpkinBrute", "enemies/pumpkin", Brains.Chase);
-    public static readonly Template NightBat = Enemy("NightBat", "enemies/bat", Brains.Chase);
-    public static readonly Template SulkySnowman = Enemy("SulkySnowman", "enemies/snowman", Brains.Chase);
-    public static readonly Template RunawayPudding = Enemy("RunawayPudding", "enemies/pudding", Brains.Chase);
-    public static readonly Template Snapdragon = Boss("Snapdragon", "bosses/snapping-plant", Brains.Chase);
-    public static readonly Template AdmiralInk = Boss("AdmiralInk", "bosses/octopus", Brains.Chase);
-    public static readonly Template SirTruffle = Boss("SirTruffle", "bosses/pig", Brains.Chase);
-    public static readonly Template RocketRover = Boss("RocketRover", "bosses/hound", Brains.Chase);
-    public static readonly Template PharaohHiss = Boss("PharaohHiss", "bosses/cobra", Brains.Chase);
-    public static readonly Template OldHollow = Boss("OldHollow", "bosses/haunted-tree", Brains.Chase);
+    public static readonly Template GrumpyFrog =
+        Enemy("GrumpyFrog", "frog", () => Pounce(within: 6.5f, pause: 1.8f), Cues.Leap(Skill1, radius: 1.1f, windUp: enemy_ech_cast));
 
-    /// <summary>Stands where it is put, whoever pushes.</summary>
-    public static readonly Template Crate = new(GameCoreManager.CrateName, () =>
-    {
-        var crate = EnemyFigure("enemies/crate", AudioGroupConstrant.booster_break);
-        crate.Root.Require<Body>().IsKinematic = true;
-        crate.Movement.AbleKnockBack = false;
-        crate.Health.OnDeathFeedbacks!.Steps = [Puffs.Spawning(Puffs.Death), Sounds.Step(AudioGroupConstrant.booster_break)];
-        return crate.Root;
-    });
+    public static readonly Template PinchCrab = Enemy("PinchCrab", "crab", () => Press(within: 10, pause: 2.5f));
+    public static readonly Template Mosquito = Enemy("Mosquito", "mosquito", () => Press(within: 7, pause: 1.8f), Cues.Sprint(Skill1));
+    public static readonly Template Puffer = Enemy("Puffer", "puffer", () => Stalk(within: 4.5f, pause: 2.5f), Cues.Weapon(Skill1));
 
-    /// <param name="mind">Makes the brain or the behaviour graph.</param>
-    private static Template Enemy(string name, string picture, Func<Component> mind) => new(name, () =>
-    {
-        var enemy = EnemyFigure(picture);
-        enemy.Root.Add(enemy.WhileAlive(mind()));
-        return enemy.Root;
-    });
+    public static readonly Template GlitchCube = Enemy("GlitchCube", "glitch-cube", Chase);
+    public static readonly Template StrayBit = Enemy("StrayBit", "stray-bit", Chase);
+    public static readonly Template SlotRacer = Enemy("SlotRacer", "slot-racer", () => Pounce(within: 9, pause: 1.4f), Cues.Charge(Skill1));
 
-    /// <summary>An enemy that goes out with a bang, since the camera is on it when it does.</summary>
-    private static Template Boss(string name, string picture, Func<Component> mind) => new(name, () =>
-    {
-        var boss = Enemy(name, picture, mind).Build();
-        boss.Require<Health>().OnDeathFeedbacks!.Steps = [Puffs.Spawning(Puffs.BossDeath), Sounds.Step(AudioGroupConstrant.boss_explosion)];
-        (boss.Require<DropItem>().forceFrom, boss.Require<DropItem>().forceToo) = (2, 4);
-        return boss;
-    });
+    public static readonly Template LaserEye =
+        Enemy("LaserEye", "laser-eye", () => Stalk(within: 7, pause: 2.5f), Cues.Weapon(Skill1, strike: enemy_matlaser_cast));
+
+    public static readonly Template Scorpion = Enemy("Scorpion", "scorpion", () => Shoot(within: 7, pause: 2.4f), Cues.Weapon(Skill1));
+    public static readonly Template Cactus = Rooted(Enemy("Cactus", "cactus", () => Turret(within: 10, pause: 2.4f), Cues.Weapon(Skill1)));
+    public static readonly Template BandageMummy = Enemy("BandageMummy", "mummy", Chase);
+    public static readonly Template Scarab = Enemy("Scarab", "scarab", Chase);
+
+    public static readonly Template SheetGhost = Enemy("SheetGhost", "ghost", Chase);
+    public static readonly Template Toadstool = Enemy("Toadstool", "toadstool", () => Shoot(within: 9, pause: 3), Cues.Weapon(Skill1));
+    public static readonly Template PumpkinBrute = Enemy("PumpkinBrute", "pumpkin", () => Press(within: 8, pause: 2.5f), Cues.Rage(Skill1));
+    public static readonly Template NightBat = Enemy("NightBat", "bat", () => Shoot(within: 7.5f, pause: 2.6f), Cues.Weapon(Skill1));
+
+    public static readonly Template SulkySnowman = Enemy("SulkySnowman", "snowman", Chase);
+    public static readonly Template RunawayPudding = Enemy("RunawayPudding", "pudding", KeepDistance);
+
+    public static readonly Template Crate = Rooted(new(GameCoreManager.CrateName, () => EnemyFigure("enemies/crate", Puffs.Death, booster_break).Root));
 
     /// <summary>An enemy without a mind, its body sized to its picture.</summary>
-    internal static Figure EnemyFigure(string picture, string deathSound = AudioGroupConstrant.monster_die)
+    internal static Figure EnemyFigure(string picture, Template deathPuff, string deathSound)
     {
         var bounds = Theme.Sprite(picture).Bounds;
         var radius = 0.4f * Math.Min(bounds.Width, bounds.Max.Y);
@@ -76,8 +55,31 @@ public static class EnemyTemplates
         enemy.Health.damageText = FloatingTexts.Damage;
         enemy.Health.criticalDamageText = FloatingTexts.Critical;
         enemy.Health.DelayDestroy = Clips.DeathSeconds;
-        enemy.Health.OnDeathFeedbacks = enemy.Feedback(Puffs.Spawning(Puffs.Death), Sounds.Step(deathSound));
+        enemy.Health.OnDeathFeedbacks = enemy.Feedback(
+            Puffs.Spawning(deathPuff), BattleEffects.Burst(enemy.Root, BurstType.Pop, 1.6f * radius), Sounds.Step(deathSound));
         enemy.Root.Add(new DropItem { itemCollection = BattleVariables.Current.Pickups, forceFrom = 0.8f, forceToo = 1.8f });
         return enemy;
     }
+
+    /// <param name="mind">A brain or a behaviour graph.</param>
+    internal static SceneObject Animate(Figure enemy, Component mind, Cue[] cues)
+    {
+        enemy.Root.Add(enemy.WhileAlive(mind));
+        enemy.Character.characterActiveSkillFeedBack = [.. cues.Select(cue => cue(enemy))];
+
+        // Skills take their target from it.
+        if (cues.Length > 0) enemy.Root.Add(Armament.Finder(isHostile: true));
+        return enemy.Root;
+    }
+
+    private static Template Enemy(string name, string picture, Func<Component> mind, params Cue[] cues) =>
+        new(name, () => Animate(EnemyFigure($"enemies/{picture}", Puffs.Death, monster_die), mind(), cues));
+
+    /// <summary>Stands where it is put, whoever pushes.</summary>
+    private static Template Rooted(Template loose) => new(loose.Name, () =>
+    {
+        var root = loose.Build();
+        (root.Require<Body>().IsKinematic, root.Require<CharacterMovement>().AbleKnockBack) = (true, false);
+        return root;
+    });
 }

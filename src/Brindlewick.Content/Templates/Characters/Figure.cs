@@ -43,6 +43,7 @@ public sealed class Figure
 
     public SceneObject Root { get; }
     public SceneObject Model { get; }
+    public float Radius => Root.Require<CircleCollider>().Radius;
     public Character Character { get; }
     public CharacterMovement Movement { get; }
     public CharacterHandleWeapon Hands { get; }

@@ -30,7 +30,7 @@ public static class HeroSkillLooks
         new() { skillID = "Boost", feedbackAction = Boost(hero) },
     ];
 
-    private static FeedbackPlayer Rage(Figure hero)
+    internal static FeedbackPlayer Rage(Figure hero)
     {
         var flush = new FillColorInfo { color = Theme.Red.WithAlpha(0.3f) };
         var steam = Stream(hero, new ParticleSystem
@@ -46,7 +46,7 @@ public static class HeroSkillLooks
         return Showing(hero, steam, new CallFeedback(() => hero.Character.AppendFillColor(flush), () => hero.Character.RemoveFillColor(flush)));
     }
 
-    private static FeedbackPlayer Boost(Figure hero) => Showing(hero, Stream(hero, new ParticleSystem
+    internal static FeedbackPlayer Boost(Figure hero) => Showing(hero, Stream(hero, new ParticleSystem
     {
         Rate = 60,
         Shape = EmitterShape.Ring(0.25f),

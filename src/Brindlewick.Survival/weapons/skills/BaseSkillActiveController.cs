@@ -4,7 +4,7 @@ namespace Vyr.Scripts.Core;
 /// A skill that sleeps until it is started by its id. It then warns, locks its target, takes effect and completes, at times
 /// that are all counted from the start.
 /// </summary>
-public abstract class BaseSkillActiveController<T> : BaseSkillController<T>, IActiveController, IAuthoredSkill
+public abstract class BaseSkillActiveController<T> : BaseSkillController<T>, ISkillProgress, IAuthoredSkill
     where T : BaseSkillActiveController<T>, new()
 {
     private const string LockFeedbackName = "LockState";
@@ -26,12 +26,15 @@ public abstract class BaseSkillActiveController<T> : BaseSkillController<T>, IAc
     private float currentTime;
     private bool isActive;
     private bool isRemoved;
-    private Routine? delayLockTargetRoutine;
-    private Routine? delayActiveRoutine;
+    private Tween? delayLockTargetRoutine;
+    private Tween? delayActiveRoutine;
     private CharacterActiveSkillFeedBack? feedbacks;
     private AIFindTargetInRange? _radar;
 
     public string ID => id;
+    public SkillPhase Phase { get; protected set; }
+    public virtual float SecondsToStrike => delayActive;
+    public float Readiness => SecondsToStrike > 0 ? Maths.Clamp01((durationSkill - currentTime) / SecondsToStrike) : 1;
     public AIFindTargetInRange? Radar => _radar = _radar.OrNull() ?? Owner.Get<AIFindTargetInRange>();
     public SceneObject? Target => Radar?.TargetFoundCollection is [var first, ..] ? first : null;
 
@@ -40,44 +43,43 @@ public abstract class BaseSkillActiveController<T> : BaseSkillController<T>, IAc
 
     public virtual void OnExecuteController(Action OnFinishCallBack)
     {
-        (callBackEndSkill, isActive, currentTime) = (OnFinishCallBack, true, durationSkill);
+        (callBackEndSkill, isActive, currentTime, Phase) = (OnFinishCallBack, true, durationSkill, SkillPhase.Aiming);
         feedbacks = Owner.FeedbackOfSkill(id);
         AimFeedbacks();
 
-        if (delayLockTarget && timeLockTarget > 0) delayLockTargetRoutine = Owner.StartRoutine(DelayLockTarget());
+        if (delayLockTarget && timeLockTarget > 0) delayLockTargetRoutine = Reuse(delayLockTargetRoutine) ?? DelayLockTarget();
         else if (delayLockTarget) LockTarget();
 
-        if (delayActive == 0) OnActiveSkill();
-        else delayActiveRoutine = Owner.StartRoutine(DelayActive());
+        if (delayActive == 0) Activate();
+        else delayActiveRoutine = Reuse(delayActiveRoutine) ?? DelayActive();
     }
 
     // A restart leaves the earlier steps pending without a handle, so each step asks whether the skill is still there.
-    public virtual IEnumerable<Wait> DelayActive()
+    public virtual Tween DelayActive() => Tweens.After(Owner, delayActive, () =>
     {
-        yield return Wait.Seconds(delayActive);
-        if (!isRemoved) OnActiveSkill();
-    }
+        if (!isRemoved) Activate();
+    });
 
-    public IEnumerable<Wait> DelayLockTarget()
+    public Tween DelayLockTarget() => Tweens.After(Owner, timeLockTarget, () =>
     {
-        yield return Wait.Seconds(timeLockTarget);
         if (!isRemoved) LockTarget();
-    }
+    });
 
     public virtual void OnActiveSkill() { }
 
     public virtual void LockTarget()
     {
+        if (Phase == SkillPhase.Aiming) Phase = SkillPhase.Locked;
         if (Marker is not { } marker) return;
 
         marker.SetParent(null, keepWorldPose: true);
-        marker.FindDescendant(LockFeedbackName)?.Get<FeedbackPlayer>()?.Play();
+        marker.FindDescendant(static part => part.Name == LockFeedbackName)?.Get<FeedbackPlayer>()?.Play();
     }
 
     public virtual void OnComplete()
     {
-        delayActiveRoutine?.Stop();
-        (isActive, currentTime) = (false, 0);
+        delayActiveRoutine?.Kill();
+        (isActive, currentTime, Phase) = (false, 0, SkillPhase.Idle);
         callBackEndSkill?.Invoke();
         feedbacks?.feedbackAction.OrNull()?.Stop();
         feedbacks?.feedbackActionOnTarget.OrNull()?.Stop();
@@ -96,8 +98,8 @@ public abstract class BaseSkillActiveController<T> : BaseSkillController<T>, IAc
     {
         if (isActive) OnComplete();
         isRemoved = true;
-        delayActiveRoutine?.Stop();
-        delayLockTargetRoutine?.Stop();
+        delayActiveRoutine?.Kill();
+        delayLockTargetRoutine?.Kill();
 
         // The marker has to go back to the pool with its owner.
         if (Owner.Exists()) Marker?.SetParent(Owner.SceneObject);
@@ -115,6 +117,21 @@ public abstract class BaseSkillActiveController<T> : BaseSkillController<T>, IAc
     {
         if (durationSkill <= 0) yield return "without a durationSkill the skill never completes";
         else if (delayActive >= durationSkill) yield return "the skill completes before its delayActive is over";
+    }
+
+    /// <summary>Starts a step again unless it is still pending, so that a crowd's attacks allocate nothing.</summary>
+    private static Tween? Reuse(Tween? step)
+    {
+        if (step is not { IsAlive: false }) return null;
+
+        step.Restart();
+        return step;
+    }
+
+    private void Activate()
+    {
+        if (isActive) Phase = SkillPhase.Acting;
+        OnActiveSkill();
     }
 
     private void AimFeedbacks()

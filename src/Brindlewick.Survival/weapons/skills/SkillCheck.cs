@@ -22,7 +22,8 @@ public sealed class SkillCheck : IDataCheck
     }
 
     private static IEnumerable<string> StartedBySkills(CharacterItem character) =>
-        character.SkillController.OfType<TriggerSkillOverTime>().Select(timer => timer.skillID);
+        character.SkillController.OfType<TriggerSkillOverTime>().Select(timer => timer.skillID)
+            .Concat(character.SkillController.OfType<PigSkill>().Select(_ => PigSkill.LandingSkillID));
 
     private static IEnumerable<string> StartedByMind(CharacterItem character)
     {

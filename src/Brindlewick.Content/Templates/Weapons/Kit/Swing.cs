@@ -3,13 +3,16 @@ namespace Brindlewick.Content;
 /// <summary>Sweeps an arc as far out as its range, hurting everything in it once.</summary>
 public sealed class Swing : Armament
 {
+    /// <summary>The degrees that the blade itself covers, on top of the arc that it sweeps.</summary>
+    public const float BladeArc = 44;
+
     // The blade starts raised, cuts through, hangs for a moment and comes back.
     private static readonly Curve Sweep = new(new(0, 0.5f), new(0.62f, -0.5f), new(0.72f, -0.5f), new(1, 0));
     private static readonly Curve Lunge = Curve.Through((0, 0.3f), (0.15f, 1), (0.7f, 1), (1, 0));
     private static readonly Curve Streak = Curve.Through((0.08f, 0), (0.28f, 1), (0.55f, 0.9f), (0.75f, 0));
 
     // Wide enough to leave no gap between two frames of a fast swing.
-    private static readonly Vector2[] Wedge = [Vector2.Zero, Vector2.FromHeading(-22), new(1.04f, 0), Vector2.FromHeading(22)];
+    private static readonly Vector2[] Wedge = [Vector2.Zero, Vector2.FromHeading(-BladeArc / 2), new(1.04f, 0), Vector2.FromHeading(BladeArc / 2)];
 
     private readonly SpriteRenderer slash = new(Theme.Sprite("shots/slash")) { SortingLayer = SortingLayer.Effects };
     private readonly float arc;

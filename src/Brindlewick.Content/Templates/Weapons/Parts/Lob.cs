@@ -16,9 +16,11 @@ internal sealed class Lob : Component
     {
         (this.weapon, this.isHostile) = (weapon, isHostile);
         var look = isHostile
-            ? new ParticleRenderer { Color = Theme.Red.WithAlpha(0.35f), SortingLayer = SortingLayer.Effects }
+            ? DangerMarks.Circles()
             : new ParticleRenderer { Color = Theme.Ink.WithAlpha(0.14f), SortingLayer = SortingLayer.Ground };
-        emitter.Root.AddChild(new SceneObject("Marks", marks, look));
+
+        // An enemy's bombs end with its weapon, and so must their marks.
+        (isHostile ? weapon.SceneObject : emitter.Root).AddChild(new SceneObject("Marks", marks, look));
         emitter.Root.Add(jump).OnReachTarget.AddListener(SetOff);
         emitter.Dispatcher.birthCallback.AddListener(Throw);
         emitter.EveryFrame(jump.MoveToTarget);
@@ -36,7 +38,7 @@ internal sealed class Lob : Component
         if (!isHostile && weapon.Target?.Get<CharacterMovement>() is { AbilityAuthorized: true } walk)
             flight.landing += walk.direction.XY * (walk.CurrentSpeed * jump.timeJump * Lead);
 
-        marks.Size = (float)weapon.RangeDamage / Sprite.Disc.Size.X;
+        marks.Size = (float)weapon.RangeDamage / (isHostile ? DangerMarks.CircleDiameter : Sprite.Disc.Size.X);
         marks.Emit(1);
         marks.Particles[^1].Position = flight.landing.XYZ;
     }

@@ -3,7 +3,7 @@ namespace Brindlewick.Content;
 /// <summary>Shows a ray as a white core in a coloured glow, out to its weapon's range or the last thing that it can pierce.</summary>
 internal sealed class RayLight(DamageOnRaycast ray, LineRenderer glow, LineRenderer core, float width, float start) : Component
 {
-    private const float PastRange = 1;
+    public const float PastRange = 1;
     private const float SwellSeconds = 0.06f;
     private static readonly Curve Rounded = Curve.Through((0, 0.45f), (0.5f, 1), (1, 1));
 

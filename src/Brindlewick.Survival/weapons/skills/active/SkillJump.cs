@@ -10,7 +10,10 @@ public abstract class JumpingSkill<T> : HoldingSkill<T> where T : JumpingSkill<T
     public float durationJump = 1;
 
     private Vector2 posJump;
+    private Vector3 takeOff;
     private Tween? tween;
+
+    public override float SecondsToStrike => delayActive + durationJump;
 
     public override void OnExecuteController(Action OnFinishCallBack)
     {
@@ -26,18 +29,14 @@ public abstract class JumpingSkill<T> : HoldingSkill<T> where T : JumpingSkill<T
 
     public override void OnActiveSkill()
     {
-        var body = Owner.Transform;
-        var start = body.Position = body.Position2D.XYZ;
-        tween?.Kill();
-        tween = Tweens.Value(Owner, 0f, 1f, durationJump, share => body.Position = MathExtends.paraboldDraw(start, posJump.XYZ, jumpHeight, share))
-            .Eased(curveJump)
-            .OnComplete(Land);
+        takeOff = Owner.Transform.Position = Owner.Transform.Position2D.XYZ;
+        (tween ??= Tweens.Value(Owner, 0f, 1f, durationJump, Fly).Eased(curveJump).OnComplete(Land)).Restart();
     }
 
     public override void OnComplete()
     {
         // With no leap under way, no landing will lift the hold.
-        if (tween is null) LiftHold();
+        if (tween is not { IsAlive: true }) LiftHold();
         base.OnComplete();
     }
 
@@ -50,10 +49,12 @@ public abstract class JumpingSkill<T> : HoldingSkill<T> where T : JumpingSkill<T
     protected virtual void Land()
     {
         LiftHold();
-        tween = null;
+        if (IsActive()) Phase = SkillPhase.Landed;
     }
 
     protected override void CopyTo(T copy) => (copy.jumpHeight, copy.curveJump, copy.durationJump) = (jumpHeight, curveJump, durationJump);
+
+    private void Fly(float share) => Owner.Transform.Position = MathExtends.paraboldDraw(takeOff, posJump.XYZ, jumpHeight, share);
 }
 
 public sealed class SkillJump : JumpingSkill<SkillJump>;
