@@ -19,8 +19,8 @@ public sealed class PlayingTests : IDisposable
 
         StartARun(game => game.Click((int)play.X, (int)play.Y));
 
-        // The first key shows the focus, on the default button.
-        StartARun(game => game.Press("Up", "Return"));
+        // Enter presses the default button: Play, and then Continue for the run that the first sitting left.
+        StartARun(game => game.Press("Return"));
 
         twin.Relaunch();
         Assert.Equal(3, SaveStore.Current.Load(PLAY_TIME_SINCE_INSTALL, 0));

@@ -37,6 +37,7 @@ internal static class Screens
         ("Home/Shop", "pack-shop"),
         ("Home/Heroes", "heroes"),
         ("Home/Chapters", "chapters"),
+        ("Carousel", "carousel"),
         ("Settings", "settings"),
         ("Class bonus", "class-bonus"),
         ("Daily reward", "daily-reward"),

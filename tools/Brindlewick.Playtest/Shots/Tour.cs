@@ -12,6 +12,7 @@ internal static class Tour
         ("pack-shop", ["home/shop"]),
         ("heroes", ["home/heroes"]),
         ("chapters", ["home/chapters"]),
+        ("carousel", ["home/change-chapter"]),
         ("gifts", ["home/gifts"]),
         ("daily-reward", ["home/gifts", "home/daily"]),
         ("lucky-wheel", ["home/gifts", "home/wheel"]),

@@ -52,7 +52,7 @@ public static class ChapterList
             base.ShowTexts(id);
             var days = Chapters.ZoneOf(id)!.levels;
             SceneObject.Name = $"Chapter {id + 1}";
-            boss.Sprite = BossOf(days[^1])?.Icons[0].valueReference.Load();
+            boss.Sprite = BossOf(days[^1])?.Icon;
             about.Text = Translations.Find($"chapter/{id}/about") ?? "";
             length.Text = Translations.Format("home/days", days.Length);
             record.Text = RecordOf(id);
