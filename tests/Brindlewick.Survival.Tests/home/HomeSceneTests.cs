@@ -110,6 +110,20 @@ public sealed class HomeSceneTests
         (bool, bool, bool) Dots() => (menu.objNotificationDailyReward.ActiveSelf, menu.objNotificationLuckySpin.ActiveSelf, menu.objDotGift.ActiveSelf);
     }
 
+    [Theory]
+    [InlineData(0, 1, false)]
+    [InlineData(1, 1, true)]
+    [InlineData(1, 0, false)]
+    [InlineData(100000, 0, true)]
+    public void The_seasonal_dot_shows_to_an_owner_of_hats_who_can_claim_or_buy_something(int hats, int freeClaims, bool shown)
+    {
+        using var game = Launch.AtHome(
+            profile => profile.inventory.slots.AddRange(hats > 0 ? [new() { item = NOEL_HAT_ID, cateGory = CategoryItem.Common, quantity = hats }] : []),
+            () => Store.Save(NoelEventKey.WatchCountToday, freeClaims));
+
+        Assert.Equal(shown, game.Find<BoxStoryMode>().dotNoelEvent.ActiveSelf);
+    }
+
     [Fact]
     public void An_older_profile_is_given_the_chapter_and_the_heroes_that_it_has_earned()
     {

@@ -21,18 +21,19 @@ public static class HomeScene
         var screen = Screen("Home", CanvasOrder.Screen, Backdrop(), shop, heroes, battle, chapters, HomeFrame.Header(home, events), bar);
         (list.mainStory, list.footerMain) = (battle.SceneObject, bar.SceneObject);
         list.txtNewObj = HomeFrame.NewLabel(bar, PanelHomeBottom.ChaptersTab);
-        yield return screen.Holding(carousel, heroBoxes).Holding(Boxes(home, events)).With(home).With(list).SceneObject;
+        yield return screen.Holding(carousel, heroBoxes).Holding(Boxes(home, list, events)).With(home).With(list).SceneObject;
     }
 
     /// <summary>From back to front.</summary>
-    private static IEnumerable<Component> Boxes(HomeManager home, HomeEvents events)
+    private static IEnumerable<Component> Boxes(HomeManager home, BoxStoryMode chapterList, HomeEvents events)
     {
         yield return OpenedBy(events.Settings, SettingsScreen.Build());
         yield return home.panelInfoClassCharacter = ClassPopup.Build();
 
         yield return OpenedBy(events.DailyReward, DailyRewardScreen.Build());
         yield return OpenedBy(events.LuckySpin, WheelScreen.Build());
-        yield return OpenedBy(events.SeasonalShop, SeasonalScreen.Build());
+        yield return OpenedBy(events.SeasonalShop, SeasonalScreen.Build().As(out var fair));
+        fair._onHideBoundEvent.AddListener(chapterList.CheckNoelEventNotice);
 
         yield return OpenedBy(events.Achievements, AchievementScreen.Build());
         yield return OpenedBy(events.LeaderBoard, LeaderboardScreen.Build());
@@ -46,6 +47,4 @@ public static class HomeScene
 
     /// <summary>A hidden box cannot listen, so its holder does.</summary>
     private static Widget OpenedBy(GameEvent request, UIElement box) => Group("Holder", box).With(new GameEventListener(request, box.show));
-
-    private static UIElement Blank(string name) => Dialog(name, Panel(null, Theme.Blue, 400, 300));
 }
