@@ -17,9 +17,13 @@ public static class AchievementScreen
         var list = new PanelAchievement { collectionAchievement = AchievementVariables.Current.Rows };
         list.onItemClick.Add(new ObjectEvent(list.Claim));
         var cards = Grid(2, CardSize, 12).Padded(8).ListOf(list, BuildCard);
-        var panel = Panel("name/txt_achievement_title", Theme.Blue, 1140, 650, Scroll(cards))
-            .Holding(Icon("home/achievements", 104).On(Anchor.TopLeft, 78, -26).Rocking(-6, 6, 1.4f));
-        return list.container = Dialog("Achievements", panel).With(Sounds.OnAppearing(AudioGroupConstrant.ui_achievement_open));
+
+        // Set low, so that the header's counters can be seen to grow.
+        var panel = Panel("name/txt_achievement_title", Theme.Blue, 1140, 622, Scroll(cards).As(out var scroll)).On(Anchor.Center, 0, -34)
+            .Holding(Icon("home/achievements", 70).On(Anchor.TopLeft, 70, -35).Rocking(-6, 6, 1.4f));
+        list.container = Dialog("Achievements", panel);
+        list.container._onShowBoundEvent.AddListener(() => scroll.Page = 0);
+        return list.container.With(Sounds.OnAppearing(AudioGroupConstrant.ui_achievement_open));
     }
 
     /// <summary>The whole card takes the focus, so that the keys can walk past the levels that cannot be claimed.</summary>

@@ -28,11 +28,11 @@ public static class PackShopPage
     private static BoxItemIap BuildCard()
     {
         var pack = new BoxItemIap { reward = new BoxRewardItemIap() };
-        var watch = PriceButton("ui/icons/video", Tone.Green, pack.OnClickBuy, width: 164, height: 54).Named("Watch").At(Anchor.Bottom, 0, 10);
+        var watch = PriceButton("ui/icons/video", Tone.Green, pack.OnClickBuy, width: 156, height: 54).Named("Watch").At(Anchor.Bottom, 0, 10);
         var promotion = Group("Promotion",
-            Text(size: 22).Colored(Theme.Muted).On(Anchor.BottomLeft, 33, 38).As(out pack.txtPromotionPrice)
-                .Holding(Patch(Theme.Red, radius: 0).Across(Anchor.Center, 3, margin: -3)),
-            Icon("ui/disc-red", 58).On(Anchor.BottomRight, -26, 36).Rocking(4, 16, 1.1f).Holding(Title(size: 19).Filling(4, 0, 4, 4).As(out pack.txtPromotionValue)));
+            Text(size: 22).On(Anchor.BottomLeft, 35, 38).As(out pack.txtPromotionPrice)
+                .Holding(Patch(Theme.Red, radius: 0).Across(Anchor.Center, 2, margin: -3)),
+            Icon("ui/disc-red", 54).On(Anchor.BottomRight, -32, 39).Rocking(4, 16, 1.1f).Holding(Title(size: 18).Filling(4, 0, 4, 4).As(out pack.txtPromotionValue)));
         Node("Pack", new Image()).Sized(CardSize.X, CardSize.Y).As(out pack.imgBackground).With(pack).Holding(
             Rays(124, Color.White).On(Anchor.Center, 0, 6),
             Title(size: 24).Across(Anchor.Top, 42, -4, margin: 14).As(out pack.txtTitle),

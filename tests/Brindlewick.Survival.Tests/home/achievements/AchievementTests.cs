@@ -20,7 +20,7 @@ public sealed class AchievementTests
     [Fact]
     public void What_is_earned_in_a_run_is_toasted_there_and_claimed_at_home()
     {
-        using var run = new RunScene(weapon: "", extraData: Hunter, prepare: Unlock);
+        using var run = new RunScene(weapon: "", extraData: Hunter);
         var game = run.Test;
         run.StopSpawning();
         foreach (var id in new[] { "Enemy5", "Enemy1", "Enemy5" }) run.Spawn(id, 6).Health.Kill();
@@ -29,15 +29,14 @@ public sealed class AchievementTests
         Assert.Equal(["Big Hunter 2 complete!", "Big Hunter 1 complete!"], Toasts(game));
         Assert.Equal((2, "2 of 10."), (Claimable, Row("Hunter", 3).controller!.GetDescription()));
 
-        Time.Scale = 0;
-        game.FrameTime = 0.1f;
+        // The toasts outlive the scene that they were spawned in, and go although time stands still.
+        GlobalCanvasDialog.Instance.LoadSceneHome();
+        game.RunUntil(() => game.IsAtHome);
+        (Time.Scale, game.FrameTime) = (0, 0.1f);
         game.Run(4.5f);
         Assert.Empty(Toasts(game));
 
-        GameManager.Instance.SaveMainData();
-        game.Restart(extraData: Hunter);
         Unlock();
-        Assert.Empty(Toasts(game));
         Open(game);
         Assert.True(game.Find<DotAchievement>().dot.IsActive);
 
@@ -48,6 +47,7 @@ public sealed class AchievementTests
 
         game.Restart(extraData: Hunter);
         Assert.Equal((100, 0, true), (game.Register.currentGem.Value, Claimable, Row("Hunter", 2).claimed));
+        Assert.Empty(Toasts(game));
     }
 
     [Fact]

@@ -83,6 +83,23 @@ public sealed class PackShopTests
     }
 
     [Fact]
+    public void The_keys_reach_the_last_shelf_and_keep_their_place_through_a_video()
+    {
+        using var game = Launch.AtHome();
+        game.FrameTime = 0.05f;
+        game.PressByKeys("home/shop");
+        game.Tap(Control.UpArrow, Control.UpArrow, Control.UpArrow, Control.UpArrow, Control.DownArrow);
+        for (var presses = 0; presses < 3 && EventSystem.Focused?.GetInParents<BoxItemIap>()?.Index is not >= 8; presses++) game.Tap(Control.DownArrow);
+        var button = EventSystem.Focused!;
+        game.Run(0.3f);
+        game.Tap(Control.Enter);
+        game.Run(3.6f);
+
+        Assert.True(button.GetInParents<BoxItemIap>() is { Index: >= 8, Data.currentWatchCount: 1 });
+        Assert.Same(button, EventSystem.Focused);
+    }
+
+    [Fact]
     public void Without_videos_the_shop_says_so_and_gives_nothing()
     {
         using var game = Launch.AtHome(noAds: true);
