@@ -44,6 +44,14 @@ public sealed class MainGameData
     public static CharacterInstanceSave DefaultRunCharacter(List<CharacterItem> heroes) =>
         CharacterInstanceSave.NewRun(heroes[0].ID, heroes[0].defaultWeapons.FirstOrDefault()?.defaultWeapon.ID);
 
+    public void AddPieces(string piecesId, int quantity)
+    {
+        listCharacterPieces ??= [];
+        var pieces = listCharacterPieces.Find(held => held.characterPiecesId == piecesId);
+        if (pieces is null) listCharacterPieces.Add(pieces = new CharacterPiecesInstanceSave { characterPiecesId = piecesId });
+        pieces.piecesQuantity += quantity;
+    }
+
     /// <summary>A story run is found by its zone alone, any other by its mode alone.</summary>
     public ZoneInstanceSave? GetListZoneSave(PlayMode modePlay, int zoneIndex) => modePlay switch
     {

@@ -36,19 +36,12 @@ internal sealed class OwedReward
         else if (type == RewardType.UpgradeCard) Profile.inventory.AddItem(UPGRADE_CARD_ID, CategoryItem.Common, quantity);
     }
 
-    private static void AddPieces(string id, int quantity)
-    {
-        var pieces = Profile.listCharacterPieces.Find(held => held.characterPiecesId == id);
-        if (pieces is null) Profile.listCharacterPieces.Add(pieces = new CharacterPiecesInstanceSave { characterPiecesId = id });
-        pieces.piecesQuantity += quantity;
-    }
-
     private void Grant(Popup.RewardInfo reward, int times, bool presentsHero)
     {
         owed = null;
         var quantity = (int)reward.quantity * times;
         if (reward.rewardType == RewardType.Character) VyrUltis.UnlockCharacter(reward.id!, presentsHero);
-        else if (reward.rewardType == RewardType.Pieces) AddPieces(reward.id!, quantity);
+        else if (reward.rewardType == RewardType.Pieces) Profile.AddPieces(reward.id!, quantity);
         else AddToAccount(reward.rewardType, quantity);
         GameManager.Instance.SaveMainData();
     }

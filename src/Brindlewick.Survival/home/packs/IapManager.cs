@@ -43,7 +43,7 @@ public sealed class IapManager : PersistentSingleton<IapManager>
     {
         var contents = ContentsOf(productId) ?? throw new ArgumentOutOfRangeException(nameof(productId), productId, null);
         var hero = contents.Hero ? rewardInfo.characterItem : null;
-        var isOwned = hero is not null && Owns(hero);
+        var isOwned = hero is { IsOwned: true };
         var gems = rewardInfo.quantityGem + (isOwned ? GemsForOwnedHero : 0);
         if (contents.Cards) AddCharacterPieces((int)rewardInfo.quantityPieces);
         if (contents.Gems) AddGem(gems);
@@ -61,7 +61,7 @@ public sealed class IapManager : PersistentSingleton<IapManager>
 
     public void AddCharacter(CharacterItem characterItem)
     {
-        if (Owns(characterItem)) AddGem(GemsForOwnedHero);
+        if (characterItem.IsOwned) AddGem(GemsForOwnedHero);
         else VyrUltis.UnlockCharacter(characterItem.ID, showPanel: true);
         GameManager.Instance.SaveMainData();
     }
@@ -116,8 +116,6 @@ public sealed class IapManager : PersistentSingleton<IapManager>
             characterItem = reward.characterItem,
         };
     }
-
-    private static bool Owns(CharacterItem hero) => Profile.listCharacter.Exists(owned => owned.characterId == hero.ID);
 
     private static void AddToAccount(string itemId, long quantity)
     {

@@ -50,14 +50,7 @@ public sealed class PanelAchievement : BaseBox<ItemAchievementUI, AchievementDat
 
     private static void Pay(ItemWithQuantity reward)
     {
-        if (!reward.item.ID.Contains("Pieces", StringComparison.Ordinal))
-        {
-            Profile.inventory.AddItem(reward.item, reward.quantity);
-            return;
-        }
-
-        var held = Profile.listCharacterPieces ??= [];
-        if (held.Find(entry => entry.characterPiecesId == reward.item.ID) is not { } pieces) held.Add(pieces = new() { characterPiecesId = reward.item.ID });
-        pieces.piecesQuantity += reward.quantity;
+        if (reward.item.ID.Contains("Pieces", StringComparison.Ordinal)) Profile.AddPieces(reward.item.ID, reward.quantity);
+        else Profile.inventory.AddItem(reward.item, reward.quantity);
     }
 }
