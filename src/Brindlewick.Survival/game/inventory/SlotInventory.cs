@@ -14,7 +14,6 @@ public sealed class SlotInventory
     /// <summary>Marks a stand-in for a free cell of an inventory view.</summary>
     public bool Empty { get; set; }
 
-    /// <summary>The same id in another category is another item.</summary>
     /// <summary>One weapon of level 1.</summary>
     public static SlotInventory OfWeapon(string weaponID) => new()
     {
@@ -24,6 +23,7 @@ public sealed class SlotInventory
         dataExtend = new WeaponInstance { weaponID = weaponID, statWeaponInstances = [] },
     };
 
+    /// <summary>The same id in another category is another item.</summary>
     public bool Holds(string itemID, CategoryItem categoryItem) => item == itemID && cateGory == categoryItem;
 }
 

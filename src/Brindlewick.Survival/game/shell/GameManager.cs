@@ -130,15 +130,23 @@ public sealed partial class GameManager : PersistentSingleton<GameManager>
     {
         VariablesAndEventsRegister.currentLevel.Value = Store.Load(SAVE_TAG_LEVEL, 1);
         mainGameDataVariable.Value = Store.Load(SAVE_TAG_SAVE_MAIN_DATA, DefaultData);
+        ForgetMissingWeapons();
 
         var zone = Profile.GetListZoneSave(PlayMode.Story, Store.Load(SaveCurrentZonePlay, 0));
         zone?.listBestDayInZone ??= [];
         zone?.listCharacterClearZone ??= [];
-        characterInstanceSaveVariable.Value = zone?.characterInstanceSave ?? CharacterInstanceSave(Heroes);
+        characterInstanceSaveVariable.Value = zone?.characterInstanceSave is { CharacterItem: not null } run ? run : CharacterInstanceSave(Heroes);
 
         mainInventory.Value = characterInstanceSaveVariable.Value.inventory ??= new Inventory();
         currentCoin.Value = RunCoins;
         VariablesAndEventsRegister.currentGem.Value = Profile.inventory.GetQuantity(GEM_ID, CategoryItem.Currency);
+    }
+
+    /// <summary>A hero whose chosen weapon the data no longer has would start unarmed. Without a choice it takes its first.</summary>
+    private void ForgetMissingWeapons()
+    {
+        var weapons = VariablesAndEventsRegister.weaponCollection.weapons;
+        foreach (var config in Profile.characterConfigs) config.weaponID = weapons.WithId(config.weaponID)?.ID;
     }
 
     private void NoteFirstOpen()

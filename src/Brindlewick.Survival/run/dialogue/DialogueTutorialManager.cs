@@ -8,7 +8,7 @@ public sealed class DialogueTutorialManager : Singleton<DialogueTutorialManager>
     /// <summary>The id of a dialogue's tweens, and with its index the event that starts it.</summary>
     public const string DialogueId = "Dialogue";
 
-    private const string IntroducedBoss = "Boss6";
+    internal const string IntroducedBoss = "Boss6";
 
     private int _currentIndex = 1;
     private Action? _callBackFinish;

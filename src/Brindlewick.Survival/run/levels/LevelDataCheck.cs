@@ -24,6 +24,14 @@ public sealed class LevelDataCheck : IDataCheck
         }
 
         CheckEndless(data, LevelDataContainer.Instance);
+        if (LevelDataContainer.Instance.zoneData is [_, _, var third, ..]) CheckIntroducedBoss(data, third);
+    }
+
+    private static void CheckIntroducedBoss(DataSet data, ZoneData zone)
+    {
+        const string Boss = DialogueTutorialManager.IntroducedBoss;
+        var first = zone.levels.SelectMany(day => day.spawnInfo).FirstOrDefault(rule => rule.waveBoss);
+        data.Require(first is { enemyIDs: [{ enemyID: Boss }, ..] }, first ?? (object)zone, $"the story has {Boss} as this chapter's first boss");
     }
 
     private static void CheckRule(DataSet data, PositionSpawnInMap rule, LevelData day)

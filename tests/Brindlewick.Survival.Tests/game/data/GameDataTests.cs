@@ -52,9 +52,12 @@ public sealed class GameDataTests
     [InlineData("{Weapon900: !WeaponItem {}, Enemy900: !EnemyCharacterItem {weapon: Weapon900}}", "this is a hero's weapon")]
     [InlineData("Character900: !CharacterItem {stats: {Health: 1}}", "Character900 lacks the stat Dodge")]
     [InlineData("Character900: !CharacterItem {}", "Character900 needs Character900_Pieces")]
+    [InlineData("Character900: !CharacterItem {}", "Character900 needs a weapon")]
+    [InlineData("Character900: !CharacterItem {}", "Character900 needs a model")]
     [InlineData("Character900: !CharacterItem {maxLevelWithPieces: 3, listPieceConfig: {1: 0, 3: 5}}", "expected a cost for each level")]
     [InlineData("Luck: !StatItem {statController: DodgeStatController}", "Luck needs 3 card ranks")]
     [InlineData("Days: !LevelDataContainer {zoneData: [{zoneId: 90, levels: [{}, {}]}]}", "listReward has no row for zone 90 on day 1, 2")]
+    [InlineData("Days: !LevelDataContainer {zoneData: [{}, {}, {}]}", "the story has Boss6")]
     public void Faulty_data_is_refused_with_its_place(string data, string problem)
     {
         var error = Assert.Throws<FaultyDataException>(() => GameWorld.Create(data));

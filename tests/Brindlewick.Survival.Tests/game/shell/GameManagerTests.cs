@@ -4,15 +4,6 @@ namespace Brindlewick.Survival.Tests;
 
 public class GameManagerTests
 {
-    private const string SecondHero = """
-        Weapon900: !WeaponItem {price: 20}
-        Character900_Pieces: !CharacterPieces {Icons: {Default: ui/star, Upgrade: ui/star}}
-        Character900: !CharacterItem
-          defaultWeapons: [[Weapon900]]
-          stats: {Health: 1, HealHealth: 0, Damage: 0, SpeedAttack: 0, Critical: 0, CriticalDamage: 0, RangeAttack: 0, Armor: 0,
-            Dodge: 0, SpeedMove: 1, RangeCollect: 0}
-        """;
-
     [Fact]
     public void A_second_launch_is_counted_and_finds_what_was_saved_and_nothing_else()
     {
@@ -55,17 +46,18 @@ public class GameManagerTests
     [Fact]
     public void The_chosen_hero_and_weapon_come_back_and_an_index_out_of_range_is_ignored()
     {
-        using var game = Launch.AtHome(extraData: SecondHero);
-        var index = game.Register.characterCollection.Heroes.FindIndex(hero => hero.ID == "Character900");
+        using var game = Launch.AtHome();
+        var hero = game.Register.characterCollection.Heroes[1];
+        var chosen = hero.defaultWeapons[1].defaultWeapon.ID;
 
-        HeroChoice.Current.previewCharacter.Value = HeroChoice.Current.chooseCharacter.Value = index;
-        HeroChoice.Current.weaponChoose.Value = "Weapon901";
+        HeroChoice.Current.previewCharacter.Value = HeroChoice.Current.chooseCharacter.Value = 1;
+        HeroChoice.Current.weaponChoose.Value = chosen;
         HeroChoice.Current.previewCharacter.Value = HeroChoice.Current.chooseCharacter.Value = -1;
-        HeroChoice.Current.weaponChoose.Value = "Weapon902";
-        game.Restart(extraData: SecondHero);
+        HeroChoice.Current.weaponChoose.Value = hero.FirstWeapon.ID;
+        game.Restart();
 
-        Assert.Equal((index, "Weapon901"), (HeroChoice.Current.chooseCharacter.Value, HeroChoice.Current.weaponChoose.Value));
-        Assert.Equal(["Weapon900"], game.Profile.characterConfigs.Single(config => config.characterID == "Character900").unlockWeapon);
+        Assert.Equal((1, chosen), (HeroChoice.Current.chooseCharacter.Value, HeroChoice.Current.weaponChoose.Value));
+        Assert.Equal([hero.FirstWeapon.ID], game.Profile.characterConfigs.Single(config => config.characterID == hero.ID).unlockWeapon);
     }
 
     [Theory]

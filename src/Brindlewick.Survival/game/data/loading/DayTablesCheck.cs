@@ -46,9 +46,6 @@ public sealed class DayTablesCheck : IDataCheck
 
     private static void RequireOffers(DataSet data, IEnumerable<RateEachLevelConfig> rows, HashSet<int> ranksOffered, string what)
     {
-        // A shop that sells nothing of this sort has no ranks to get wrong.
-        if (ranksOffered.Count == 0) return;
-
         foreach (var row in rows)
         {
             foreach (var (rank, weight) in row.weightRank.Index())

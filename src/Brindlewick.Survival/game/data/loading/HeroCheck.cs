@@ -6,7 +6,6 @@ namespace Vyr.Scripts.Core;
 public sealed partial class HeroCheck : IDataCheck
 {
     private const int CardRanks = 3;
-    private const string UnlockRuleState = "UnlockRule";
 
     private static readonly string[] HeroStats =
     [
@@ -47,6 +46,8 @@ public sealed partial class HeroCheck : IDataCheck
             data.Report(hero, $"{hero.ID} lacks the stat {id}", nameof(hero.stats));
         }
 
+        data.Require(hero is { Model: not null, skeletonDataAsset: not null }, hero, $"{hero.ID} needs a model and a skeleton");
+        data.Require(hero.defaultWeapons.Length > 0, hero, $"{hero.ID} needs a weapon", nameof(hero.defaultWeapons));
         foreach (var row in hero.defaultWeapons.Where(row => row.defaultWeapon is not null))
         {
             data.Require(GameData.IsHeroWeapon(row.defaultWeapon), row, "the id of a hero's weapon is Weapon and a number");
@@ -61,8 +62,8 @@ public sealed partial class HeroCheck : IDataCheck
         data.Require(isDescribed, hero, $"expected Level2 to Level{hero.maxLevelWithPieces} after the first row", nameof(hero.Descriptions));
 
         var isReward = hero.characterUnlockRule.Any(rule => rule.unlockRule == UnlockRule.Avatar);
-        var saysHow = hero.Descriptions.Any(row => row.state == UnlockRuleState);
-        data.Require(!isReward || saysHow, hero, $"a hero who is a reward needs the row {UnlockRuleState}", nameof(hero.Descriptions));
+        var saysHow = hero.Descriptions.Any(row => row.state == UNLOCK_RULE);
+        data.Require(!isReward || saysHow, hero, $"a hero who is a reward needs the row {UNLOCK_RULE}", nameof(hero.Descriptions));
 
         var pieces = CharacterPiecesCollection.Instance.listPieces.WithId(hero.ID + PiecesId);
         data.Require(pieces is { Icons.Length: >= 2 }, pieces ?? (object)hero, $"{hero.ID} needs {hero.ID}{PiecesId} with two icons");

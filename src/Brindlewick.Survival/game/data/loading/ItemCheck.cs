@@ -19,6 +19,12 @@ public sealed partial class ItemCheck : IDataCheck
             data.Require(currency is { weightInventory: 0 }, currency ?? (object)common, $"there must be an item {id} that weighs 0");
         }
 
+        if (common.items.WithId(COIN_ID) is { } coin)
+        {
+            var isNamed = coin.GetModel("Game")?.Name.Contains(COIN_ID, StringComparison.Ordinal) ?? false;
+            data.Require(isNamed, coin, $"the coin needs a pickup whose name contains {COIN_ID}", nameof(coin.Models));
+        }
+
         foreach (var item in data.All<EquipmentItem>()) CheckEquipment(data, item);
         foreach (var enemy in data.All<EnemyCharacterItem>())
         {
