@@ -61,7 +61,7 @@ public sealed class HeroTests
     }
 
     [Fact]
-    public void Each_level_is_described_with_the_health_and_damage_that_it_has()
+    public void Each_level_is_described_with_the_health_damage_and_attack_speed_that_it_has()
     {
         using var game = GameWorld.Create();
         foreach (var hero in Playable)
@@ -71,6 +71,7 @@ public sealed class HeroTests
                 var text = hero.Descriptions[level - 1].Value.Value;
                 Assert.Contains($"Health {Stat(STAT_HEALTH_ID)}", text);
                 if (Stat(STAT_DAMAGE_ID) != "0") Assert.Contains($"Damage +{Stat(STAT_DAMAGE_ID)}", text);
+                if (Stat(STAT_SPEED_ATTACK_ID) != "0") Assert.Contains($"Attack Speed +{Stat(STAT_SPEED_ATTACK_ID)}%", text);
 
                 string Stat(string id) => hero.stats.Single(stat => stat.StatID == id).GetValueAtLevel(level).ToString(CultureInfo.InvariantCulture);
             }
