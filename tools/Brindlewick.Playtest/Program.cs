@@ -1,5 +1,8 @@
 using System.CommandLine;
 using Brindlewick.Playtest;
 
-var commands = new RootCommand("Plays Brindlewick Survival without a player.") { RunCommand.Create(), ShotsCommand.Create(), BenchCommand.Create() };
+var commands = new RootCommand("Plays Brindlewick Survival without a player.")
+{
+    RunCommand.Create(), CampaignCommand.Create(), ShotsCommand.Create(), BenchCommand.Create(),
+};
 return commands.Parse(args).Invoke();

@@ -41,6 +41,13 @@ internal sealed class Bot(Session session, Habits habits)
         Player.Steer(Vector2.Zero);
     }
 
+    /// <summary>Answers whatever opens by itself over the front page, the daily reward among it.</summary>
+    public void ClearTheWayHome() => PlayUntil(() =>
+    {
+        if (Screens.Current == Screens.Home) session.Wait(Screens.SettlingSeconds);
+        return Screens.Current == Screens.Home;
+    });
+
     private void Fight()
     {
         if (!habits.StandsStill) Player.Steer(legs.Next(State == GameState.Playing ? Sight.OfTheField() : null));

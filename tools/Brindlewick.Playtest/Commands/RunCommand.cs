@@ -1,5 +1,4 @@
 using System.CommandLine;
-using System.CommandLine.Parsing;
 
 namespace Brindlewick.Playtest;
 
@@ -9,13 +8,7 @@ internal static class RunCommand
     public static Command Create()
     {
         var zone = new Option<int>("--zone") { Description = "The chapter, from 0." };
-        var seeds = new Option<int[]>("--seed")
-        {
-            Description = "A seed, or a range such as 1-10.",
-            Arity = ArgumentArity.ExactlyOne,
-            CustomParser = ParseSeeds,
-            DefaultValueFactory = _ => [1],
-        };
+        var seeds = Seeds.Option();
         var character = new Option<string>("--character") { Description = "The hero's id.", DefaultValueFactory = _ => new RunPlan().Character };
         var upgrade = new Option<int>("--upgrade") { Description = "The hero's upgrade level.", DefaultValueFactory = _ => 1 };
         var endless = new Option<bool>("--endless") { Description = "Play the endless mode." };
@@ -39,30 +32,11 @@ internal static class RunCommand
 
     private static object Play(RunPlan plan, Habits habits, int[] seeds)
     {
-        var runs = new RunResult[seeds.Length];
-        var cores = new ParallelOptions { MaxDegreeOfParallelism = Environment.ProcessorCount };
-        Parallel.For(0, seeds.Length, cores, index => runs[index] = Play(plan, habits, seeds[index]));
-        return runs is [var only] ? only : new { Won = runs.Count(run => run.Outcome == RunResult.Won), Runs = runs };
-    }
-
-    private static RunResult Play(RunPlan plan, Habits habits, int seed)
-    {
-        using var session = new Session(seed);
-        plan.Begin(session);
-        var result = new Bot(session, habits).PlayRun();
-        session.Close();
-        return result;
-    }
-
-    private static int[] ParseSeeds(ArgumentResult given)
-    {
-        var ends = given.Tokens[0].Value.Split('-');
-        if (ends.Length <= 2 && int.TryParse(ends[0], out var first) && int.TryParse(ends[^1], out var last) && first <= last)
+        var runs = Seeds.PlaySideBySide(seeds, session =>
         {
-            return [.. Enumerable.Range(first, last - first + 1)];
-        }
-
-        given.AddError("--seed needs a number or a range such as 1-10.");
-        return [];
+            plan.Begin(session);
+            return new Bot(session, habits).PlayRun();
+        });
+        return runs is [var only] ? only : new { Won = runs.Count(run => run.Outcome == RunResult.Won), Runs = runs };
     }
 }

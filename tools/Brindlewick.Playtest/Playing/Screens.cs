@@ -5,6 +5,9 @@ internal static class Screens
 {
     public const string Home = "home", Battle = "battle", EndOfRun = "end-of-run";
 
+    /// <summary>Whatever opens by itself has done so by then, cards have stopped rolling, and a video is not yet over.</summary>
+    public const float SettlingSeconds = 2.2f;
+
     /// <summary>By the name or path of the screen's object. Of two screens inside each other, the inner one counts.</summary>
     private static readonly (string Root, string Name)[] Known =
     [

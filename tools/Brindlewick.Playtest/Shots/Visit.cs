@@ -3,9 +3,6 @@ namespace Brindlewick.Playtest;
 /// <summary>One sitting of the tour, with a camera at hand.</summary>
 internal sealed class Visit
 {
-    /// <summary>Cards have stopped rolling by then, and a video is not yet over.</summary>
-    private const float SettlingSeconds = 2.2f;
-
     private const int FramesBetweenLooks = 6;
 
     /// <summary>What shows for a while without asking for a press, and how long after its start it looks its best.</summary>
@@ -37,12 +34,7 @@ internal sealed class Visit
 
     public void Take(string name) => album.Take(name, window);
 
-    public void PlayUntil(Func<bool> done, bool standsStill = false)
-    {
-        var bot = new Bot(Session, new Habits { WatchesVideos = !standsStill, StandsStill = standsStill });
-        bot.Reading += _ => TakeScreen();
-        bot.PlayUntil(done);
-    }
+    public void PlayUntil(Func<bool> done, bool standsStill = false) => NewBot(standsStill).PlayUntil(done);
 
     /// <summary>Photographs the screen that the control is on, and presses it.</summary>
     public void Press(string control)
@@ -56,25 +48,27 @@ internal sealed class Visit
     public void Walk(string name, params string[] controls)
     {
         foreach (var control in controls) Press(control);
-        Session.Wait(SettlingSeconds);
+        Session.Wait(Screens.SettlingSeconds);
         Take(name);
     }
 
-    /// <summary>Answers whatever opens by itself over the front page.</summary>
-    public void ClearTheWayHome() => PlayUntil(() =>
-    {
-        if (Screens.Current == Screens.Home) Session.Wait(SettlingSeconds);
-        return Screens.Current == Screens.Home;
-    });
+    public void ClearTheWayHome() => NewBot(standsStill: false).ClearTheWayHome();
 
     private static bool Shows(string path) =>
         World.Current.Scenes.Roots.Any(root => root.Transform is RectTransform && root.FindDescendant(part => part.IsActive && part.IsCalled(path)) is not null);
+
+    private Bot NewBot(bool standsStill)
+    {
+        var bot = new Bot(Session, new Habits { WatchesVideos = !standsStill, StandsStill = standsStill });
+        bot.Reading += _ => TakeScreen();
+        return bot;
+    }
 
     private void TakeScreen()
     {
         if (Screens.Current is not { } screen || screen == Screens.Battle || album.Names.Contains(screen)) return;
 
-        Session.Wait(SettlingSeconds);
+        Session.Wait(Screens.SettlingSeconds);
         if (Screens.Current == screen) Take(screen);
     }
 
