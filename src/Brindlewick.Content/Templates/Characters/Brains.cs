@@ -59,7 +59,7 @@ internal static class Brains
     /// <summary>Stays where it is, and uses its skill on a hero who comes near.</summary>
     public static BehaviourGraph Turret(float within, float pause) => new(new Together(
         new FlipToMainPlayer(),
-        new InOrder(new WaitTask(pause / 4), HeroIsWithin(within), new FreeToAct.Condition(), SendSkill(), new WaitTask(pause * 3 / 4))));
+        new InOrder(WaitFor(0.25f, of: pause), HeroIsWithin(within), new FreeToAct.Condition(), SendSkill(), WaitFor(0.75f, of: pause))));
 
     /// <summary>Creeps up on the hero until it is near enough for its skill.</summary>
     public static BehaviourGraph Stalk(float within, float pause) => new(new InOrder(
@@ -97,6 +97,12 @@ internal static class Brains
     private static AIDecisionCheckDistanceMain Near(float distance) => new() { distance = distance, compare = LessOrEqualTo };
 
     private static AIDecisionWaitTime Wait(float seconds) => new() { timeFrom = 0.75f * seconds, timeTo = 1.25f * seconds };
+
+    private static InOrder WaitFor(float share, float of)
+    {
+        var seconds = GraphValue<float>.Variable(Rest);
+        return new InOrder(new SetMultipleFloat { valueA = seconds, valueB = share, valueC = of }, new WaitTask(seconds));
+    }
 
     private static AIMoveToMainPlayer Creep() => new() { distance = BitingDistance };
 
