@@ -35,6 +35,7 @@ public sealed class Figure
                 new PunchScaleFeedback(Model.Transform, Flinch),
                 Trigger(CharacterAnimator.Hurt)),
         });
+        HoldPoseWhile(CharacterConditionStates.Frozen, CharacterConditionStates.Stun);
     }
 
     /// <summary>The conditions in which a character neither walks nor fights.</summary>
@@ -59,5 +60,17 @@ public sealed class Figure
         component.Enabled = false;
         Character.enableWithCharacter = [.. Character.enableWithCharacter, component];
         return component;
+    }
+
+    // A blocked movement keeps its direction, so the model would go on walking on the spot.
+    private void HoldPoseWhile(params CharacterConditionStates[] states)
+    {
+        var skeleton = Model.Require<SkeletonRenderer>().Skeleton;
+        Predicate<CharacterConditionStates> isIn = Character.Has;
+        var hold = Feedback(new CallFeedback(SetPace, SetPace));
+        Character.animationBehaviorOnChangeCondition =
+            [.. states.Select(state => new CharacterConditionAnimation { conditionState = state, feedbackAction = hold })];
+
+        void SetPace() => skeleton.TimeScale = Array.Exists(states, isIn) ? 0 : 1;
     }
 }

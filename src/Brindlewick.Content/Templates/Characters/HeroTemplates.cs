@@ -23,11 +23,16 @@ public static class HeroTemplates
         new ParticleRenderer(null) { SortingLayer = SortingLayer.Effects }));
 
     internal const float Lift = 0.6f;
+
+    // Enemies walk through the hero, who must never be lost under them.
+    private const int OverTheCrowd = 1;
+
     private const float Radius = 0.42f;
 
     private static SceneObject BuildHero()
     {
         var hero = new Figure(picture: null, GameLayers.Player, Radius, Lift, flash: Theme.Red.WithAlpha(0.75f));
+        hero.Model.Require<SkeletonRenderer>().SortingOrder = OverTheCrowd;
         hero.Movement.inputMove = BattleVariables.Current.Joystick;
         hero.Root.Add(new MoveActionBinding());
         hero.Hands.slotWeapon = WeaponLayouts.AddTo(hero.Root);
@@ -52,6 +57,7 @@ public static class HeroTemplates
     private static void SetUpHealth(Figure hero)
     {
         var shield = hero.Model.AddChild(StatusModels.Shield.Build());
+        shield.GetInChildren<SpriteRenderer>(includeInactive: true)!.SortingOrder = OverTheCrowd;
         shield.SetActive(false);
 
         var health = hero.Health;

@@ -3,14 +3,17 @@ namespace Brindlewick.Content;
 /// <summary>The numbers and words that pop up in a fight.</summary>
 public static class FloatingTexts
 {
-    public static readonly Template Damage = Rising("DamageText", Color.White, 0.56f);
-    public static readonly Template Critical = Rising("CriticalText", Theme.Gold, 0.82f);
+    // A busy fight has a hundred enemy numbers in the air. Each pops up to be read, and then gets out of the way.
+    private static readonly Curve Dwindling = Curve.Through((0, 0.6f), (0.06f, 1.1f), (0.14f, 1), (0.25f, 0.85f), (0.5f, 0.45f), (1, 0.2f));
+
+    public static readonly Template Damage = Fleeting("DamageText", Color.White, 0.4f);
+    public static readonly Template Critical = Fleeting("CriticalText", Theme.Gold, 0.56f);
     public static readonly Template HeroDamage = Rising("HeroDamageText", Color.Hex(0xff6b5e), 0.72f);
     public static readonly Template Heal = Rising("HealText", Color.Hex(0x8fe98a), 0.66f);
     public static readonly Template Dodge = Rising("DodgeText", Color.Hex(0xbdf3f6), 0.52f);
 
     /// <summary>Burns recolour the copies they use, so they have their own.</summary>
-    public static readonly Template Burn = Rising("BurnText", Theme.Orange, 0.5f);
+    public static readonly Template Burn = Fleeting("BurnText", Theme.Orange, 0.36f);
 
     public static readonly Template BonusCoins = new("BonusCoinsText", () =>
     {
@@ -27,16 +30,27 @@ public static class FloatingTexts
         return text;
     });
 
+    private static Template Fleeting(string name, Color color, float size) => new(name, () =>
+    {
+        var text = new SceneObject("Text", Lettering(color, size), new AnimationText());
+        text.Add(new TweenPlayer(1, Track.Scale(text.Transform, 0, 1).Eased(Dwindling)) { runOnEnable = true });
+        return text;
+    });
+
+    /// <summary>In front of the enemies' numbers.</summary>
     private static SceneObject Popping(Color color, float size)
     {
-        var text = new SceneObject("Text", new TextRenderer
-        {
-            Color = color,
-            Style = new TextStyle { Size = size, Outline = 0.13f, OutlineColor = Theme.Ink },
-            SortingLayer = SortingLayer.Overlay,
-            SortByY = false,
-        });
+        var text = new SceneObject("Text", Lettering(color, size, order: 1));
         text.Add(new TweenPlayer(0.18f, Track.Scale(text.Transform, 0.4f, 1).Eased(Ease.OutBack)) { runOnEnable = true });
         return text;
     }
+
+    private static TextRenderer Lettering(Color color, float size, int order = 0) => new()
+    {
+        Color = color,
+        Style = new TextStyle { Size = size, Outline = 0.13f, OutlineColor = Theme.Ink },
+        SortingLayer = SortingLayer.Overlay,
+        SortingOrder = order,
+        SortByY = false,
+    };
 }

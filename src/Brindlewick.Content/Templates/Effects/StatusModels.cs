@@ -63,8 +63,13 @@ public static class StatusModels
         // The effect centres its model on the wearer after spawning it, so this cannot be done once when enabled.
         protected override void OnLateFrame()
         {
-            if (SceneObject.Parent?.Get<Character>()?.modelCharacter?.Transform.LocalPosition is not { } feet) return;
-            if (Transform.LocalPosition != feet) (Transform.LocalPosition, Transform.LocalScale) = (feet, new Vector3(-feet.Y / drawnForLift));
+            if (SceneObject.Parent?.Get<Character>()?.MeshRenderer is not { } wearer) return;
+
+            var feet = wearer.Transform.LocalPosition;
+            if (Transform.LocalPosition == feet) return;
+
+            (Transform.LocalPosition, Transform.LocalScale) = (feet, new Vector3(-feet.Y / drawnForLift));
+            GetInChildren<SpriteRenderer>()!.SortingOrder = wearer.SortingOrder;
         }
     }
 }

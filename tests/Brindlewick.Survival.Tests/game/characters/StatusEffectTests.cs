@@ -31,6 +31,23 @@ public sealed class StatusEffectTests : IDisposable
         Assert.Empty(enemy.conditionStates);
     }
 
+    [Fact]
+    public void A_model_holds_its_pose_until_neither_stun_nor_ice_is_left()
+    {
+        var enemy = battle.Enemy(20);
+        var skeleton = enemy.modelCharacter!.Require<SkeletonRenderer>().Skeleton;
+        battle.Test.Run(0.2f);
+        var pose = skeleton.Progress;
+
+        Cast("Stun", enemy, stun => stun.BaseDuration = 0.2f);
+        Cast("Freeze", enemy, ice => ice.BaseDuration = 0.5f);
+        battle.Test.Run(0.4f);
+        Assert.Equal(pose, skeleton.Progress);
+
+        battle.Test.Run(0.2f);
+        Assert.NotEqual(pose, skeleton.Progress);
+    }
+
     [Theory]
     [InlineData(0, 6)]
     [InlineData(1, 9)]

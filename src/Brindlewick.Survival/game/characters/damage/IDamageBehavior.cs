@@ -136,7 +136,8 @@ public abstract class IDamageBehavior : Component
 
     protected virtual void ApplyDamageCausedKnockback()
     {
-        if (_colliderMovement is not { } target || DamageCausedKnockbackForce == 0 || DamageCausedKnockbackType == KnockbackStyles.NoKnockback) return;
+        var pushes = DamageCausedKnockbackForce != 0 && DamageCausedKnockbackType != KnockbackStyles.NoKnockback;
+        if (!pushes || _colliderMovement is not { } target) return;
 
         var source = owner.OrNull() ?? (Component?)weaponOwner.OrNull() ?? this;
         var away = DamageCausedKnockbackDirection == CausedKnockbackDirections.BasedOnSpeed

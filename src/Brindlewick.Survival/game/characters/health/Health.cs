@@ -78,7 +78,8 @@ public class Health : Component, IPoolListener
     {
         if (currentHealth <= 0 || (damage >= 0 && Immortal) || Time.Frame == frameRevive) return;
 
-        if (EarlyExecuteDamage is { } rewrite) damage = rewrite(new VyrUltis.DamageEvent(damgeObject, weaponCause, characterCause, this, isCritical, damage));
+        if (EarlyExecuteDamage is { } rewrite)
+            damage = rewrite(new VyrUltis.DamageEvent(damgeObject, weaponCause, characterCause, this, isCritical, damage));
         if (damage < 0 && !ignoreExtraHeal) damage -= ExtraWhenHeal;
 
         var before = currentHealth;

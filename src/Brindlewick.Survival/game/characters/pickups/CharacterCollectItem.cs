@@ -23,7 +23,8 @@ public class CharacterCollectItem : CharacterAbility, ITriggerListener
         var position = Transform.Position2D;
         foreach (var pickup in itemCollection.Value)
         {
-            if (Vector2.Distance(pickup.Transform.Position2D, position) < radiusCollectItem) pickup.Get<PickAbleItem>()?.PullToCharacter(CharacterOnwer);
+            if (Vector2.Distance(pickup.Transform.Position2D, position) < radiusCollectItem)
+                pickup.Get<PickAbleItem>()?.PullToCharacter(CharacterOnwer);
         }
     }
 
