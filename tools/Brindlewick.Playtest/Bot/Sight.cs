@@ -69,11 +69,11 @@ internal sealed class Sight
             case Collider { SceneObject.Layer: GameLayers.ProjectileEnemies } shot when !isEnemy:
                 Fear(Threat.Round(shot, shot.Bounds.Center, RadiusOf(shot), ThreatKind.Shot));
                 break;
-            case SpriteRenderer mark when IsMark(mark, mark.Sprite):
+            case SpriteRenderer mark when IsMark(mark, mark.Sprite) && !IsFilling(mark):
                 Fear(Threat.Covering(mark));
                 break;
             case ParticleRenderer marks when IsMark(marks, marks.Sprite):
-                foreach (var mark in marks.Require<ParticleSystem>().Particles) Fear(Threat.Round(null, mark.Position.XY, mark.StartSize / 2, ThreatKind.Mark));
+                NoticeSpots(marks);
                 break;
             case LineRenderer { Points: [var from, .., var to] } beam when isEnemy:
                 var toWorld = beam.IsLocal ? beam.Transform.LocalToWorld2D : Matrix3x2.Identity;
@@ -85,6 +85,16 @@ internal sealed class Sight
     private static bool IsMark(Renderer renderer, Sprite? picture) =>
         renderer.Color.A > 0 && (picture?.Address.StartsWith(MarkPictures, StringComparison.Ordinal) == true
             || (picture == Sprite.Disc && renderer.Color.WithAlpha(1) == Theme.Red));
+
+    private static bool IsFilling(SpriteRenderer mark) => mark.SceneObject.Parent?.Get<SpriteRenderer>()?.Sprite == mark.Sprite;
+
+    private void NoticeSpots(ParticleRenderer marks)
+    {
+        foreach (var spot in marks.Require<ParticleSystem>().Particles)
+        {
+            Fear(Threat.Round(null, spot.Position.XY, spot.StartSize * marks.Sprite.Size.X / 2, ThreatKind.Mark));
+        }
+    }
 
     private void NoticeEnemy(Character enemy)
     {

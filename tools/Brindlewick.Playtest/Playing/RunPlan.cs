@@ -11,6 +11,7 @@ internal sealed record RunPlan
     public bool IsEndless { get; init; }
     public string Character { get; init; } = "Character1";
     public int Upgrade { get; init; } = 1;
+    public int UpgradeCards { get; init; }
 
     private PlayMode Mode => IsEndless ? PlayMode.Endless : PlayMode.Story;
     private static VariablesAndEventsRegister Register => Session.Register;
@@ -35,6 +36,7 @@ internal sealed record RunPlan
         profile.listCharacter.RemoveAll(owned => owned.characterId == Character);
         profile.listCharacter.Add(new CharacterInventorySave { characterId = Character, characterLevelUpgrade = Upgrade });
         profile.chooseCharacter = Character;
+        if (UpgradeCards > 0) profile.inventory.AddItem(UPGRADE_CARD_ID, CategoryItem.Common, UpgradeCards);
 
         SaveStore.Current.Save(SAVE_TAG_SAVE_MAIN_DATA, profile);
         SaveStore.Current.Save(FirstDialogue, false);

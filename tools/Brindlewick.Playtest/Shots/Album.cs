@@ -36,17 +36,18 @@ internal sealed class Album(string folder, string language)
         }
     }
 
-    /// <summary>Its box is the nearest panel, card or button that it lies on, or else the window.</summary>
+    /// <summary>Its box is the nearest panel, card, ribbon or button that it lies on, or else the window.</summary>
     private static bool LeavesItsBox(Label label)
     {
         var text = label.Layout.Bounds.Transformed(label.Transform.LocalToWorld2D);
         for (var holder = label.SceneObject.Parent; holder is not null; holder = holder.Parent)
         {
             if (holder.Get<Clip>() is not null) return false;
-            if (holder.Get<Image>() is { Sprite.Border.IsEmpty: false } box && box.RectTransform.WorldRect.Contains(text.Center))
-            {
-                return Leaves(box.RectTransform.WorldRect);
-            }
+            if (holder.Get<Image>() is not { Sprite: { } picture, RectTransform.WorldRect: var box }) continue;
+            if (!Leaves(box)) return false;
+
+            // A caption may be wider than the icon that it lies on.
+            if (!picture.Border.IsEmpty && box.Contains(text.Center)) return true;
         }
 
         return Canvas.Bounds.Overlaps(text) && Leaves(Canvas.Bounds);

@@ -5,33 +5,48 @@ internal static class Tour
 {
     private const int MostRunsForLuck = 8;
 
-    /// <summary>A picture's name, and the controls that lead there from the front page.</summary>
+    /// <summary>A picture's name, and the controls that lead there from the front page. The screens on the way are photographed too.</summary>
     private static readonly (string Name, string[] Controls)[] HomeWalks =
     [
         ("settings", ["Open settings"]),
-        ("pack-shop", ["home/shop"]),
-        ("heroes", ["home/heroes"]),
+        ("languages", ["Open settings", "Language"]),
+        ("page", ["Open settings", "settings/privacy"]),
+        ("contact", ["Open settings", "settings/contact"]),
+        ("exit", [Visit.BackKey]),
+        ("granted", ["home/shop", "Watch", Visit.NextPopup]),
+        ("locked-hero", ["home/heroes", "Character10"]),
+        ("weapon-choice", ["home/heroes", "Chosen weapon"]),
+        ("weapon-info", ["home/heroes", "First weapon"]),
+        ("hero-upgrade", ["home/heroes", "heroes/upgrade"]),
+        ("class-bonus", ["home/heroes", nameof(ItemClassUI)]),
+        ("seasonal-shop", ["home/seasonal"]),
         ("chapters", ["home/chapters"]),
         ("carousel", ["home/change-chapter"]),
         ("gifts", ["home/gifts"]),
         ("daily-reward", ["home/gifts", "home/daily"]),
-        ("lucky-wheel", ["home/gifts", "home/wheel"]),
+        ("wheel-prize", ["home/gifts", "home/wheel", "Spin", Visit.NextPopup]),
         ("achievements", ["home/gifts", "home/achievements"]),
         ("leaderboard", ["home/gifts", "home/leaderboard"]),
     ];
 
     /// <summary>They come from crates and cards, so only luck leads to them.</summary>
-    private static readonly string[] LuckyScreens = ["treasure", "treasure-prize", "treasure-no-room", "weapon-trial", "lucky-upgrade"];
+    private static readonly string[] LuckyScreens =
+        ["treasure", "treasure-prize", "treasure-no-room", "weapon-trial", "lucky-upgrade", "merge-lesson", "take-all", "double"];
 
     public static void TakeAll(Album album, GameWindow window)
     {
         Sit(1, FirstPlay);
+        Sit(1, WonRun);
         Sit(1, LostRun);
-        foreach (var (name, controls) in HomeWalks) Sit(1, visit => FromHome(visit, name, controls));
+        Sit(1, SignedIn);
+        Sit(1, visit => FromHome(visit, new RunPlan(), "message", "home/gifts", "home/leaderboard"));
 
         var zones = 0;
         Sit(1, _ => zones = Session.Register.levelData.zoneData.Length);
+        var veteran = new RunPlan { Zone = zones - 1, Upgrade = 3, UpgradeCards = 60 };
+        foreach (var (name, controls) in HomeWalks) Sit(1, visit => FromHome(visit, veteran, name, controls));
         for (var zone = 0; zone < zones; zone++) Sit(1, visit => Chapter(visit, new RunPlan { Zone = zone, Upgrade = 10 }, $"chapter-{zone + 1}"));
+        Sit(1, visit => Chapter(visit, new RunPlan { IsEndless = true, Upgrade = 10 }, "endless"));
         for (var seed = 2; seed <= MostRunsForLuck && album.Missing.Intersect(LuckyScreens).Any(); seed++) Sit(seed, WonRun);
 
         void Sit(int seed, Action<Visit> sitting)
@@ -52,15 +67,14 @@ internal static class Tour
         visit.PlayUntil(() => Screens.Current == "shop");
         visit.Walk("item-info", "Card 1/Details");
         visit.Walk("sell", "Item info/Close", nameof(SlotWeaponInventoryBehaviour));
-        visit.PlayUntil(() => Screens.Current == Screens.EndOfRun);
-        visit.Press("ending/home");
-        visit.ClearTheWayHome();
     }
 
     private static void WonRun(Visit visit)
     {
         new RunPlan { Upgrade = 10 }.Begin(visit.Session);
         visit.PlayUntil(() => Screens.Current == Screens.EndOfRun);
+        visit.Press("ending/home");
+        visit.ClearTheWayHome();
     }
 
     private static void LostRun(Visit visit)
@@ -70,9 +84,19 @@ internal static class Tour
         visit.Walk("defeat");
     }
 
-    private static void FromHome(Visit visit, string name, string[] controls)
+    /// <summary>Only a returning player with an account is asked for a rating, and a desktop has no accounts.</summary>
+    private static void SignedIn(Visit visit)
     {
-        new RunPlan { Zone = Session.Register.levelData.zoneData.Length - 1, Upgrade = 3 }.SaveProfile();
+        visit.Session.World.Host.IsPlayerSignedIn = true;
+        new RunPlan { Upgrade = 10 }.Begin(visit.Session);
+        GameManager.playTimeSinceInstall = 1;
+        visit.PlayUntil(() => Screens.Current is "rating" or Screens.EndOfRun);
+        visit.Walk("rating");
+    }
+
+    private static void FromHome(Visit visit, RunPlan profile, string name, params string[] controls)
+    {
+        profile.SaveProfile();
         visit.Session.Launch();
         visit.ClearTheWayHome();
         visit.Walk(name, controls);
@@ -81,7 +105,7 @@ internal static class Tour
     private static void Chapter(Visit visit, RunPlan plan, string name)
     {
         plan.Begin(visit.Session);
-        visit.PlayUntil(() => Visit.IsLateIn(day: 4) || Screens.Current == Screens.EndOfRun);
+        visit.PlayUntil(() => Visit.IsLateIn(day: 7) || Screens.Current == Screens.EndOfRun);
         visit.Take(name);
     }
 }

@@ -3,6 +3,9 @@ namespace Brindlewick.Playtest;
 /// <summary>One sitting of the tour, with a camera at hand.</summary>
 internal sealed class Visit
 {
+    /// <summary>Steps of a walk that press no control: the one taps Escape, the other waits for a popup.</summary>
+    public const string BackKey = "(back)", NextPopup = "(popup)";
+
     private const int FramesBetweenLooks = 6;
 
     /// <summary>What shows for a while without asking for a press, and how long after its start it looks its best.</summary>
@@ -40,7 +43,9 @@ internal sealed class Visit
     public void Press(string control)
     {
         TakeScreen();
-        player.Press(control);
+        if (control == BackKey) InputDevices.Current.Tap(Control.Escape);
+        else if (control == NextPopup) Session.WaitUntil(() => Player.Find("Popup/Confirm") is not null, "a popup");
+        else player.Press(control);
         Session.Wait(0.5f);
     }
 
