@@ -1,4 +1,4 @@
-using System.Globalization;
+using static QuobEngine.ZelkorManager.ZelkorLogEventData;
 using static QuobEngine.ZelkorManager.ZelkorTrackingConstant;
 
 namespace Vyr.Scripts.Core;
@@ -35,6 +35,4 @@ public sealed partial class GameCoreManager
         var isMilestone = !IsEndless && Register.currentZoneLevel.Value >= 0 && Day is 1 or 3;
         return ZelkorAttributionLogEventData.Of(isMilestone ? $"Win_level_{TwoDigits(Day)}" : WinKey, RunParameters);
     }
-
-    private static string TwoDigits(int number) => number.ToString("00", CultureInfo.InvariantCulture);
 }

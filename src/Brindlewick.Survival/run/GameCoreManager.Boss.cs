@@ -39,6 +39,7 @@ public sealed partial class GameCoreManager
     {
         Tweens.Kill(SpawnTimelines);
         SwitchView(BossView);
+        KeepHeroSafe(true);
         KillEveryEnemy();
         ShowOverlay(true);
         DelayAction(BossDeathSeconds, EndBossDay);

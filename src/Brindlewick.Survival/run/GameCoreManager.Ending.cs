@@ -11,6 +11,8 @@ public sealed partial class GameCoreManager
     /// <summary>By zone index, the dialogue that closes it.</summary>
     private static readonly int[] ClosingDialogues = [2, 4, 7];
 
+    private RunResult? result;
+
     private static SaveStore Store => SaveStore.Current;
 
     public static void SaveUnlockZone()
@@ -22,6 +24,7 @@ public sealed partial class GameCoreManager
     public void OnGameWon()
     {
         var storyZone = Array.FindIndex(CompletionKeys, 0, ClosingDialogues.Length, key => !Store.Load(key, false));
+        Settle(won: true);
         if (storyZone < 0) State = GameState.YouWon;
 
         Register.canContinue.Value = false;
@@ -32,6 +35,7 @@ public sealed partial class GameCoreManager
 
     public void OnGameLose()
     {
+        Settle(won: false);
         State = GameState.Lose;
         ShowOverlay(false);
         Register.canContinue.Value = false;
@@ -39,6 +43,12 @@ public sealed partial class GameCoreManager
         StoreCanRevive(true);
         LogLevelFail();
     }
+
+    /// <summary>
+    /// Pays the run, once. That happens in the very frame in which it can no longer be continued, so closing the game during the
+    /// blackout or the closing dialogue loses nothing.
+    /// </summary>
+    public RunResult Settle(bool won) => result ??= RunResult.Settle(won);
 
     /// <summary>Starts again on day 1, with the hero as the run began.</summary>
     public void Replay()

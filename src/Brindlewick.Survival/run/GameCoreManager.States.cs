@@ -15,6 +15,7 @@ public sealed partial class GameCoreManager
     private const float LeftoverShare = 0.5f;
 
     private Routine? preplaySpawn;
+    private bool isHeroSafe;
 
     private bool IsStoryDayLeft => Day < StoryZone.levels.Length;
 
@@ -59,6 +60,7 @@ public sealed partial class GameCoreManager
     private void PrepareDay()
     {
         boss = null;
+        KeepHeroSafe(false);
         var zone = TodaysZone();
         var level = IsEndless && Day > zone.levels.Length ? AnyDayOf(zone) : Day;
         BuildDay(zone, level, startScene: false);
@@ -113,8 +115,18 @@ public sealed partial class GameCoreManager
         State = GameState.Revive;
     }
 
+    /// <summary>Shots and burns outlive their owners, and a hero who fell to one after the day was decided could not go on.</summary>
+    private void KeepHeroSafe(bool safe)
+    {
+        if (safe == isHeroSafe || (safe && Player.IsDead)) return;
+
+        isHeroSafe = safe;
+        Player.Health.SetImmortal(safe);
+    }
+
     private void WinDay()
     {
+        KeepHeroSafe(true);
         KillEveryEnemy();
         GatherLeftovers();
         LogLevelComplete();

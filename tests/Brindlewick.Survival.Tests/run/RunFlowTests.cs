@@ -42,6 +42,32 @@ public sealed class RunFlowTests
         Assert.Equal((0, GameState.Win), (run.Core.timeCountDown.Value, run.State));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_stray_shot_cannot_fell_the_hero_between_a_decided_day_and_the_next(bool byBoss)
+    {
+        using var run = new RunScene(weapon: "");
+        if (byBoss) SurviveIntroduction().Health.Kill();
+        else run.WinDay();
+
+        run.Test.Run(1.5f);
+        run.Hero.Health.CauseDamage(10_000);
+        Assert.False(run.Hero.IsDead);
+
+        run.RunUntil(GameState.Upgrade);
+        run.Test.Click("Shop/Continue");
+        Assert.False(run.Hero.Health.Immortal);
+
+        Character SurviveIntroduction()
+        {
+            run.StopSpawning();
+            var boss = run.Spawn("Boss1", 10, isBoss: true);
+            run.Test.RunUntil(() => !run.Hero.Health.Immortal);
+            return boss;
+        }
+    }
+
     [Fact]
     public void A_day_prepared_twice_starts_once_on_one_map()
     {

@@ -57,7 +57,7 @@ public sealed class DialogueTutorialManager : Singleton<DialogueTutorialManager>
     }
 
     public void LogEventAnalytics(int currentStep) =>
-        ZelkorLogEventData.Of("Tutorial", ("Step", FormattableString.Invariant($"{currentStep:00}"))).Publish();
+        ZelkorLogEventData.Of("Tutorial", ("Step", ZelkorLogEventData.TwoDigits(currentStep))).Publish();
 
     protected override void OnEnable()
     {

@@ -3,10 +3,7 @@ using static Vyr.Scripts.Core.VyrUltis.Constant;
 
 namespace Brindlewick.Scripts.UI.BoxWinLose;
 
-/// <summary>
-/// The box that closes a run: its score, its rewards and the offer to multiply them. A reward is paid and saved as soon as it
-/// is listed, so that no way of leaving the box can lose it.
-/// </summary>
+/// <summary>The box that closes a run: its score, its rewards and the offer to multiply them. What it lists is already paid.</summary>
 public sealed partial class BoxWinLose : Component
 {
     /// <summary>Real seconds from the opening to the results. The show tween must take longer.</summary>
@@ -30,14 +27,13 @@ public sealed partial class BoxWinLose : Component
 
     private List<RewardEndGame> _listRewardEndGame = [];
     private int _currentRandomReward;
-    private bool isSettled;
 
     private static VariablesAndEventsRegister Register => VariablesAndEventsRegister.Instance;
     private static SaveStore Store => SaveStore.Current;
     private static int Day => Register.currentLevel.Value;
     private static int Zone => Register.currentZoneLevel.Value;
     private static bool IsStory => Register.modeGame.Value == PlayMode.Story;
-    private static long Score => VyrUltis.CalculateScore(Day, Register.totalEnemyKill.Value);
+    private static bool IsWon => Register.gameState.Value == GameState.YouWon;
 
     /// <summary>The offer is spent whether or not a video follows.</summary>
     public void Reward()
@@ -54,7 +50,6 @@ public sealed partial class BoxWinLose : Component
 
     protected override void OnEnable()
     {
-        isSettled = false;
         After(Wait.RealSeconds(ResultsDelay), ShowResults);
         tweenEndGame.restartAndDisable();
         tweenEndGame.ForcePlayRuntime();
@@ -65,8 +60,6 @@ public sealed partial class BoxWinLose : Component
 
     protected override void OnDisable()
     {
-        if (!isSettled) Settle();
-
         txtDay.Text = "";
         _listRewardEndGame.Clear();
         objReward.SetActive(false);
@@ -93,28 +86,15 @@ public sealed partial class BoxWinLose : Component
 
     private void ShowResults()
     {
+        var result = GameCoreManager.Instance!.Settle(IsWon);
         txtTitleOnly.Text = PlayersLine();
-        txtScore.Text = $"{Translations.Get("name/txt_score_end_game")}\n{Score}";
+        txtScore.Text = $"{Translations.Get("name/txt_score_end_game")}\n{result.Score}";
         txtEnemyKill.Text = $"{Translations.Get("name/txt_enemy_kill")}\n{Register.totalEnemyKill.Value}";
         txtDay.Text = $"{(Translations.Language == "zh-CN" ? "第 " : "")}{Translations.Get("name/txt_day")} {Day}";
 
-        Settle();
-        boxRewardItem.DataSource = _listRewardEndGame;
-        if (Register.gameState.Value is GameState.Lose or GameState.YouWon) Present(won: Register.gameState.Value == GameState.YouWon);
-    }
-
-    /// <summary>Puts the run's best score, rewards and progress on record.</summary>
-    private void Settle()
-    {
-        isSettled = true;
-        var isBest = Score > Store.Load(BestScore, 0L);
-        objHighScore.SetActive(isBest);
-        if (isBest) Store.Save(BestScore, Score);
-
-        _listRewardEndGame = RunRewards.Draw();
-        foreach (var reward in _listRewardEndGame) RunRewards.Pay(reward, reward.quantity);
-        ZoneProgress.Record();
-        GameManager.InstanceRaw?.SaveMainData();
+        objHighScore.SetActive(result.IsBestScore);
+        boxRewardItem.DataSource = _listRewardEndGame = [.. result.Rewards];
+        if (Register.gameState.Value is GameState.Lose or GameState.YouWon) Present(IsWon);
     }
 
     private void Present(bool won)

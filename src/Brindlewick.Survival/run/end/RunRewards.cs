@@ -10,9 +10,9 @@ internal static class RunRewards
     private static int Day => Register.currentLevel.Value;
 
     /// <summary>A day that the reward table lacks earns no gems or cards.</summary>
-    public static List<RewardEndGame> Draw() => Register.modeGame.Value switch
+    public static List<RewardEndGame> Draw(bool won) => Register.modeGame.Value switch
     {
-        PlayMode.Story => DrawForStory(),
+        PlayMode.Story => DrawForStory(won),
         PlayMode.Endless => DrawForEndless(),
         _ => [],
     };
@@ -23,14 +23,14 @@ internal static class RunRewards
         else Profile.inventory.AddItem(ItemOf(reward.rewardType), quantity);
     }
 
-    private static List<RewardEndGame> DrawForStory()
+    private static List<RewardEndGame> DrawForStory(bool won)
     {
         var zone = RewardGameDataContainer.Instance.GetRewardByZoneID(Register.currentZoneLevel.Value);
         var row = zone?.infoReward.Find(info => info.index == Day);
         var rewards = GemsAndCards(row, GameManager.GetFirstTimePlay() ? GameConfig.Instance.firstWinExpCard : null);
         GameManager.SaveFirstTimePlay();
 
-        if (HeroWonIn(zone) is { } hero)
+        if (won && HeroWonIn(zone) is { } hero)
         {
             EventBus.Trigger(new UnlockCharacterEvent(hero.ID, isShowPanel: false));
             rewards.Add(new RewardEndGame { rewardType = RewardType.Character, itemCharacter = hero, quantity = 1 });
@@ -48,10 +48,7 @@ internal static class RunRewards
     }
 
     private static CharacterItem? HeroWonIn(RewardZoneInfo? zone) =>
-        zone is { characterItem: { } hero }
-        && Register.gameState.Value == GameState.YouWon
-        && Day == zone.levelRewardCharacter
-        && !Profile.listCharacter.Exists(owned => owned.characterId == hero.ID)
+        zone is { characterItem: { } hero } && Day == zone.levelRewardCharacter && !Profile.listCharacter.Exists(owned => owned.characterId == hero.ID)
             ? hero
             : null;
 

@@ -5,14 +5,14 @@ internal static class ZoneProgress
 {
     private static VariablesAndEventsRegister Register => VariablesAndEventsRegister.Instance;
 
-    public static void Record()
+    public static void Record(bool won)
     {
         var zone = Register.currentZoneLevel.Value;
         var record = Register.mainGameSaveData.Value.listZoneSave.Find(save => save.currentZoneIndex == zone) ?? AddRecord(zone);
         if (Register.modeGame.Value == PlayMode.Endless) return;
 
         RecordBestDay(record);
-        if (Register.gameState.Value == GameState.YouWon) RecordClear(record);
+        if (won) RecordClear(record);
     }
 
     private static ZoneInstanceSave AddRecord(int zone)

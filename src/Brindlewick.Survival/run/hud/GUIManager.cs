@@ -31,6 +31,8 @@ public sealed partial class GUIManager : Singleton<GUIManager>
     /// <summary>Raised by every control that leaves the run.</summary>
     public GameEvent OnNewGameEvent = null!;
 
+    private int treasuresWaiting;
+
     private static VariablesAndEventsRegister Register => VariablesAndEventsRegister.Instance;
 
     public void PrePlay() => readyLayer.show();
@@ -76,11 +78,7 @@ public sealed partial class GUIManager : Singleton<GUIManager>
 
     public void OnShowBlackScreen() => losePanel.show();
 
-    public void OnLuckyTreasure(LuckyTreasure treasure)
-    {
-        panelLuckyTreasure.show();
-        Register.gameState.Value = GameState.Pause;
-    }
+    public void OnLuckyTreasure(LuckyTreasure treasure) => treasuresWaiting++;
 
     public void OnShowUnlockCharacter()
     {
@@ -119,6 +117,16 @@ public sealed partial class GUIManager : Singleton<GUIManager>
         OnChangeLevel();
         OnChangeCoinMainPlayer();
         SetHudActive(true);
+    }
+
+    // A board waits for play: pickups go on flying while the run is held, and leaving the board resumes the day.
+    protected override void OnLateFrame()
+    {
+        if (treasuresWaiting == 0 || Register.gameState.Value != GameState.Playing || panelLuckyTreasure.SceneObject.ActiveSelf) return;
+
+        treasuresWaiting--;
+        panelLuckyTreasure.show();
+        Register.gameState.Value = GameState.Pause;
     }
 
     protected override void OnDisable()

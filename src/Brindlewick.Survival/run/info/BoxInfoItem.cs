@@ -4,7 +4,6 @@ namespace Brindlewick.Scripts.UI.InfoItems;
 public sealed class BoxInfoItem : ItemView<SlotInventory>
 {
     private const double ResaleShare = 0.75;
-    private const int PriceOfLoan = -1;
 
     public Label priceItem = null!;
 
@@ -42,16 +41,12 @@ public sealed class BoxInfoItem : ItemView<SlotInventory>
         priceItem.Text = $"{Translations.Get("name/txt_button_sell")} <color=green>+{amount}</color> <sprite=currency/coin>";
     }
 
-    public void CurrentStar()
-    {
-        for (var i = 0; i < stars.Length; i++) stars[i].SetActive(i < Level - 1);
-        stars.FirstOrDefault()?.Parent?.SetActive(Level > 1);
-    }
+    public void CurrentStar() => InventorySlotView.ShowStars(stars, Level);
 
     private double Worth(EquipmentItem item) => (Data.dataExtend as ISellItem)?.Price switch
     {
         null or 0 => VyrUltis.GetPriceItem(item, 1),
-        PriceOfLoan => 0,
+        RunInventory.PriceOfLoan => 0,
         int paid => paid,
     };
 }

@@ -17,6 +17,13 @@ public abstract class InventorySlotView : BaseItem<SlotInventory>, ISlotInventor
 
     private int Level => _data?.dataExtend?.Level ?? 1;
 
+    /// <summary>One for each level above the first. With none to show, their parent is hidden too.</summary>
+    public static void ShowStars(SceneObject[] stars, int level)
+    {
+        for (var i = 0; i < stars.Length; i++) stars[i].SetActive(i < level - 1);
+        if (stars is [var first, ..]) first.Parent?.SetActive(level > 1);
+    }
+
     public override void setData(SlotInventory data)
     {
         base.setData(data);
@@ -34,20 +41,14 @@ public abstract class InventorySlotView : BaseItem<SlotInventory>, ISlotInventor
 
     public void HideItem() => icon.Alpha = 0;
 
-    public void PreviousStar() => ShowStarsOf(Level - 1);
+    public void PreviousStar() => ShowStars(stars, Level - 1);
 
-    public void CurrentStar() => ShowStarsOf(Level);
+    public void CurrentStar() => ShowStars(stars, Level);
 
     public abstract void Upgrade();
 
     public void ShowInfoBox()
     {
         if (Held is { } held) InformationItemDataSo.Show(held, _data);
-    }
-
-    private void ShowStarsOf(int level)
-    {
-        for (var i = 0; i < stars.Length; i++) stars[i].SetActive(i < level - 1);
-        if (stars is [var first, ..]) first.Parent?.SetActive(level > 1);
     }
 }

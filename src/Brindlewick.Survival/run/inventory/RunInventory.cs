@@ -5,6 +5,9 @@ public static class RunInventory
 {
     public const int WeaponSlots = 6;
 
+    /// <summary>The price history of a weapon that is not for sale.</summary>
+    public const int PriceOfLoan = -1;
+
     public static Inventory Current => VariablesAndEventsRegister.Instance.mainInventory.Value;
 
     extension(Inventory inventory)

@@ -12,6 +12,12 @@ public sealed partial class BoxLevelUp
     public UIElement panelDouble = null!;
     public VideoOrGemsOffer offerDouble = null!;
 
+    public Button btnTakeAll => offerTakeAll.btnVideo;
+    public Button btnTakeAllWithGem => offerTakeAll.btnGems;
+    public Label txtTakeAllWithGem => offerTakeAll.txtPrice;
+    public Button btnDouble => offerDouble.btnVideo;
+    public Button btnDoubleWithGem => offerDouble.btnGems;
+    public Label txtDoubleWithGem => offerDouble.txtPrice;
     public bool ValidTakeAll { get; set; }
     public bool ValidDouble { get; set; }
 

@@ -100,7 +100,7 @@ public sealed partial class BoxLevelUp : Component
 
     private static void LogTalent(CardLevelUp card) => ZelkorLogEventData.Of(
         ZelkorTrackingConstant.PowerUpTalentKey,
-        (ZelkorTrackingConstant.TalentKey, FormattableString.Invariant($"{Array.IndexOf(Talents, card.Data.stat.StatID) + 1:00}")),
+        (ZelkorTrackingConstant.TalentKey, ZelkorLogEventData.TwoDigits(Array.IndexOf(Talents, card.Data.stat.StatID) + 1)),
         (ZelkorTrackingConstant.TalentRankKey, CardLevelUp.RankName(card.rankStat))).Publish();
 
     private static void RefreshHero() => GameCoreManager.InstanceRaw?.MainPlayer?.RefreshData();

@@ -3,9 +3,7 @@ namespace Brindlewick.Scripts.UI;
 /// <summary>One stat on offer, which spins through other faces before it shows its own.</summary>
 public sealed class CardLevelUp : BaseItem<StatInfo>
 {
-    private const int Faces = 24;
     private const int Ranks = 3;
-    private const float RollSeconds = 1.5f;
 
     public Button button = null!;
     public Image icon = null!;
@@ -46,19 +44,9 @@ public sealed class CardLevelUp : BaseItem<StatInfo>
     public void Roll(float delay, Action? complete = null)
     {
         Lock();
-        var faces = DrawFaces();
-        var shown = -1;
-
-        // The first face shows during the delay too, or the card would give itself away.
-        ShowFace(0);
-        roll = Tweens.Value(this, 0f, Faces, RollSeconds, counter => ShowFace(Math.Max((int)counter - 1, 0)))
-            .Eased(Ease.OutQuart).Delayed(delay).InRealTime().OnComplete(Reveal);
-
-        void ShowFace(int index)
-        {
-            if (index != shown) SetData(faces[index].Stat, faces[index].Rank);
-            shown = index;
-        }
+        var stats = StatCollection.Instance.collectionStat.Where(stat => stat.listLevelUpRank.Count >= Ranks).ToList();
+        var faces = Array.ConvertAll(SlotMachine.DrawFaces(stats), stat => (Stat: stat, Rank: Rng.Range(0, Ranks)));
+        roll = SlotMachine.Spin(this, faces, delay, face => SetData(face.Stat, face.Rank), Reveal);
 
         void Reveal()
         {
@@ -75,19 +63,5 @@ public sealed class CardLevelUp : BaseItem<StatInfo>
         roll?.Kill();
         setData(Data);
         button.Interactable = false;
-    }
-
-    private static (StatItem Stat, int Rank)[] DrawFaces()
-    {
-        var faces = new (StatItem Stat, int Rank)[Faces];
-        var stats = StatCollection.Instance.collectionStat.Where(stat => stat.listLevelUpRank.Count >= Ranks).ToList();
-        StatItem? previous = null;
-        for (var i = 0; i < Faces; i++)
-        {
-            previous = Rng.Pick(stats.Count > 1 ? stats.FindAll(stat => stat != previous) : stats);
-            faces[i] = (previous, Rng.Range(0, Ranks));
-        }
-
-        return faces;
     }
 }

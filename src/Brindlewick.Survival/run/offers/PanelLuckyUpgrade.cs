@@ -17,7 +17,13 @@ public sealed class PanelLuckyUpgrade : Component
 
     private SlotWeaponInventoryBehaviour slot = null!;
 
+    public Button LuckyWithAds => offer.btnVideo;
+    public Button LuckyWithGem => offer.btnGems;
+    public Label txtLuckyWithGem => offer.txtPrice;
+
     public void CheckButton() => offer.Open();
+
+    public void SetPriceGem() => offer.ShowPrice();
 
     public void WatchADS()
     {

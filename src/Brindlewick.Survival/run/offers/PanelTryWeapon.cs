@@ -4,7 +4,6 @@ namespace Brindlewick.Scripts.UI;
 public sealed class PanelTryWeapon : Component
 {
     private const int RanksAboveZone = 2;
-    private const int NotForSale = -1;
 
     private static readonly PerWorld<List<SlotInventory>> Displaced = new();
 
@@ -29,6 +28,10 @@ public sealed class PanelTryWeapon : Component
     /// <summary>The hero's own weapons that today's loans have pushed out.</summary>
     public static List<SlotInventory> cacheSlot => Displaced.Value ??= [];
 
+    public Button buttonTryWeaponWithAds => offer.btnVideo;
+    public Button buttonTryWeaponWithGem => offer.btnGems;
+    public Label txtTryWeaponWithGem => offer.txtPrice;
+
     private static VariablesAndEventsRegister Register => VariablesAndEventsRegister.Instance;
 
     public static void ReturnDisplacedWeapons()
@@ -38,6 +41,8 @@ public sealed class PanelTryWeapon : Component
     }
 
     public void CheckButton() => offer.Open();
+
+    public void SetPriceGem() => offer.ShowPrice();
 
     public void WatchADS()
     {
@@ -59,7 +64,7 @@ public sealed class PanelTryWeapon : Component
         if (weapons.Count >= RunInventory.WeaponSlots) Displace(weapons.MinBy(slot => (VyrUltis.GetEquipmentItem(slot)?.rank, slot.dataExtend?.Level))!);
 
         var loan = currentWeapon.NewInstance();
-        (loan.priceHistory, loan.dayLeft) = (NotForSale, 1);
+        (loan.priceHistory, loan.dayLeft) = (RunInventory.PriceOfLoan, 1);
         RunInventory.Current.AddItem(currentWeapon, 1, loan);
     }
 

@@ -26,11 +26,13 @@ public sealed class VideoOrGemsOffer : Component
             ConfirmAction = confirm,
         };
 
+    public void ShowPrice() => txtPrice.SetNumber(Price);
+
     /// <summary>Shows the one button that applies.</summary>
     public void Open()
     {
         (isOpen, runningVideo) = (true, null);
-        txtPrice.SetNumber(Price);
+        ShowPrice();
         btnVideo.SceneObject.SetActive(AdsEnabled);
         btnGems.SceneObject.SetActive(!AdsEnabled);
         (btnVideo.Interactable, btnGems.Interactable) = (true, IsAffordable);

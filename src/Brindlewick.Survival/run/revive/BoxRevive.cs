@@ -1,11 +1,8 @@
-using System.Globalization;
-
 namespace Brindlewick.Scripts.UI.Revive;
 
 /// <summary>Offers the run's one revive until a countdown of real time runs out.</summary>
 public sealed class BoxRevive : Component
 {
-    private const string PlayerTeam = "Player";
     private const float ImmortalSeconds = 2;
     private const float LeavingSeconds = 0.5f;
 
@@ -41,8 +38,8 @@ public sealed class BoxRevive : Component
 
         ZelkorLogEventData.Of(
             ZelkorTrackingConstant.RevivalKey,
-            (ZelkorTrackingConstant.ChapterKey, TwoDigits(Register.currentZoneLevel.Value)),
-            (ZelkorTrackingConstant.LevelKey, TwoDigits(Register.currentLevel.Value))).Publish();
+            (ZelkorTrackingConstant.ChapterKey, ZelkorLogEventData.TwoDigits(Register.currentZoneLevel.Value)),
+            (ZelkorTrackingConstant.LevelKey, ZelkorLogEventData.TwoDigits(Register.currentLevel.Value))).Publish();
     }
 
     public void ReviveWithGem() => offer.PayGems(ZelkorTrackingConstant.RevivalKey, OnRevive);
@@ -78,8 +75,6 @@ public sealed class BoxRevive : Component
         }
     }
 
-    private static string TwoDigits(int number) => number.ToString("00", CultureInfo.InvariantCulture);
-
     private static void ReturnToPlay()
     {
         Register.gameState.Value = GameState.Playing;
@@ -93,13 +88,15 @@ public sealed class BoxRevive : Component
     {
         var player = Run.MainPlayer!;
         player.statsInstance.Clear();
-        Run.Revive(player, PlayerTeam, GameLayers.Player);
+        Run.Revive(player, GameCoreManager.PlayerTeam, GameLayers.Player);
 
         var immortality = new BoosterImmortalController { durationType = BoosterImmortalController.DurationType.Time, duration = ImmortalSeconds };
         immortality.Init(player, null, null);
         player.AddUseItemController(immortality);
-        _ = CloseThen(ReturnToPlay);
+        OnRewardComplete();
     }
+
+    private void OnRewardComplete() => _ = CloseThen(ReturnToPlay);
 
     private async Job CloseThen(Action next)
     {

@@ -3,9 +3,6 @@ namespace Brindlewick.Scripts.UI;
 /// <summary>One of the shop's cards: an item, its price, and a video in place of coins that are short.</summary>
 public sealed class CardEquipmentItem : ItemView<EquipmentItem>
 {
-    private const int RevealFaces = 24;
-    private const float RevealSeconds = 1.5f;
-
     /// <summary>For the scene's flourish when a reveal stops on the real item.</summary>
     public readonly Signal onRevealed = new();
 
@@ -21,6 +18,7 @@ public sealed class CardEquipmentItem : ItemView<EquipmentItem>
     /// <summary>Whether the video may be offered.</summary>
     public bool AllowFree { get; set; }
 
+    public Label categoryWeapon => rank;
     public bool rolling => reveal is not null;
 
     private static IntVariable Coins => VariablesAndEventsRegister.Instance.currentCoin;
@@ -57,16 +55,8 @@ public sealed class CardEquipmentItem : ItemView<EquipmentItem>
     public void Roll(float delay)
     {
         StopReveal();
-        var faces = DrawFaces();
-        var shown = 0;
-        reveal = Tweens.Value(this, 0f, RevealFaces, RevealSeconds, Turn).Eased(Ease.OutQuart).Delayed(delay).InRealTime().OnComplete(EndReveal);
-        SetData(faces[shown]);
-
-        void Turn(float counter)
-        {
-            var face = Math.Max((int)counter - 1, 0);
-            if (face != shown) SetData(faces[shown = face]);
-        }
+        reveal = SlotMachine.Spin(this, SlotMachine.DrawFaces(EquipmentItemCollection.Instance.items), delay, SetData, EndReveal);
+        UpdateViewBuy();
     }
 
     public void Buy()
@@ -100,19 +90,6 @@ public sealed class CardEquipmentItem : ItemView<EquipmentItem>
         StopReveal();
         Coins.RemoveListener(UpdateViewBuy);
         EventBus.RemoveListener<BehaviorInventoryEvent>(OnInventoryEvent);
-    }
-
-    /// <summary>Any equipment, and never the same twice running.</summary>
-    private EquipmentItem[] DrawFaces()
-    {
-        var faces = new EquipmentItem[RevealFaces];
-        for (var i = 0; i < faces.Length; i++)
-        {
-            var others = EquipmentItemCollection.Instance.items.FindAll(item => item != faces.ElementAtOrDefault(i - 1));
-            faces[i] = others.Count > 0 ? Rng.Pick(others) : Data;
-        }
-
-        return faces;
     }
 
     private void EndReveal()

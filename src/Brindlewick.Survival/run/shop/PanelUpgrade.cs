@@ -37,7 +37,7 @@ public sealed partial class PanelUpgrade : Component
 
     public static EquipmentItem? RandomEquipmentItem() => ShopDraw.Next();
 
-    public static int GetCharacterIndex(string characterId) => string.Concat(characterId.Skip("Character".Length)).toInt();
+    public static int GetCharacterIndex(string characterId) => GameCoreManager.GetCharacterIndex(characterId);
 
     public void RollCard()
     {

@@ -1,5 +1,3 @@
-using TreasureFound = Vyr.Scripts.Core.LuckyTreasure;
-
 namespace Brindlewick.Scripts.UI.LuckyTreasure;
 
 /// <summary>A board of prizes that holds the run: one free spin, and one more for a video or gems.</summary>
@@ -28,9 +26,6 @@ public sealed partial class PanelLuckyTreasure : BaseBox<ItemTreasure, LuckyTrea
 
     /// <summary>The layer that waits for a tap once the panel has closed.</summary>
     public SceneObject touchGame = null!;
-
-    private int treasuresWaiting;
-    private bool isEnding;
 
     public Button btnSpinWatchAds => extraSpin.btnVideo;
     public Button btnSpinWithGem => extraSpin.btnGems;
@@ -73,28 +68,18 @@ public sealed partial class PanelLuckyTreasure : BaseBox<ItemTreasure, LuckyTrea
 
     public void SpinWithGem() => extraSpin.PayGems("LuckyTreasure", () => StartSpin(ExtraSpin), ZelkorTrackingConstant.GemEventPosition);
 
-    /// <summary>Ends this board. A treasure that was picked up together with it gets a board of its own.</summary>
     public void ResumeGame()
     {
         boxResult.close();
         extraSpin.Withdraw();
-        if (treasuresWaiting > 0)
-        {
-            treasuresWaiting--;
-            Deal();
-            return;
-        }
-
-        isEnding = true;
         Require<UIElement>().close();
         touchGame.SetActive(true);
     }
 
-    /// <summary>Does not bring back a day that has ended in the meantime.</summary>
     public void TouchGame()
     {
         touchGame.SetActive(false);
-        if (Register.gameState.Value == GameState.Pause) Register.gameState.Value = GameState.Playing;
+        Register.gameState.Value = GameState.Playing;
     }
 
     public void OnTweenComplete() { }
@@ -103,25 +88,13 @@ public sealed partial class PanelLuckyTreasure : BaseBox<ItemTreasure, LuckyTrea
 
     protected override void OnEnable()
     {
-        isEnding = false;
-        EventBus.AddListener<TreasureFound>(OnAnotherTreasure);
         boxResult.close(imediately: true);
         noticeBox.close(imediately: true);
         Deal();
     }
 
-    // A hero who falls while picking the treasure up, and is revived, comes back to an open board.
-    protected override void OnFrame()
-    {
-        if (Register.gameState.Value == GameState.Playing && !isEnding) Register.gameState.Value = GameState.Pause;
-    }
-
-    protected override void OnDisable() => EventBus.RemoveListener<TreasureFound>(OnAnotherTreasure);
-
     private static void LogTreasureEvent(string position) =>
         ZelkorLogEventData.Of(ZelkorTrackingConstant.LuckyTreasureEvent, (ZelkorTrackingConstant.LuckyTreasureParameter, position)).Publish();
-
-    private void OnAnotherTreasure(TreasureFound treasure) => treasuresWaiting++;
 
     private void Deal()
     {

@@ -27,6 +27,9 @@ public sealed class ZelkorLogEventData
         return record;
     }
 
+    /// <summary>The form in which a record gives a chapter, a day or any other number.</summary>
+    public static string TwoDigits(int number) => number.ToString("00", CultureInfo.InvariantCulture);
+
     public void Publish() => VariablesAndEventsRegister.Instance.logAnalyticsEventString.Value = this;
 }
 

@@ -85,36 +85,63 @@ public sealed class DialogueTests
     [InlineData(2, "FirstDialogueFirstZone3", 5)]
     public void A_new_zone_opens_with_its_dialogue_once(int zone, string flag, int dialogue)
     {
-        using var run = new RunScene();
-        var zones = RunScene.Shared.levelData;
-        zones.zoneData = [.. Enumerable.Repeat(zones.zoneData[0], 3)];
+        using var run = new RunScene(zone);
         SaveStore.Current.Save(flag, true);
 
-        (RunScene.Shared.currentZoneLevel.Value, RunScene.Shared.gameState.Value) = (zone, GameState.PrePlay);
+        run.Core.Replay();
         run.Test.Run(3);
-        Assert.True(State == GameState.Pause && run.Test.Shows($"dialogue/{dialogue}_1"));
-
-        run.Test.Click("dialogue/skip");
+        Assert.Equal(GameState.Pause, State);
+        ReadThrough(run, dialogue);
         run.RunUntil(GameState.Playing, withinSeconds: 2.2f);
-        Assert.False(run.Test.CanPress("dialogue/skip"));
+
+        run.Core.Replay();
+        run.RunUntil(GameState.Playing, withinSeconds: 2.2f);
+    }
+
+    [Theory]
+    [InlineData(0, 2, "Character2")]
+    [InlineData(1, 4, "Character3")]
+    [InlineData(2, 7, "Character4")]
+    [InlineData(3, null, "Character5")]
+    public void The_first_three_zones_close_with_a_dialogue_before_their_hero_is_handed_over(int zone, int? dialogue, string hero)
+    {
+        using var run = new RunScene(zone, prepare: () => RunScene.Shared.currentLevel.Value = VyrUltis.GetCurrentZoneByIndex(zone).levels.Length);
+        for (var earlier = 0; earlier < zone; earlier++) SaveStore.Current.Save($"UnlockZone{earlier + 2}", true);
+
+        run.WinDay();
+        if (dialogue is { } index) ReadThrough(run, index);
+        run.Test.RunUntil(() => run.Test.CanPress("UnlockBox/Confirm"), withinSeconds: 4);
+
+        Assert.Equal(GameState.YouWon, State);
+        Assert.Single(run.Test.Profile.listCharacter, owned => owned.characterId == hero);
     }
 
     [Fact]
-    public void The_hound_interrupts_the_day_the_first_time_only()
+    public void The_hound_interrupts_its_introduction_the_first_time_only()
     {
-        using var run = new RunScene(prepare: () => SaveStore.Current.Save("FirstDialogueMeetBoss6", true));
-        var boss = run.Spawn("Boss1", 6, isBoss: true);
-        Assert.Equal(GameState.Playing, State);
+        using var run = new RunScene(zone: 2, day: 5, weapon: "", prepare: () => SaveStore.Current.Save("FirstDialogueMeetBoss6", true));
+        run.Hero.Health.EarlyExecuteDamage = _ => 0;
+        run.Test.RunUntil(() => run.Core.boss is not null);
+        Assert.Equal(GameState.Pause, State);
 
-        boss.Data.characterID = "Boss6";
-        EventBus.Trigger(new ShowBossEvent(boss));
-        run.Test.Run(0.5f);
-        Assert.True(State == GameState.Pause && run.Test.Shows("dialogue/6_1"));
+        ReadThrough(run, 6);
+        Assert.Equal((GameState.Playing, true), (State, run.Core.isShowingBoss.Value));
+        run.Test.Run(5.1f);
+        Assert.Equal((false, 0, false), (run.Core.isShowingBoss.Value, run.Core.PauseSpawn, run.Hero.Health.Immortal));
 
-        run.Test.Tap(Control.Escape);
-        EventBus.Trigger(new ShowBossEvent(boss));
-        run.Test.Run(0.5f);
+        run.Spawn("Boss6", 6, isBoss: true);
         Assert.Equal(GameState.Playing, State);
+    }
+
+    [Fact]
+    public void Cancel_skips_a_dialogue_without_pausing_the_day()
+    {
+        using var game = Launch.FirstPlay();
+
+        game.Tap(Control.Escape);
+        game.Run(2.2f);
+
+        Assert.Equal((GameState.Playing, false), (State, game.CanPress("dialogue/skip")));
     }
 
     [Theory]
@@ -157,5 +184,16 @@ public sealed class DialogueTests
         test.Step();
 
         Assert.Equal((7.5f, "$area = 3*2.5"), (graph.Blackboard.Read<float>("area"), task.Caption));
+    }
+
+    private static void ReadThrough(RunScene run, int dialogue)
+    {
+        var view = run.Test.Find<VyrDialogueView>();
+        for (var line = 1; line <= Story.Dialogues[dialogue - 1].Length; line++)
+        {
+            run.Test.RunUntil(() => view.waitInputIndicator.IsActive);
+            Assert.Equal(Translations.Get($"dialogue/{dialogue}_{line}"), view.actorSpeech.Text);
+            run.Test.Tap(Control.Space);
+        }
     }
 }

@@ -55,6 +55,24 @@ public sealed class EndOfRunTests
     }
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Closing_the_window_in_the_blackout_or_the_closing_dialogue_loses_nothing(bool won)
+    {
+        using var run = new RunScene(day: 10, canRevive: false);
+        var gems = GemsOfDay(10);
+        if (won) run.WinDay();
+        else run.Die();
+        run.Test.RunUntil(() => !Register.canContinue.Value);
+        Assert.Null(run.Test.World.Scenes.Find<BoxWinLose>());
+
+        run.Test.RelaunchGame();
+
+        Assert.Equal((gems, won), (Wallet(Stored).Gems, Stored.listCharacter.Exists(hero => hero.characterId == "Character2")));
+        Assert.Equal((10, won ? 1 : 0), (Stored.listZoneSave[0].listBestDayInZone[0].bestOfDay, Stored.listZoneSave[0].listCharacterClearZone.Count));
+    }
+
+    [Theory]
     [InlineData(null)]
     [InlineData("Video/Close")]
     [InlineData("Message/Confirm")]
@@ -181,6 +199,7 @@ public sealed class EndOfRunTests
         using var run = new RunScene(noAds: true);
         Translations.Language = language;
         EventBus.Trigger(new LuckyTreasure());
+        run.Test.Step();
         run.Die();
         run.Test.Run(3);
         Assert.Empty(run.Test.OverflowingLabels());
@@ -189,7 +208,11 @@ public sealed class EndOfRunTests
         Assert.Empty(run.Test.OverflowingLabels());
     }
 
-    private static void End(GameState state) => Register.gameState.Value = state;
+    private static void End(GameState state)
+    {
+        if (state == GameState.Lose) GameCoreManager.Instance!.OnGameLose();
+        else Register.gameState.Value = state;
+    }
 
     private static int GemsOfDay(int day) => Table.infoReward[day - 1].gemReward;
 

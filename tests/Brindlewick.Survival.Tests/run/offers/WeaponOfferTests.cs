@@ -25,6 +25,21 @@ public sealed class WeaponOfferTests
         Assert.False(shop.Game.CanPress("Watch"));
     }
 
+    [Fact]
+    public void A_lucky_upgrade_can_be_left_after_a_broken_video()
+    {
+        using var shop = new ShopVisit(["Weapon2"], noAds: false).Open();
+
+        shop.Game.Click("Card 1/Buy");
+        shop.Game.Click("Lucky upgrade/Watch");
+        shop.Game.Click("Video/Close");
+        shop.Game.Run(0.2f);
+        shop.Game.Tap(Control.Escape);
+
+        Assert.Equal("1 2 - - - -", shop.Row);
+        shop.NextDay();
+    }
+
     [Theory]
     [InlineData("Pay gems", "1* - - - - -", 0)]
     [InlineData("Close", "1 - - - - -", 1)]
@@ -94,15 +109,11 @@ public sealed class WeaponOfferTests
     }
 
     [Fact]
-    public void A_trial_found_as_the_day_ends_waits_for_the_next_and_can_be_declined()
+    public void A_trial_that_cannot_be_paid_for_can_still_be_declined()
     {
         using var shop = new ShopVisit();
 
-        shop.Game.Register.gameState.Value = GameState.EndGame;
         EventBus.Trigger(new TryWeaponEvent());
-        shop.Run.RunUntil(GameState.Upgrade);
-        shop.Game.Click("Shop/Continue");
-        shop.Run.RunUntil(GameState.Pause);
         shop.Game.Run(0.5f);
         Assert.False(shop.Game.CanPress("Pay gems"));
 

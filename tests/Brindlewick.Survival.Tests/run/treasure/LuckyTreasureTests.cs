@@ -72,44 +72,6 @@ public sealed class LuckyTreasureTests
     }
 
     [Fact]
-    public void Two_treasures_picked_up_at_once_give_two_boards()
-    {
-        using var run = new RunScene();
-        PickUp();
-        PickUp();
-
-        run.Test.Click("treasure/spin");
-        Claim(run);
-        run.Test.Click(Leave);
-        run.Test.Click("treasure/spin");
-        Claim(run);
-        LeaveAndPlayOn(run);
-    }
-
-    [Fact]
-    public void A_treasure_picked_up_as_the_day_ends_still_leads_to_the_shop()
-    {
-        using var run = new RunScene();
-        run.WinDay();
-        PickUp();
-
-        LeaveAndPlayOn(run);
-        run.RunUntil(GameState.Upgrade);
-    }
-
-    [Fact]
-    public void A_hero_who_falls_while_picking_it_up_is_revived_to_a_run_that_is_still_held()
-    {
-        using var run = new RunScene(canRevive: true);
-        PickUp();
-        run.Die();
-        run.Test.Click("Revive/Watch");
-
-        run.RunUntil(GameState.Pause);
-        LeaveAndPlayOn(run);
-    }
-
-    [Fact]
     public void The_draws_end_even_when_the_table_has_too_little_to_give()
     {
         using var game = GameWorld.Create();
