@@ -35,10 +35,6 @@ public static partial class VyrUltis
     /// <summary>Changes the profile in memory only: storing it is up to the caller.</summary>
     public static void UnlockCharacter(string id, bool showPanel)
     {
-        var owned = VariablesAndEventsRegister.Instance.mainGameSaveData.Value.listCharacter;
-        if (owned.Exists(character => character.characterId == id)) return;
-
-        owned.Add(new CharacterInventorySave { characterId = id, characterLevelUpgrade = 1 });
-        EventBus.Trigger(new UnlockCharacterEvent(id, showPanel));
+        if (VariablesAndEventsRegister.Instance.mainGameSaveData.Value.AddHero(id)) EventBus.Trigger(new UnlockCharacterEvent(id, showPanel));
     }
 }

@@ -12,6 +12,9 @@ public sealed class HomeManager : Component
     public UIElement unlockFeature = null!;
     public UIElement panelInfoClassCharacter = null!;
 
+    /// <summary>Every panel covers it.</summary>
+    public SceneObject tabBar = null!;
+
     private static VariablesAndEventsRegister Register => VariablesAndEventsRegister.Instance;
     private static MainGameData Profile => Register.mainGameSaveData.Value;
     private static SaveStore Store => SaveStore.Current;
@@ -48,20 +51,19 @@ public sealed class HomeManager : Component
 
     public void HackGem()
     {
-        Profile.inventory.AddItem(GEM_ID, CategoryItem.Currency, DebugGems);
+        Account.Add(RewardType.Currency, DebugGems);
         GameManager.Instance.SaveMainData();
-        Register.currentGem.Value = Profile.inventory.GetQuantity(GEM_ID, CategoryItem.Currency);
     }
 
     public void HackNoelHat()
     {
-        Profile.inventory.AddItem(NOEL_HAT_ID, CategoryItem.Common, DebugHats);
+        Account.Add(RewardType.NoelHat, DebugHats);
         GameManager.Instance.SaveMainData();
     }
 
     public void HackUnlockAllCharacter()
     {
-        foreach (var hero in Register.characterCollection.Heroes) GrantQuietly(hero);
+        foreach (var hero in Register.characterCollection.Heroes) Profile.AddHero(hero.ID);
         GameManager.Instance.SaveMainData();
     }
 
@@ -91,11 +93,6 @@ public sealed class HomeManager : Component
         EventSystem.CancelUnhandled.RemoveListener(OnBackKey);
     }
 
-    private static void OnBackKey()
-    {
-        if (!GlobalCanvasDialog.Instance.IsTransitioning) ZelkorVessamoSdkManager.Instance.ExitButton();
-    }
-
     private static void RunStartupChecks()
     {
         CheckUnlockZone5();
@@ -113,12 +110,12 @@ public sealed class HomeManager : Component
     private static void CheckUnlockCharacterPassZone3()
     {
         if (Register.rewardGameDataContainer.GetRewardByZoneID(2)?.characterItem is not { } hero) return;
-        if (Store.Load(UnlockZone4, false) && GrantQuietly(hero)) GameManager.Instance.SaveMainData();
+        if (Store.Load(UnlockZone4, false) && Profile.AddHero(hero.ID)) GameManager.Instance.SaveMainData();
     }
 
     private static void CheckClaimDailyRewardDay7()
     {
-        if (!BoxGiftItem.IsCalendarFinished) return;
+        if (!DailyCalendar.IsFinished) return;
 
         var day = Register.dailyRewardContainer.listItemReward.Find(reward => reward.rewardType == RewardType.Character);
         if (day?.characterItem is { } hero) VyrUltis.UnlockCharacter(hero.ID, showPanel: false);
@@ -131,13 +128,11 @@ public sealed class HomeManager : Component
         if (!isFirstPlay) ZelkorManager.Instance.CheckToLoadBanner();
     }
 
-    /// <summary>Without the unlock event. False for a hero who is already owned.</summary>
-    private static bool GrantQuietly(CharacterItem hero)
+    /// <summary>A panel that is fading in or out, or is busy, has no close control in reach, and still counts as open.</summary>
+    private void OnBackKey()
     {
-        if (Profile.listCharacter.Exists(owned => owned.characterId == hero.ID)) return false;
-
-        Profile.listCharacter.Add(new CharacterInventorySave { characterId = hero.ID, characterLevelUpgrade = 1 });
-        return true;
+        var isUncovered = EventSystem.ControlsInReach().Exists(reach => reach.Control.SceneObject.IsWithin(tabBar));
+        if (isUncovered && !GlobalCanvasDialog.Instance.IsTransitioning) ZelkorVessamoSdkManager.Instance.ExitButton();
     }
 
     private void RestoreHomeState()

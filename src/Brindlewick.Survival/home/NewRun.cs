@@ -27,12 +27,9 @@ public static class NewRun
         Register.mainInventory.ValueRaw = character.inventory;
     }
 
-    public static void Begin(string eventName)
+    public static void LogStart(bool isEndless)
     {
-        Register.startNewGame.Raise();
-        LogStart(eventName);
+        var chapter = Register.currentZoneLevel.Value.ToString("00", CultureInfo.InvariantCulture);
+        ZelkorLogEventData.Of(isEndless ? "EndlessStart" : "StoryStart", ("chapter", chapter)).Publish();
     }
-
-    public static void LogStart(string eventName) =>
-        ZelkorLogEventData.Of(eventName, ("chapter", Register.currentZoneLevel.Value.ToString("00", CultureInfo.InvariantCulture))).Publish();
 }

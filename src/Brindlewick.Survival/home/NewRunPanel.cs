@@ -41,7 +41,7 @@ public abstract class NewRunPanel(PlayMode mode) : Component
         }
 
         var inventory = AddInventory(hero, GetCurrentSelectedWeapon(hero.ID), out var stats);
-        AddCharacter(inventory, stats, Profile.listCharacter.Find(owned => owned.characterId == hero.ID)?.characterLevelUpgrade ?? 1);
+        AddCharacter(inventory, stats, hero.UpgradeLevel);
     }
 
     public void AddCharacter(Inventory inventory, List<StatInstance> statInstances, int levelUpgrade) =>
@@ -54,8 +54,7 @@ public abstract class NewRunPanel(PlayMode mode) : Component
             CurrentExp = 0,
         };
 
-    public void LogEventNewGame() =>
-        NewRun.LogStart(mode == PlayMode.Endless || Register.modeGame.Value == PlayMode.Endless ? "EndlessStart" : "StoryStart");
+    public void LogEventNewGame() => NewRun.LogStart(isEndless: mode == PlayMode.Endless || Register.modeGame.Value == PlayMode.Endless);
 
     protected override void OnFirstFrame() => _characterItems = Register.characterCollection.Heroes;
 

@@ -5,8 +5,7 @@ namespace Brindlewick.Scripts.UI;
 /// <summary>A run that was left on <paramref name="Day"/> and can be taken up again.</summary>
 public sealed record StoredRun(PlayMode Mode, CharacterInstanceSave Character, int Day)
 {
-    /// <summary>"Day 3".</summary>
-    public string DayText => $"{Translations.Get("name/txt_day")} {Day}";
+    public string DayText => Chapters.DayText(Day);
 
     /// <summary>"Hero: Tin Soldier".</summary>
     public string HeroText => $"{Translations.Get("name/txt_character_title")}: {Character.CharacterItem?.Name}";
@@ -34,19 +33,16 @@ public sealed record StoredRun(PlayMode Mode, CharacterInstanceSave Character, i
     }
 
     /// <param name="details">Follows the question.</param>
-    public void Offer(string details, Action startOver, Action? dismissed = null) => Register.dialogNotificationDataSoVariable.Value = new DialogNotificationDataSo
-    {
-        dialogCanvasType = DialogCanvasType.Confirm,
-        content = Translations.Get("name/txt_confirm_continue") + details,
-        confirmData = new DialogConfirmData
+    public void Offer(string details, Action startOver, Action? dismissed = null) => Popups.ShowQuestion(
+        Translations.Get("name/txt_confirm_continue") + details,
+        new DialogConfirmData
         {
             textYes = Translations.Get("name/txt_continue"),
             textNo = Translations.Get("name/txt_newGame"),
             CallBackYes = Continue,
             CallBackNo = startOver,
             CallBackDismiss = () => dismissed?.Invoke(),
-        },
-    };
+        });
 
     /// <summary>A record without a hero that the data knows counts as none.</summary>
     private static ZoneInstanceSave? Load(string key) =>

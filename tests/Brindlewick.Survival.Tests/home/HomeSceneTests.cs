@@ -28,6 +28,44 @@ public sealed class HomeSceneTests
         game.RunUntil(() => game.CanPress(AtHome.Play), withinSeconds: 1);
     }
 
+    [Fact]
+    public void Escape_does_not_ask_to_exit_over_a_panel_that_is_fading_or_busy()
+    {
+        using var game = Launch.AtHome();
+        game.World.Scenes.FindAll<Button>().Single(button => button.Name == "Open settings").Press();
+        game.Tap(Control.Escape);
+        game.Run(0.3f);
+        Assert.True(game.CanPress("Settings/Close"));
+
+        game.Tap(Control.Escape, Control.Escape);
+        GiftScreens.Open(game, "home/wheel");
+        game.Click("Spin");
+        game.Tap(Control.Escape);
+        game.Run(0.3f);
+        Assert.Empty(EventSystem.ControlsInReach());
+    }
+
+    [Theory]
+    [InlineData("Open settings")]
+    [InlineData("home/change-chapter")]
+    [InlineData("home/seasonal")]
+    [InlineData("home/gifts", "home/daily")]
+    [InlineData("home/gifts", "home/wheel")]
+    [InlineData("home/chapters", "Chapter 1")]
+    [InlineData("home/heroes", "First weapon")]
+    [InlineData("home/heroes", "Chosen weapon")]
+    [InlineData("home/heroes", "Character10", "Buy with gems")]
+    public void The_keys_alone_lead_into_a_box_and_out_again(params string[] presses)
+    {
+        using var game = AtHome.Veteran(profile => profile.inventory.AddItem(GEM_ID, CategoryItem.Currency, 9999), () => AtHome.StoreStoryRun());
+        foreach (var press in presses) game.PressByKeys(press);
+        game.Run(0.3f);
+        Assert.False(game.CanPress("home/battle"));
+
+        game.Tap(Control.Escape);
+        game.RunUntil(() => game.CanPress("home/battle"), withinSeconds: 1);
+    }
+
     [Theory]
     [InlineData(FeatureUnlock.ModeEndless, "Endless")]
     [InlineData(FeatureUnlock.Achievement, "home/gifts", "home/achievements")]

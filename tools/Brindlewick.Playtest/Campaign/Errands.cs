@@ -15,7 +15,7 @@ internal sealed class Errands(Session session, Player player, Bot bot)
         BuyHeroes();
         Upgrade(hero);
         Report.Progress(
-            $"seed {session.Seed,2} at home: upgrade {hero.UpgradeLevel}, {HeroProgress.UpgradeCards} cards and {Session.Register.currentGem.Value} gems left");
+            $"seed {session.Seed,2} at home: upgrade {hero.UpgradeLevel}, {Account.UpgradeCards} cards and {Session.Register.currentGem.Value} gems left");
     }
 
     private void SpinTheWheel()
@@ -59,7 +59,7 @@ internal sealed class Errands(Session session, Player player, Bot bot)
     private void Upgrade(CharacterItem hero)
     {
         player.Press(hero.ID);
-        while (hero.NextUpgradeCost <= HeroProgress.UpgradeCards)
+        while (hero.NextUpgradeCost <= Account.UpgradeCards)
         {
             player.Press("heroes/upgrade");
             player.Press("Upgrade box/Confirm");

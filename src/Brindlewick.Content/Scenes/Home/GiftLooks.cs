@@ -10,9 +10,6 @@ internal static class GiftLooks
 
     public static Image Bow() => Icon("gifts/bow", 150).On(Anchor.TopLeft, 50, -32).Rocking(12, 20, 1.6f);
 
-    /// <summary>The tick on something that has been had.</summary>
-    public static Image Stamp(float size) => Icon("ui/disc-green", size).Named("Stamp").Holding(Icon("ui/icons/check", size * 0.6f).On(Anchor.Center, 0, 2));
-
     /// <summary>A dark pill with a caption and a time, which is its direct child.</summary>
     public static Image Timer(string key, float width, out Label time) => Patch(Theme.Dark, radius: 22).Named("Timer").Sized(width, 44).Holding(
         Text(key).Colored(Theme.Cream).Aligned(Anchor.Left).Filling(22, 0, 140, 0),

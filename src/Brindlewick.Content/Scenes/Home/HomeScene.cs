@@ -19,7 +19,7 @@ public static class HomeScene
         var chapters = ChapterList.Build(list, events);
         var bar = HomeFrame.TabBar(shop, heroes, battle, chapters);
         var screen = Screen("Home", CanvasOrder.Screen, Backdrop(), shop, heroes, battle, chapters, HomeFrame.Header(home, events), bar);
-        (list.mainStory, list.footerMain) = (battle.SceneObject, bar.SceneObject);
+        (list.mainStory, list.footerMain, home.tabBar) = (battle.SceneObject, bar.SceneObject, bar.SceneObject);
         list.txtNewObj = HomeFrame.NewLabel(bar, PanelHomeBottom.ChaptersTab);
         yield return screen.Holding(carousel, heroBoxes).Holding(Boxes(home, list, events)).With(home).With(list).SceneObject;
     }

@@ -2,7 +2,7 @@ using static Brindlewick.Content.Widgets.Ui;
 
 namespace Brindlewick.Content.Scenes;
 
-/// <summary>The signs that heroes and their weapons share.</summary>
+/// <summary>The signs that the home screens share.</summary>
 internal static class Marks
 {
     /// <summary>Takes a select button's place.</summary>

@@ -40,6 +40,7 @@ public static class PackShopPage
             watch,
             promotion);
         (pack.imgButtonBackground, pack.txtCurrentPrice, pack.promotionObj) = (watch.Image, watch.FirstLabel(), promotion.SceneObject);
+        pack.objContainer = pack.reward.SceneObject;
         return pack;
     }
 

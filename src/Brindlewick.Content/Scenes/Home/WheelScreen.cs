@@ -68,7 +68,7 @@ public static class WheelScreen
             Toy(null, 186).On(Anchor.Top, 0, -138).As(out box.characterReward),
             Title().Colored(Theme.Gold).AtMost(SideWidth - 40).On(Anchor.Bottom, 0, 82).As(out box.nameReward),
             Bar(Theme.Green, SideWidth - 44, 38).At(Anchor.Bottom, 0, 20).As(out var bar),
-            GiftLooks.Stamp(70).On(Anchor.Right, -64, 10).As(out var owned));
+            Marks.Tick(70).On(Anchor.Right, -64, 10).As(out var owned));
         (box.fillProcessMainReward, box.textProcessMainReward, box.objMainRewardOwned) = (bar.Fill, bar.Label, owned.SceneObject);
 
         var bounce = new TweenPlayer(0.6f, Track.Scale(box.characterReward.Transform, 1.2f, 1).Eased(Ease.OutElastic)) { sampleOnAwake = false };

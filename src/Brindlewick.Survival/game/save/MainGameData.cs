@@ -44,6 +44,17 @@ public sealed class MainGameData
     public static CharacterInstanceSave DefaultRunCharacter(List<CharacterItem> heroes) =>
         CharacterInstanceSave.NewRun(heroes[0].ID, heroes[0].defaultWeapons.FirstOrDefault()?.defaultWeapon.ID);
 
+    public bool Owns(string heroId) => listCharacter.Exists(owned => owned.characterId == heroId);
+
+    /// <summary>Tells nobody. False for a hero who is already owned.</summary>
+    public bool AddHero(string heroId)
+    {
+        if (Owns(heroId)) return false;
+
+        listCharacter.Add(new CharacterInventorySave { characterId = heroId, characterLevelUpgrade = 1 });
+        return true;
+    }
+
     public void AddPieces(string piecesId, int quantity)
     {
         listCharacterPieces ??= [];

@@ -26,11 +26,11 @@ public sealed class BoxDailyReward : BaseBox<ItemDailyReward, DailyRewardItemInf
         var claim = Register.currentDailyRewardClaimDataVariable.Value;
         var reward = new Popup.RewardInfo { rewardType = claim.rewardType, icon = claim.icon, id = claim.id, quantity = claim.quantity };
         owed.Promise(reward);
-        GiftPopups.ShowReward(reward, () => ClaimReward(false, reward), () => OnUpdateRewardContent(reward));
+        Popups.ShowReward(reward, () => ClaimReward(false, reward), () => OnUpdateRewardContent(reward));
         ReadCalendar();
     }
 
-    public void OnUpdateRewardContent(Popup.RewardInfo rewardInfo) => GiftPopups.DoubleByVideo(doubled => ClaimReward(doubled, rewardInfo));
+    public void OnUpdateRewardContent(Popup.RewardInfo rewardInfo) => OwedReward.DoubleByVideo(doubled => ClaimReward(doubled, rewardInfo));
 
     public void ClaimReward(bool isDoubleReward, Popup.RewardInfo rewardInfo)
     {

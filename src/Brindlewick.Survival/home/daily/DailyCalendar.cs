@@ -10,6 +10,8 @@ public static class DailyCalendar
     /// <summary>From 1, and past <see cref="Days"/> once all are claimed.</summary>
     public static int NextDay => SaveStore.Current.Load(SaveDailyReward, 1);
 
+    public static bool IsFinished => NextDay > Days;
+
     public static long LastClaim => SaveStore.Current.Load(SaveDailyRewardTime, 0L);
 
     public static bool HasCooledDown(long lastClaim) => lastClaim == 0 || WaitAfter(lastClaim) <= TimeSpan.Zero;

@@ -1,5 +1,3 @@
-using static Vyr.Scripts.Core.VyrUltis.Constant;
-
 namespace Brindlewick.Scripts.UI;
 
 /// <summary>One day of the calendar.</summary>
@@ -75,7 +73,7 @@ public sealed class ItemDailyReward : BaseItem<DailyRewardItemInfo>
     private CurrentDailyRewardClaimData Claim() => Day.rewardType switch
     {
         RewardType.Character => new() { id = Day.characterItem!.ID, quantity = 1, rewardType = RewardType.Character },
-        var type => new() { id = type == RewardType.Currency ? GEM_ID : UPGRADE_CARD_ID, icon = Day.iconGem, quantity = Day.quantity, rewardType = type },
+        var type => new() { id = Account.ItemOf(type).ID, icon = Day.iconGem, quantity = Day.quantity, rewardType = type },
     };
 
     private void ShowTurn(int nextDay)

@@ -27,7 +27,7 @@ public sealed class PanelOtherModes() : NewRunPanel(PlayMode.Endless)
 
     public void UpdateTextContinue()
     {
-        if (EndlessSave is { } save && objContinueEndless.Alpha == 1) txtLevelEndless.Text = $"{Translations.Get("name/txt_day")} {save.currentLevelInZone}";
+        if (EndlessSave is { } save && objContinueEndless.Alpha == 1) txtLevelEndless.Text = Chapters.DayText(save.currentLevelInZone);
     }
 
     protected override void OnEnable()

@@ -1,5 +1,3 @@
-using static Vyr.Scripts.Core.VyrUltis.Constant;
-
 namespace Brindlewick.Scripts.UI;
 
 /// <summary>A reward whose day or spin has been used up. It is paid exactly once, even if its screen goes before it is taken.</summary>
@@ -8,6 +6,13 @@ internal sealed class OwedReward
     private Popup.RewardInfo? owed;
 
     private static MainGameData Profile => VariablesAndEventsRegister.Instance.mainGameSaveData.Value;
+
+    /// <summary>Calls <paramref name="pay"/> once in any case, with whether a video was watched to its end.</summary>
+    public static void DoubleByVideo(Action<bool> pay)
+    {
+        if (!VideoOrGemsOffer.AdsEnabled) VideoOrGemsOffer.ShowNoVideoNotice();
+        ZelkorVessamoSdkManager.Instance.ShowRewardVideo(() => pay(true), () => pay(false));
+    }
 
     public void Promise(Popup.RewardInfo? reward)
     {
@@ -29,20 +34,13 @@ internal sealed class OwedReward
         if (owed is not null) Grant(owed, times: 1, presentsHero: false);
     }
 
-    /// <summary>Adds gems or upgrade cards to the account, in memory.</summary>
-    public static void AddToAccount(RewardType type, int quantity)
-    {
-        if (type == RewardType.Currency) Profile.inventory.AddItem(GEM_ID, CategoryItem.Currency, quantity);
-        else if (type == RewardType.UpgradeCard) Profile.inventory.AddItem(UPGRADE_CARD_ID, CategoryItem.Common, quantity);
-    }
-
     private void Grant(Popup.RewardInfo reward, int times, bool presentsHero)
     {
         owed = null;
         var quantity = (int)reward.quantity * times;
         if (reward.rewardType == RewardType.Character) VyrUltis.UnlockCharacter(reward.id!, presentsHero);
         else if (reward.rewardType == RewardType.Pieces) Profile.AddPieces(reward.id!, quantity);
-        else AddToAccount(reward.rewardType, quantity);
+        else Account.Add(reward.rewardType, quantity);
         GameManager.Instance.SaveMainData();
     }
 }

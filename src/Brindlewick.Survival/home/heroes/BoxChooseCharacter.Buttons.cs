@@ -25,7 +25,7 @@ public sealed partial class BoxChooseCharacter
 
     public void SelectCharacter()
     {
-        if (!choosingCharacter.IsOwned) return;
+        if (!choosingCharacter.IsPlayable) return;
 
         selectCharacter.Value = chooseCharacter.Value;
         weaponChoosing.Value = choosingCharacter.WeaponConfig?.weaponID;
@@ -39,7 +39,7 @@ public sealed partial class BoxChooseCharacter
         if (hero.IsOwned || rule is null || !hero.CanAfford(rule)) return;
 
         var paysGems = rule.unlockRule == UnlockRule.Currency;
-        if (paysGems) Profile.inventory.AddItem(GEM_ID, CategoryItem.Currency, -rule.gemValue);
+        if (paysGems) Account.Spend(RewardType.Currency, rule.gemValue);
         else hero.PiecesEntry!.piecesQuantity -= rule.piecesCharacterValue.valueItem;
         VyrUltis.UnlockCharacter(hero.ID, showPanel: true);
         if (paysGems) ZelkorLogEventData.GemsSpent("Character").Publish();
@@ -53,10 +53,10 @@ public sealed partial class BoxChooseCharacter
     public void UpgradeCharacter()
     {
         var hero = choosingCharacter;
-        if (hero.NextUpgradeCost is not { } cost || HeroProgress.UpgradeCards < cost) return;
+        if (hero.NextUpgradeCost is not { } cost || Account.UpgradeCards < cost) return;
 
         var level = Register.userDataVariable.Value.levelCharacterUpgrade = ++hero.OwnedEntry!.characterLevelUpgrade;
-        Profile.inventory.AddItem(UPGRADE_CARD_ID, CategoryItem.Common, -cost);
+        Account.Spend(RewardType.UpgradeCard, cost);
         CurrentZoneSave?.characterInstanceSave = Register.userDataVariable.Value;
         GameManager.Instance.SaveMainData();
 
@@ -76,12 +76,13 @@ public sealed partial class BoxChooseCharacter
     /// <summary>With the hero on show, its first weapon and the box's own purse.</summary>
     public void StartNewGame()
     {
-        if (!choosingCharacter.IsOwned) return;
+        if (!choosingCharacter.IsPlayable) return;
 
         var mode = Register.modeGame.Value;
         NewRun.Prepare(mode, Register.userDataVariable.Value);
         if (mode == PlayMode.Endless) Register.userDataVariable.Raise();
-        NewRun.Begin(mode == PlayMode.Endless ? "EndlessStart" : "StoryStart");
+        Register.startNewGame.Raise();
+        NewRun.LogStart(isEndless: mode == PlayMode.Endless);
     }
 
     private static void Record(string eventName, CharacterItem hero)
@@ -94,9 +95,9 @@ public sealed partial class BoxChooseCharacter
     {
         var isSelected = chooseCharacter.Value == selectCharacter.Value;
         objButtonSelectedCharacter.close(true);
-        if (hero.IsOwned && isSelected) objButtonSelectedCharacter.show();
-        objButtonSelectCharacter.SetActive(hero.IsOwned && !isSelected);
-        objButtonStart.SetActive(hero.IsOwned);
+        if (hero.IsPlayable && isSelected) objButtonSelectedCharacter.show();
+        objButtonSelectCharacter.SetActive(hero.IsPlayable && !isSelected);
+        objButtonStart.SetActive(hero.IsPlayable);
     }
 
     private void ShowBuyButtons(CharacterItem hero)
@@ -124,8 +125,8 @@ public sealed partial class BoxChooseCharacter
     {
         var cost = hero.NextUpgradeCost;
         objButtonUpgradeCharacter.SetActive(cost is not null);
-        buttonUpgrade.Interactable = HeroProgress.UpgradeCards >= cost;
-        txtUpgradeCharacterLevel.Text = $"{HeroProgress.UpgradeCards}/{cost}";
+        buttonUpgrade.Interactable = Account.UpgradeCards >= cost;
+        txtUpgradeCharacterLevel.Text = $"{Account.UpgradeCards}/{cost}";
         if (Register.characterPiecesCollection.listPieces.WithId(hero.ID + PiecesId)?.GetIcon(1) is { } card)
         {
             imgUpgradeCharacter.Sprite = imgUpgradeCharacterBlack.Sprite = card;

@@ -182,6 +182,6 @@ public sealed partial class BoxChooseCharacter : BaseBox<CharacterTabItemUI, Cha
     {
         var best = hero.IsOwned ? CurrentZoneSave?.listBestDayInZone?.Find(day => day.characterId == hero.ID) : null;
         objBestDay.SetActive(best is not null);
-        if (best is not null) txtBestDay.Text = $"{Translations.Get("name/txt_best_of_day")} {Translations.Get("name/txt_day")} {best.bestOfDay}";
+        if (best is not null) txtBestDay.Text = $"{Translations.Get("name/txt_best_of_day")} {Chapters.DayText(best.bestOfDay)}";
     }
 }

@@ -35,7 +35,7 @@ public sealed class CharacterTabItemUI : BaseItem<CharacterItem>
         if (Data.classCharacter is { } heroClass) ClassItemInfo.Of(heroClass).Show();
     }
 
-    public bool CanUpgradeCharacter() => HeroProgress.UpgradeCards >= Data.NextUpgradeCost;
+    public bool CanUpgradeCharacter() => Account.UpgradeCards >= Data.NextUpgradeCost;
 
     public bool CanBuyCharacter() => Data.characterUnlockRule.Any(rule => Data.CanAfford(rule));
 
@@ -49,7 +49,7 @@ public sealed class CharacterTabItemUI : BaseItem<CharacterItem>
     public void UpdateView()
     {
         var hero = Data;
-        var owned = hero.IsOwned && !hero.isComingSoon;
+        var owned = hero.IsPlayable;
         selectLayer.SetActive(Register.characterCollection.Heroes.ElementAtOrDefault(selectCharacter.Value)?.ID == hero.ID);
         chooseLayer.SetActive(currentChooseCharacterIndex.Value == Index);
         lockLayer.SetActive(!owned);

@@ -5,21 +5,22 @@ namespace Brindlewick.Scripts.UI.Characters;
 /// <summary>What the profile says of a hero, and what the account can afford for it.</summary>
 public static class HeroProgress
 {
-    public static int UpgradeCards => Profile.inventory.GetQuantity(UPGRADE_CARD_ID, CategoryItem.Common);
-
     private static MainGameData Profile => VariablesAndEventsRegister.Instance.mainGameSaveData.Value;
 
     extension(CharacterItem hero)
     {
         public CharacterInventorySave? OwnedEntry => Profile.listCharacter.Find(owned => owned.characterId == hero.ID);
 
-        public bool IsOwned => hero.OwnedEntry is not null;
+        public bool IsOwned => Profile.Owns(hero.ID);
+
+        /// <summary>The debug grant hands out even the hero who is only announced.</summary>
+        public bool IsPlayable => hero.IsOwned && !hero.isComingSoon;
 
         /// <summary>1 for a hero who is not owned.</summary>
         public int UpgradeLevel => hero.OwnedEntry?.characterLevelUpgrade ?? 1;
 
-        /// <summary>In upgrade cards. Null for a hero who is not owned or is at the last level.</summary>
-        public int? NextUpgradeCost => hero.IsOwned && hero.UpgradeLevel < hero.maxLevelWithPieces
+        /// <summary>In upgrade cards. Null for a hero who is not playable or is at the last level.</summary>
+        public int? NextUpgradeCost => hero.IsPlayable && hero.UpgradeLevel < hero.maxLevelWithPieces
             ? hero.listPieceConfig.Find(cost => cost.levelNeeded == hero.UpgradeLevel + 1)?.numberOfPieces
             : null;
 
@@ -38,7 +39,7 @@ public static class HeroProgress
 
         public bool CanAfford(CharacterUnlockRule rule) => rule.unlockRule switch
         {
-            UnlockRule.Currency => VariablesAndEventsRegister.Instance.currentGem.Value >= rule.gemValue,
+            UnlockRule.Currency => Account.Gems >= rule.gemValue,
             UnlockRule.PiecesCharacter => hero.PiecesEntry?.piecesQuantity >= rule.piecesCharacterValue.valueItem,
             _ => false,
         };

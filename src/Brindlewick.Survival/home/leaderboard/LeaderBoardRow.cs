@@ -32,28 +32,3 @@ public abstract class LeaderBoardRow : BaseItem<LeaderBoardItemData>
     private static string TimeOfDay(long ticks) =>
         ticks >= 0 && ticks <= DateTime.MaxValue.Ticks ? new DateTime(ticks).ToString("HH:mm", CultureInfo.InvariantCulture) : "";
 }
-
-public sealed class ItemLeaderBoard : LeaderBoardRow
-{
-    /// <summary>The stripe behind every other row.</summary>
-    public SceneObject bgBackground = null!;
-
-    public override void setData(LeaderBoardItemData data)
-    {
-        base.setData(data);
-        bgBackground.SetActive(data.index % 2 == 0);
-    }
-}
-
-/// <summary>The player's own row.</summary>
-public sealed class ItemCurrentPositionLeaderBoard : LeaderBoardRow
-{
-    /// <inheritdoc cref="LeaderBoardItemData.At"/>
-    public List<Sprite> spriteTop = [], spriteIconTop = [];
-
-    public void SetData(PlayerInfo playerInfo, int index)
-    {
-        Log.Info($"Current player name: {playerInfo.displayName} index: {index}");
-        Data = LeaderBoardItemData.At(index, playerInfo, spriteTop, spriteIconTop);
-    }
-}

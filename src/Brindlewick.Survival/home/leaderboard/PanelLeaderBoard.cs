@@ -17,7 +17,7 @@ public sealed class PanelLeaderBoard : Component
 
     public void OnPreviousChapter() => TurnTo(_currentZoneIndex - 1);
 
-    public void UpdateTextChapter() => txtChapter.Text = $"{Translations.Get("name/txt_chapter")} {_currentZoneIndex + 1}";
+    public void UpdateTextChapter() => txtChapter.Text = Chapters.NumberOf(_currentZoneIndex);
 
     public void SetTextChapter() => UpdateTextChapter();
 

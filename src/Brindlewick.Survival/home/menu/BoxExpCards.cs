@@ -20,9 +20,5 @@ public sealed class BoxExpCards : Component
         if (change.currentSlot.Holds(UPGRADE_CARD_ID, CategoryItem.Common)) Show();
     }
 
-    private void Show()
-    {
-        var account = VariablesAndEventsRegister.Instance.mainGameSaveData.Value.inventory;
-        txtExpValue.Text = StringUtils.convertMoneyAndAddText(account.GetQuantity(UPGRADE_CARD_ID, CategoryItem.Common));
-    }
+    private void Show() => txtExpValue.Text = StringUtils.convertMoneyAndAddText(Account.UpgradeCards);
 }

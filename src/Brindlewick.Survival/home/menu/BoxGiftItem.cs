@@ -1,5 +1,3 @@
-using static Vyr.Scripts.Core.VyrUltis.Constant;
-
 namespace Brindlewick.Scripts.UI;
 
 /// <summary>The fold-out menu of the daily reward, the wheel, the achievements and the leaderboard, with their red dots.</summary>
@@ -19,10 +17,7 @@ public sealed class BoxGiftItem : Component
     /// <summary>The last daily claim, in ticks of the device's clock.</summary>
     private long _cacheTime;
 
-    internal static bool IsCalendarFinished => DailyCalendar.NextDay > DailyCalendar.Days;
-
     private static VariablesAndEventsRegister Register => VariablesAndEventsRegister.Instance;
-    private static SaveStore Store => SaveStore.Current;
 
     private bool IsCoolDownOver => DailyCalendar.HasCooledDown(_cacheTime);
 
@@ -31,8 +26,7 @@ public sealed class BoxGiftItem : Component
     {
         if (Register.gameConfig.listUnlockFeature.Find(rule => rule.featureId == feature) is not { ruleUnlock: var (zone, day) }) return;
 
-        var content = Translations.Format("name/txt_unlock_feature_notice", zone + 1, day);
-        Register.dialogNotificationDataSoVariable.Value = new DialogNotificationDataSo { content = content };
+        Popups.ShowMessage(Translations.Format("name/txt_unlock_feature_notice", zone + 1, day));
     }
 
     public void ShowAllGift()
@@ -64,8 +58,8 @@ public sealed class BoxGiftItem : Component
         tweenArrowClose.onForwardArrived.AddListener(OnArrowTurned);
         Register.currentDailyRewardClaimDataVariable.AddListener(OnDailyClaim);
         _cacheTime = DailyCalendar.LastClaim;
-        btnDailyReward.Interactable = !IsCalendarFinished;
-        objNotificationDailyReward.SetActive(IsCoolDownOver && !IsCalendarFinished);
+        btnDailyReward.Interactable = !DailyCalendar.IsFinished;
+        objNotificationDailyReward.SetActive(IsCoolDownOver && !DailyCalendar.IsFinished);
         SetWheelDot();
         EventBus.AddListener<CheckLuckySpinRollEvent>(OnCheckLuckySpinRoll);
         SetMenuDot();
@@ -74,7 +68,7 @@ public sealed class BoxGiftItem : Component
     protected override void OnFrame()
     {
         // The button is off once the calendar is finished, which spares the store a read on every frame.
-        if (_showEffectDaily || !btnDailyReward.Interactable || !IsCoolDownOver || IsCalendarFinished) return;
+        if (_showEffectDaily || !btnDailyReward.Interactable || !IsCoolDownOver || DailyCalendar.IsFinished) return;
 
         _showEffectDaily = true;
         objNotificationDailyReward.SetActive(true);
@@ -113,15 +107,11 @@ public sealed class BoxGiftItem : Component
 
     private void OnCheckLuckySpinRoll(CheckLuckySpinRollEvent spins)
     {
-        if (spins.currentRoll > 0) return;
+        if (BoxLuckySpin.CanUseAnyOf(spins.currentRoll)) return;
 
         SetWheelDot();
         SetMenuDot();
     }
 
-    private void SetWheelDot()
-    {
-        var wheel = Register.gameConfig.spinSetting;
-        objNotificationLuckySpin.SetActive(Store.Load(LuckySpinKey.RollCountToday, wheel.rollFreeInDay + wheel.rollWatchInDay) > 0);
-    }
+    private void SetWheelDot() => objNotificationLuckySpin.SetActive(BoxLuckySpin.CanUseAnyOf(BoxLuckySpin.StoredSpins));
 }

@@ -9,6 +9,9 @@ public sealed class BoxItemIap : BaseItem<IapRewardInfo>
     public BoxRewardItemIap reward = null!;
     public Image imgBackground = null!, imgButtonBackground = null!;
 
+    /// <summary>Holds what the pack contains.</summary>
+    public SceneObject objContainer = null!;
+
     /// <summary>Holds the two promotion labels.</summary>
     public SceneObject promotionObj = null!;
 

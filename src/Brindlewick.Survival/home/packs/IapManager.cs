@@ -16,7 +16,6 @@ public sealed class IapManager : PersistentSingleton<IapManager>
     public static IapSaveData DefaultData => new() { listIapSaveItem = IapContainer.Instance.listIap.ConvertAll(NewProgress) };
 
     private static VariablesAndEventsRegister Register => VariablesAndEventsRegister.Instance;
-    private static MainGameData Profile => Register.mainGameSaveData.Value;
 
     public IapSaveItem? GetItemBuyId(string packId) => currentSaveData.Value.listIapSaveItem.Find(progress => progress.packId == packId);
 
@@ -55,9 +54,9 @@ public sealed class IapManager : PersistentSingleton<IapManager>
         ShowNotificationReward(BuyIapSuccess, rows);
     }
 
-    public void AddGem(long quantity) => AddToAccount(GEM_ID, quantity);
+    public void AddGem(long quantity) => Pay(RewardType.Currency, quantity);
 
-    public void AddCharacterPieces(int quantity) => AddToAccount(UPGRADE_CARD_ID, quantity);
+    public void AddCharacterPieces(int quantity) => Pay(RewardType.UpgradeCard, quantity);
 
     public void AddCharacter(CharacterItem characterItem)
     {
@@ -68,13 +67,7 @@ public sealed class IapManager : PersistentSingleton<IapManager>
 
     public IapBoughtSuccessData AddItemBoughtSuccess(Sprite? icon, long quantity) => new() { icon = icon, quantity = quantity };
 
-    public void ShowNotificationReward(string key, List<IapBoughtSuccessData> rows) =>
-        Register.dialogNotificationDataSoVariable.Value = new DialogNotificationDataSo
-        {
-            content = Translations.Get(key),
-            dialogCanvasType = DialogCanvasType.IapReward,
-            listIapBoughtSuccessData = rows,
-        };
+    public void ShowNotificationReward(string key, List<IapBoughtSuccessData> rows) => Popups.ShowGranted(rows, Translations.Get(key));
 
     internal static (bool Gems, bool Cards, bool Hero)? ContentsOf(string packId) => packId switch
     {
@@ -117,9 +110,9 @@ public sealed class IapManager : PersistentSingleton<IapManager>
         };
     }
 
-    private static void AddToAccount(string itemId, long quantity)
+    private static void Pay(RewardType kind, long quantity)
     {
-        Profile.inventory.AddItem(Register.commonCollection.items.WithId(itemId)!, quantity);
+        Account.Add(kind, quantity);
         GameManager.Instance.SaveMainData();
     }
 }

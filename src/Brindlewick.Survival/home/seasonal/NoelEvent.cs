@@ -16,11 +16,8 @@ public sealed class NoelEvent : BaseBox<NoelEventItem, NoelEventItemData>
     private DateTime _lastTimeWatchVideo;
     private int _maxWatchVideo = 5;
 
-    internal static int Hats => Account.GetQuantity(NOEL_HAT_ID, CategoryItem.Common);
-
     private static NoelEventDataContainer Shop => NoelEventDataContainer.Instance;
     private static NoelEventItemData FreeEntry => Shop.listNoelItem.First(entry => entry.isWatchVideo);
-    private static Inventory Account => VariablesAndEventsRegister.Instance.mainGameSaveData.Value.inventory;
 
     public void UpdateView()
     {
@@ -49,31 +46,32 @@ public sealed class NoelEvent : BaseBox<NoelEventItem, NoelEventItemData>
 
     public void ClaimReward()
     {
-        AddHats(FreeEntry.priceReward);
+        Account.Add(RewardType.NoelHat, FreeEntry.priceReward);
         ZelkorSoundManager.FastPlaySound(AudioGroupConstrant.ui_claim);
-        GiftPopups.ShowGranted(FreeEntry.iconType, FreeEntry.priceReward, UseFreeClaim);
+        ShowGranted(FreeEntry, UseFreeClaim);
     }
 
     /// <summary>The free entry pays without a video.</summary>
     public void StartWatchVideo() { }
 
-    public void UpdateTextNoelHat() => txtCurrentNoelHat.Text = StringUtils.convertMoneyAndAddText(Hats);
+    public void UpdateTextNoelHat() => txtCurrentNoelHat.Text = StringUtils.convertMoneyAndAddText(Account.Hats);
 
     public void RewardNormal(NoelEventItemData itemData)
     {
-        OwedReward.AddToAccount(itemData.rewardType, (int)itemData.priceReward);
-        GiftPopups.ShowGranted(itemData.iconType, itemData.priceReward, UpdateView);
+        if (itemData.rewardType is RewardType.Currency or RewardType.UpgradeCard) Account.Add(itemData.rewardType, itemData.priceReward);
+        ShowGranted(itemData, UpdateView);
     }
 
     public void LogEventAnalytics(string position) => ZelkorLogEventData.Of(AnalyticsEvent, (ZelkorTrackingConstant.NoelEventPosition, position)).Publish();
 
     protected override void OnEnable() => UpdateView();
 
-    private static void AddHats(long quantity) => Account.AddItem(NOEL_HAT_ID, CategoryItem.Common, (int)quantity);
+    private static void ShowGranted(NoelEventItemData entry, Action confirmed) =>
+        Popups.ShowGranted([new() { icon = entry.iconType, quantity = entry.priceReward }], confirmed: confirmed);
 
     private void Buy(NoelEventItemData entry)
     {
-        AddHats(-entry.priceValue);
+        Account.Spend(RewardType.NoelHat, entry.priceValue);
         ZelkorSoundManager.FastPlaySound(AudioGroupConstrant.ui_purchase);
         if (entry.isCharacterReward)
         {

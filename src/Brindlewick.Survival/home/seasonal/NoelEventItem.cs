@@ -38,7 +38,7 @@ public sealed class NoelEventItem : BaseItem<NoelEventItemData>
 
     public void CheckEnableButtonBuyNormal(long dataValue)
     {
-        btnBought.Interactable = NoelEvent.Hats >= dataValue && !IsSoldOut;
+        btnBought.Interactable = Account.Hats >= dataValue && !IsSoldOut;
         objNoticeBought.SetActive(btnBought.Interactable);
     }
 

@@ -59,6 +59,9 @@ public static class Chapters
     /// <summary>"Chapter 2: The Lake".</summary>
     public static string TitleOf(int id) => $"{NumberOf(id)}: {NameOf(id)}";
 
+    /// <summary>"Day 3".</summary>
+    public static string DayText(int day) => $"{Translations.Get("name/txt_day")} {day}";
+
     /// <summary>A chapter's id is the number of the chapter before it.</summary>
     public static string UnlockHintOf(int id) => Translations.Format("name/txt_unlock_chapter", id);
 }

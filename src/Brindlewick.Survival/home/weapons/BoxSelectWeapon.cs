@@ -1,5 +1,3 @@
-using static Vyr.Scripts.Core.VyrUltis.Constant;
-
 namespace Brindlewick.Scripts.UI.Characters;
 
 /// <summary>The weapons of the hero on show, to look at, unlock and choose.</summary>
@@ -70,8 +68,7 @@ public sealed class BoxSelectWeapon : BaseBox<ItemSelectWeapon, ListWeaponItem>
     {
         if (!Hero.IsOwned)
         {
-            var content = Translations.Get("des/txt_need_to_bought_character");
-            Register.dialogNotificationDataSoVariable.Value = new DialogNotificationDataSo { dialogCanvasType = DialogCanvasType.Normal, content = content };
+            Popups.ShowMessage(Translations.Get("des/txt_need_to_bought_character"));
             return;
         }
 
@@ -112,7 +109,7 @@ public sealed class BoxSelectWeapon : BaseBox<ItemSelectWeapon, ListWeaponItem>
 
     private void Buy(ListWeaponItem entry)
     {
-        Register.mainGameSaveData.Value.inventory.AddItem(GEM_ID, CategoryItem.Currency, -(int)entry.weaponUnlockPrice);
+        Account.Spend(RewardType.Currency, entry.weaponUnlockPrice);
         UnlockAndSelectWeapon(entry);
         ZelkorLogEventData.GemsSpent("Weapon").Publish();
     }

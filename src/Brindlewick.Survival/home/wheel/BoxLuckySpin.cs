@@ -36,9 +36,15 @@ public sealed class BoxLuckySpin : Component
     private DateTime lastRollTime;
     private int totalCountRoll;
 
+    /// <summary>The spins left when the last one was made, however long ago that was.</summary>
+    internal static int StoredSpins => SaveStore.Current.Load(RollCountToday, SpinsInDay);
+
     private static SpinSetting Setting => GameConfig.Instance.spinSetting;
     private static int SpinsInDay => Setting.rollFreeInDay + Setting.rollWatchInDay;
     private TimeSpan UntilReset => DayAllowance.Length - (GameManager.Now - lastRollTime);
+
+    /// <summary>The last spins of a day cost a video, and are of no use where there are none.</summary>
+    internal static bool CanUseAnyOf(int spinsLeft) => spinsLeft > (VideoOrGemsOffer.AdsEnabled ? 0 : Setting.rollWatchInDay);
 
     public void StartSpin()
     {
@@ -97,11 +103,11 @@ public sealed class BoxLuckySpin : Component
         {
             winParticle.Play();
             ZelkorSoundManager.FastPlaySound(AudioGroupConstrant.ui_roll_final_weapon);
-            GiftPopups.ShowReward(won, () => TakeOnce(won), () => TakeTwice(won));
+            Popups.ShowReward(won, () => TakeOnce(won), () => TakeTwice(won));
         }
     }
 
-    public void OnClaimDoubleReward(Popup.RewardInfo rewardInfo) => GiftPopups.DoubleByVideo(doubled => ClaimReward(doubled, rewardInfo));
+    public void OnClaimDoubleReward(Popup.RewardInfo rewardInfo) => OwedReward.DoubleByVideo(doubled => ClaimReward(doubled, rewardInfo));
 
     public void ClaimReward(bool isDoubleReward, Popup.RewardInfo rewardInfo) => owed.Pay(rewardInfo, isDoubleReward);
 

@@ -19,8 +19,8 @@ internal static class RunRewards
 
     public static void Pay(RewardEndGame reward, int quantity)
     {
-        if (reward.itemCharacter is { } hero) Profile.listCharacter.Add(new() { characterId = hero.ID, characterLevelUpgrade = 1 });
-        else Profile.inventory.AddItem(ItemOf(reward.rewardType), quantity);
+        if (reward.itemCharacter is { } hero) Profile.AddHero(hero.ID);
+        else Account.Add(reward.rewardType, quantity);
     }
 
     private static List<RewardEndGame> DrawForStory(bool won)
@@ -48,9 +48,7 @@ internal static class RunRewards
     }
 
     private static CharacterItem? HeroWonIn(RewardZoneInfo? zone) =>
-        zone is { characterItem: { } hero } && Day == zone.levelRewardCharacter && !Profile.listCharacter.Exists(owned => owned.characterId == hero.ID)
-            ? hero
-            : null;
+        zone is { characterItem: { IsOwned: false } hero } && Day == zone.levelRewardCharacter ? hero : null;
 
     private static List<RewardEndGame> GemsAndCards(RewardData.RewardInfo? row, int? fixedCards = null) => row is null ? [] :
     [
@@ -58,12 +56,5 @@ internal static class RunRewards
         Reward(RewardType.UpgradeCard, fixedCards ?? (int)Rng.Range(row.randomPieces.X, row.randomPieces.Y)),
     ];
 
-    private static RewardEndGame Reward(RewardType type, int quantity) => new() { rewardType = type, quantity = quantity, icon = ItemOf(type).Icon };
-
-    private static BaseItem ItemOf(RewardType type) => CommonItemCollection.Instance.items.WithId(type switch
-    {
-        RewardType.Currency => GEM_ID,
-        RewardType.UpgradeCard => UPGRADE_CARD_ID,
-        _ => NOEL_HAT_ID,
-    })!;
+    private static RewardEndGame Reward(RewardType type, int quantity) => new() { rewardType = type, quantity = quantity, icon = Account.ItemOf(type).Icon };
 }

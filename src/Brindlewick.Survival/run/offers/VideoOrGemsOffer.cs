@@ -1,5 +1,3 @@
-using static Vyr.Scripts.Core.VyrUltis.Constant;
-
 namespace Brindlewick.Scripts.UI;
 
 /// <summary>Something in a run that costs a video or, where there are no videos, gems. It is granted once for each <see cref="Open"/>.</summary>
@@ -15,16 +13,9 @@ public sealed class VideoOrGemsOffer : Component
     public static bool AdsEnabled => ZelkorVessamoSdkManager.InstanceRaw is { IsEnableAds: true };
 
     private static int Price => GameConfig.Instance.reviveGemPrice;
-    private static Inventory Account => VariablesAndEventsRegister.Instance.mainGameSaveData.Value.inventory;
-    private static bool IsAffordable => Account.GetQuantity(GEM_ID, CategoryItem.Currency) >= Price;
+    private static bool IsAffordable => Account.Gems >= Price;
 
-    public static void ShowNoVideoNotice(Action? confirm = null) =>
-        VariablesAndEventsRegister.Instance.dialogNotificationDataSoVariable.Value = new DialogNotificationDataSo
-        {
-            dialogCanvasType = DialogCanvasType.Normal,
-            content = Translations.Get("des/txt_no_video_available"),
-            ConfirmAction = confirm,
-        };
+    public static void ShowNoVideoNotice(Action? confirm = null) => Popups.ShowMessage(Translations.Get("des/txt_no_video_available"), confirm);
 
     public void ShowPrice() => txtPrice.SetNumber(Price);
 
@@ -70,7 +61,7 @@ public sealed class VideoOrGemsOffer : Component
         if (!isOpen || !IsAffordable) return false;
 
         Withdraw();
-        Account.AddItem(GEM_ID, CategoryItem.Currency, -Price);
+        Account.Spend(RewardType.Currency, Price);
         grant();
 
         ZelkorLogEventData.GemsSpent(position, secondChannelKey).Publish();

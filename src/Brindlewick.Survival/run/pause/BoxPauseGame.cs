@@ -33,18 +33,14 @@ public sealed class BoxPauseGame : Component
         ChangeVibrateValue();
     }
 
-    public void ConfirmGotoHome() => Register.dialogNotificationDataSoVariable.Value = new DialogNotificationDataSo
-    {
-        dialogCanvasType = DialogCanvasType.Confirm,
-        content = Translations.Get(
-            Register.modeGame.Value == PlayMode.Story ? "des/txt_confirm_quit_storymode" : "des/txt_confirm_quit_endless_mode"),
-        confirmData = new DialogConfirmData
+    public void ConfirmGotoHome() => Popups.ShowQuestion(
+        Translations.Get(Register.modeGame.Value == PlayMode.Story ? "des/txt_confirm_quit_storymode" : "des/txt_confirm_quit_endless_mode"),
+        new DialogConfirmData
         {
             textYes = Translations.Get("name/txt_button_yes"),
             textNo = Translations.Get("name/txt_button_no"),
             CallBackYes = GoHome,
-        },
-    };
+        });
 
     public void Hack() => countDown.Value = Math.Max(countDown.Value - (timeDecrease?.Text).toInt(), Math.Min(countDown.Value, LastMoment));
 

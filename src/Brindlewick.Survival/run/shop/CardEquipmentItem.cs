@@ -74,7 +74,7 @@ public sealed class CardEquipmentItem : ItemView<EquipmentItem>
     public void BuySecondChoice()
     {
         if (_canBought) OnBuySecondChoiceEvent?.Invoke(this);
-        else VariablesAndEventsRegister.Instance.dialogNotificationDataSoVariable.Value = new() { content = Translations.Get("des/txt_out_of_slot") };
+        else Popups.ShowMessage(Translations.Get("des/txt_out_of_slot"));
     }
 
     public void ShowWeaponInfo() => InformationItemDataSo.Show(Data);

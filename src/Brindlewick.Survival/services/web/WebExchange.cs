@@ -1,3 +1,4 @@
+using System.Net;
 using System.Net.Http.Headers;
 
 namespace LoginStoreZelkor.Scripts.Core;
@@ -23,7 +24,7 @@ internal static class WebExchange
                 request.Content = prepare?.Invoke(request);
                 using var response = await Client.SendAsync(request, timeOut.Token);
                 var status = (int)response.StatusCode;
-                return response.IsSuccessStatusCode
+                return status < (int)HttpStatusCode.BadRequest
                     ? new WebReply(status, await response.Content.ReadAsStringAsync(), null)
                     : new WebReply(status, "", $"HTTP {status} {response.ReasonPhrase}");
             }

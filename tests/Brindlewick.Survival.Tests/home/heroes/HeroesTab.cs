@@ -21,9 +21,6 @@ internal static class HeroesTab
         return game;
     }
 
-    public static void Own(this MainGameData profile, string heroId) =>
-        profile.listCharacter.Add(new() { characterId = heroId, characterLevelUpgrade = 1 });
-
     extension(TestWorld game)
     {
         public BoxChooseCharacter Chooser => game.Find<BoxChooseCharacter>();

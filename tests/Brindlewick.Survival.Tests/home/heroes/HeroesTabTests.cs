@@ -13,7 +13,7 @@ public class HeroesTabTests
     [Fact]
     public void A_hero_is_only_previewed_until_it_is_selected_by_keys_and_the_choice_survives_a_restart()
     {
-        using var game = HeroesTab.Open(more: profile => profile.Own("Character2"));
+        using var game = HeroesTab.Open(more: profile => profile.AddHero("Character2"));
         game.PressByKeys("Character2");
         Assert.Equal("Barnaby Bear", game.Chooser.nameCharacter.Text);
         Assert.NotEqual("Character2", game.Profile.chooseCharacter);
@@ -70,7 +70,7 @@ public class HeroesTabTests
         Assert.True(game.Chooser.weaponStrip.Items[1].iconNoticeNewWeaponUnlock.IsActive);
 
         game.Restart();
-        Assert.Equal((3, left), (Tin.UpgradeLevel, HeroProgress.UpgradeCards));
+        Assert.Equal((3, left), (Tin.UpgradeLevel, Account.UpgradeCards));
     }
 
     [Theory]
@@ -84,7 +84,7 @@ public class HeroesTabTests
         Assert.False(game.CanPress("heroes/upgrade") || game.Portrait("Character1").canUpgrade.IsActive);
 
         game.Chooser.UpgradeCharacter();
-        Assert.Equal((level, cards), (Tin.UpgradeLevel, HeroProgress.UpgradeCards));
+        Assert.Equal((level, cards), (Tin.UpgradeLevel, Account.UpgradeCards));
     }
 
     [Fact]
@@ -108,12 +108,12 @@ public class HeroesTabTests
     [Theory]
     [InlineData("Character2")]
     [InlineData("Character13")]
-    public void A_hero_who_is_not_owned_starts_no_run(string heroId)
+    public void A_hero_who_is_not_owned_or_only_announced_starts_no_run(string heroId)
     {
-        using var game = HeroesTab.Open();
+        using var game = HeroesTab.Open(cards: 999, more: profile => profile.AddHero("Character13"));
         game.Click(heroId);
         Assert.False(game.Chooser.weaponStrip.Items[0].objLock.IsActive, "the first weapon is never locked");
-        Assert.False(game.CanPress("heroes/play") || game.CanPress("heroes/select") || game.CanPress("Buy with pieces"));
+        Assert.False(game.CanPress("heroes/play") || game.CanPress("heroes/select") || game.CanPress("Buy with pieces") || game.CanPress("heroes/upgrade"));
 
         game.Chooser.StartNewGame();
         Assert.False(GlobalCanvasDialog.Instance.IsTransitioning);
@@ -126,7 +126,7 @@ public class HeroesTabTests
     {
         using var game = HeroesTab.Open(more: profile =>
         {
-            profile.Own("Character2");
+            profile.AddHero("Character2");
             var old = MainGameData.DefaultRunCharacter(CharacterCollection.Instance.Heroes);
             profile.listZoneSave.Add(new() { playMode = PlayMode.Endless, currentZoneIndex = 99, currentLevelInZone = 7, characterInstanceSave = old });
         });
@@ -191,7 +191,7 @@ public class HeroesTabTests
     [Fact]
     public void A_class_lights_one_bonus_for_each_of_its_heroes_owned()
     {
-        using var game = HeroesTab.Open(more: profile => profile.Own("Character5"));
+        using var game = HeroesTab.Open(more: profile => profile.AddHero("Character5"));
         Assert.Equal(["2", "0", "0", "0"], game.Chooser.boxBuffClass.Items.Select(chip => chip.countUnlockTxt.Text));
 
         game.Click("Character5/Class badge");
@@ -210,7 +210,7 @@ public class HeroesTabTests
     {
         using var game = HeroesTab.Open(more: profile =>
         {
-            profile.Own("Character2");
+            profile.AddHero("Character2");
             profile.listZoneSave[0].listCharacterClearZone.Add(new() { characterId = "Character1" });
             profile.listZoneSave[0].listBestDayInZone.Add(new() { characterId = "Character1", bestOfDay = 10 });
         });

@@ -9,6 +9,7 @@ public sealed class PackShopTests
     public void A_pack_counts_whole_videos_across_a_restart_and_pays_when_it_is_full()
     {
         using var game = Launch.AtHome(saved: () => StoreProgress(new IapSaveItem { packId = DailyPack, totalWatch = 2 }));
+        var pack = Pack(DailyPack);
         game.FrameTime = 0.05f;
         game.Click("home/shop");
         game.Click(Card(game, DailyPack).imgButtonBackground);
@@ -20,15 +21,15 @@ public sealed class PackShopTests
         game.Restart();
         game.FrameTime = 0.05f;
         game.Click("home/shop");
-        Assert.Equal(("1/6", 0, 0), (Card(game, DailyPack).txtCurrentPrice.Text, Gems(game), Cards(game)));
+        Assert.Equal(($"1/{pack.Price}", 0, 0), (Card(game, DailyPack).txtCurrentPrice.Text, Account.Gems, Account.UpgradeCards));
         var cells = Card(game, DailyPack).reward;
-        Assert.Equal(("x8", "x35", false), (cells.txtValue1.Text, cells.txtValue2!.Text, cells.icon3!.SceneObject.IsActive));
+        Assert.Equal(($"x{pack.reward.numberOfPieces}", $"x{pack.reward.gemReward}", false), (cells.txtValue1.Text, cells.txtValue2!.Text, cells.icon3!.SceneObject.IsActive));
 
         Watch();
         game.Click("Granted/Confirm");
-        Assert.Equal("0/6", Card(game, DailyPack).txtCurrentPrice.Text);
+        Assert.Equal($"0/{pack.Price}", Card(game, DailyPack).txtCurrentPrice.Text);
         game.Restart();
-        Assert.Equal((35, 8), (Gems(game), Cards(game)));
+        Assert.Equal((pack.reward.gemReward, pack.reward.numberOfPieces), (Account.Gems, Account.UpgradeCards));
 
         void Watch()
         {
@@ -45,10 +46,10 @@ public sealed class PackShopTests
         Assert.Equal(12, IapContainer.Instance.listIap.Count);
         foreach (var pack in IapContainer.Instance.listIap.Where(pack => !pack.isFreePack))
         {
-            var (gems, cards) = (Gems(game), Cards(game));
+            var (gems, cards) = (Account.Gems, Account.UpgradeCards);
             var shown = Card(game, pack.packageId).reward.SceneObject.GetAllInChildren<Label>().Select(label => label.Text).Except(["x1"]).ToArray();
             Count(pack.packageId, pack.Price);
-            Assert.Equal(shown, new[] { Cards(game) - cards, Gems(game) - gems }.Where(paid => paid > 0).Select(paid => $"x{paid}"));
+            Assert.Equal(shown, new[] { Account.UpgradeCards - cards, Account.Gems - gems }.Where(paid => paid > 0).Select(paid => $"x{paid}"));
         }
     }
 
@@ -63,7 +64,8 @@ public sealed class PackShopTests
         game.Restart();
         Count(RecommendPack);
         Assert.Equal(["Character1", "Character9"], game.Profile.listCharacter.Select(hero => hero.characterId));
-        Assert.Equal((150 + 250, true), (Gems(game), game.Shows("x250")));
+        var gems = Pack(RecommendPack).reward.gemReward;
+        Assert.Equal((gems + gems + 100, true), (Account.Gems, game.Shows($"x{gems + 100}")));
     }
 
     [Fact]
@@ -75,11 +77,11 @@ public sealed class PackShopTests
             new IapSaveItem { packId = FreePack, totalWatch = 2, isHaveStairConfig = true, stairConfigs = stairs }));
         game.Click("home/shop");
         Count(FreePack);
-        Assert.Equal((1, 0), (Card(game, FreePack).Data.currentWatchCount, Gems(game)));
+        Assert.Equal((1, 0), (Card(game, FreePack).Data.currentWatchCount, Account.Gems));
 
         game.Restart();
         Count(FreePack);
-        Assert.Equal((0, 7), (IapManager.Instance.GetItemBuyId(FreePack)!.currentWatch, Gems(game)));
+        Assert.Equal((0, 7), (IapManager.Instance.GetItemBuyId(FreePack)!.currentWatch, Account.Gems));
     }
 
     [Fact]
@@ -106,20 +108,18 @@ public sealed class PackShopTests
         game.Click("home/shop");
         game.Click(Card(game, FreePack).imgButtonBackground);
         game.Step(5);
-        Assert.Equal((true, 0), (game.Shows("packs/closed"), Gems(game)));
+        Assert.Equal((true, 0), (game.Shows("packs/closed"), Account.Gems));
     }
 
     private static void StoreProgress(params List<IapSaveItem> packs) => SaveStore.Current.Save(SaveIapCountWatchVideo, new IapSaveData { listIapSaveItem = packs });
 
     private static void Count(string packId, int videos = 1)
     {
-        var watched = new IapCurrentDataSo { CurrentIap = IapContainer.Instance.GetIapInfoWithPackageId(packId)! };
+        var watched = new IapCurrentDataSo { CurrentIap = Pack(packId) };
         for (var i = 0; i < videos; i++) VariablesAndEventsRegister.Instance.iapCurrentDataSoVariable.Value = watched;
     }
 
+    private static IapInfo Pack(string packId) => IapContainer.Instance.GetIapInfoWithPackageId(packId)!;
+
     private static BoxItemIap Card(TestWorld game, string packId) => game.Find<BoxIap>().Items.Single(card => card.Data.iapInfo.packageId == packId);
-
-    private static int Gems(TestWorld game) => game.Profile.inventory.GetQuantity(GEM_ID, CategoryItem.Currency);
-
-    private static int Cards(TestWorld game) => game.Profile.inventory.GetQuantity(UPGRADE_CARD_ID, CategoryItem.Common);
 }

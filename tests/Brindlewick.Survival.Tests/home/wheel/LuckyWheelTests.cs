@@ -108,6 +108,25 @@ public class LuckyWheelTests
     }
 
     [Fact]
+    public void Without_ads_the_dot_goes_out_with_the_last_free_spin()
+    {
+        using var game = Launch.AtHome(noAds: true, saved: () =>
+        {
+            SaveStore.Current.Save(LuckySpinKey.LastTimeRoll, Time.DeviceNow);
+            SaveStore.Current.Save(LuckySpinKey.RollCountToday, Setting.rollWatchInDay + 1);
+        });
+        OpenWheel(game);
+        Assert.True(IsLit());
+
+        Spin(game, Free);
+        Assert.False(IsLit());
+        game.Restart();
+        Assert.False(IsLit());
+
+        bool IsLit() => game.Find<BoxGiftItem>().objNotificationLuckySpin.ActiveSelf;
+    }
+
+    [Fact]
     public void The_spin_that_reaches_the_milestone_brings_its_hero()
     {
         using var game = Launch.AtHome(saved: () => SaveStore.Current.Save(LuckySpinKey.TotalLuckyRolled, Setting.countRollToClaim - 1));

@@ -16,15 +16,3 @@ public sealed class AchievementCountUnlockCharacter : EventAchievement<Achieveme
     protected override void Count(UnlockCharacterEvent unlock) =>
         Current = 1 + Profile.listCharacter.Count(owned => owned.characterId != unlock.idCharacter);
 }
-
-public sealed class AchievementDailyReward : EventAchievement<AchievementDailyReward, DailyRewardEvent>
-{
-    public DoubleValueLevel dailyRewardCount = null!;
-
-    public override double Destination => AtLevel(dailyRewardCount);
-
-    protected override void Count(DailyRewardEvent claim)
-    {
-        if (claim.dailyRewardItemInfo is not null) Current++;
-    }
-}

@@ -23,25 +23,3 @@ public abstract class ZoneAchievement<T> : BaseAchievementController<T> where T 
         if (GameCoreManager.Instance is { } run && IsMet(run)) Current = 1;
     }
 }
-
-public sealed class AchievementPassZoneFullHp : ZoneAchievement<AchievementPassZoneFullHp>
-{
-    public DoubleValueLevel zoneLevelPass = null!;
-
-    protected override int Zone => (int)AtLevel(zoneLevelPass);
-
-    protected override bool IsMet(GameCoreManager run) => run.MainPlayer?.Health is { } health && health.CurrentHealth >= health.MaxHealth;
-}
-
-/// <summary>The win that is being tested is not on record yet, so the ten are those of earlier runs.</summary>
-public sealed class AchievementPassZoneWith10Character : ZoneAchievement<AchievementPassZoneWith10Character>
-{
-    private const int HeroesNeeded = 10;
-
-    public DoubleValueLevel zoneLevelPass = null!;
-
-    protected override int Zone => (int)AtLevel(zoneLevelPass);
-
-    protected override bool IsMet(GameCoreManager run) =>
-        Profile.GetListZoneSave(PlayMode.Story, Zone) is { listCharacterClearZone.Count: >= HeroesNeeded };
-}

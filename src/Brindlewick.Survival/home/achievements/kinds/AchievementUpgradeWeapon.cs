@@ -1,26 +1,5 @@
 namespace Vyr.Scripts.Core;
 
-public sealed class AchievementRollCard : EventAchievement<AchievementRollCard, ReRollEvent>
-{
-    public DoubleValueLevel countRoll = null!;
-
-    public override double Destination => AtLevel(countRoll);
-
-    protected override void Count(ReRollEvent roll) => Current++;
-}
-
-public sealed class AchievementSellEquipmentItem : EventAchievement<AchievementSellEquipmentItem, SellItemEvent>
-{
-    public DoubleValueLevel countSell = null!;
-
-    public override double Destination => AtLevel(countSell);
-
-    protected override void Count(SellItemEvent sale)
-    {
-        if (sale.slot.cateGory is CategoryItem.ItemEquip or CategoryItem.Weapon) Current++;
-    }
-}
-
 /// <summary>Met by a weapon of exactly this rank with at least so many stars.</summary>
 public sealed class AchievementUpgradeWeapon : EventAchievement<AchievementUpgradeWeapon, BehaviorInventoryEvent>
 {
