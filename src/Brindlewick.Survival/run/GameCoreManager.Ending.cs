@@ -24,12 +24,12 @@ public sealed partial class GameCoreManager
     public void OnGameWon()
     {
         var storyZone = Array.FindIndex(CompletionKeys, 0, ClosingDialogues.Length, key => !Store.Load(key, false));
-        Settle(won: true);
         if (storyZone < 0) State = GameState.YouWon;
 
         Register.canContinue.Value = false;
         StoreCanRevive(true);
         SaveUnlockZone();
+        Settle(won: true);
         if (storyZone >= 0) DialogueTutorialManager.Instance!.OnShowDialogue(ClosingDialogues[storyZone], () => State = GameState.YouWon);
     }
 

@@ -4,7 +4,7 @@ using static Vyr.Scripts.Core.VyrUltis.Constant;
 namespace Brindlewick.Scripts.UI.BoxWinLose;
 
 /// <summary>The box that closes a run: its score, its rewards and the offer to multiply them. What it lists is already paid.</summary>
-public sealed partial class BoxWinLose : Component
+public sealed class BoxWinLose : Component
 {
     /// <summary>Real seconds from the opening to the results. The show tween must take longer.</summary>
     public const float ResultsDelay = 0.5f;
@@ -110,7 +110,6 @@ public sealed partial class BoxWinLose : Component
     private void OnShown()
     {
         (panelButton.Alpha, panelButton.BlocksPointer, panelButton.Interactable) = (1, true, true);
-        if (IsStory) QueueUnlockNotices();
         if (_listRewardEndGame.Find(reward => reward.rewardType == RewardType.Character)?.itemCharacter is CharacterItem hero)
         {
             Register.showUnlockCharacterInGame.Value = new RewardEndGameData { characterRewardEndGame = hero };

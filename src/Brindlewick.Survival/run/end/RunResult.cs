@@ -3,7 +3,7 @@ namespace Brindlewick.Scripts.UI.BoxWinLose;
 /// <summary>What a finished run came to. By the time there is one, it has been paid and saved.</summary>
 public sealed record RunResult(long Score, bool IsBestScore, List<RewardEndGame> Rewards)
 {
-    /// <summary>Puts the run's best score, rewards and progress on record.</summary>
+    /// <summary>Puts the run's best score, rewards, progress and unlocks on record.</summary>
     internal static RunResult Settle(bool won)
     {
         var register = VariablesAndEventsRegister.Instance;
@@ -14,6 +14,7 @@ public sealed record RunResult(long Score, bool IsBestScore, List<RewardEndGame>
         var rewards = RunRewards.Draw(won);
         foreach (var reward in rewards) RunRewards.Pay(reward, reward.quantity);
         ZoneProgress.Record(won);
+        if (register.modeGame.Value == PlayMode.Story) UnlockNotices.Queue();
         GameManager.Instance.SaveMainData();
         return new RunResult(score, isBest, rewards);
     }

@@ -70,6 +70,7 @@ public sealed class EndOfRunTests
 
         Assert.Equal((gems, won), (Wallet(Stored).Gems, Stored.listCharacter.Exists(hero => hero.characterId == "Character2")));
         Assert.Equal((10, won ? 1 : 0), (Stored.listZoneSave[0].listBestDayInZone[0].bestOfDay, Stored.listZoneSave[0].listCharacterClearZone.Count));
+        Assert.True(SaveStore.Current.Load(UnlockModeEndless, false));
     }
 
     [Theory]

@@ -2,20 +2,24 @@ using static Vyr.Scripts.Core.VyrUltis.Constant;
 
 namespace Brindlewick.Scripts.UI.BoxWinLose;
 
-public sealed partial class BoxWinLose
+/// <summary>Opens the home features that a story run has earned, and leaves the home screen the news.</summary>
+internal static class UnlockNotices
 {
     /// <summary>By the zone played: the flag that its win sets, and the one that marks the next zone as announced.</summary>
     private static readonly (string Unlocked, string Announced)[] NextZoneKeys =
         [(UnlockZone2, FirstUnlockZone2), (UnlockZone3, FirstUnlockZone3), (UnlockZone4, FirstUnlockZone4), (UnlockZone5, FirstUnlockZone5)];
 
-    private readonly List<UnlockFeatureData> _unlockData = [];
+    private static VariablesAndEventsRegister Register => VariablesAndEventsRegister.Instance;
+    private static SaveStore Store => SaveStore.Current;
+    private static int Day => Register.currentLevel.Value;
+    private static int Zone => Register.currentZoneLevel.Value;
 
-    /// <summary>Leaves the home screen the news of what this run has opened.</summary>
-    private void QueueUnlockNotices()
+    public static void Queue()
     {
-        AnnounceNextZone();
-        foreach (var feature in Features()) AnnounceIfOpened(feature);
-        Register.unlockFeatureVariable.Value.listUnlockFeature = _unlockData;
+        List<UnlockFeatureData> notices = [];
+        AnnounceNextZone(notices);
+        foreach (var feature in Features()) AnnounceIfOpened(feature, notices);
+        Register.unlockFeatureVariable.Value.listUnlockFeature = notices;
     }
 
     private static Feature[] Features() =>
@@ -30,22 +34,21 @@ public sealed partial class BoxWinLose
             "name/txt_leaderboard_title", Register.isUnlockFeatureLeaderBoard),
     ];
 
-    private void AnnounceNextZone()
+    private static void AnnounceNextZone(List<UnlockFeatureData> notices)
     {
         if (NextZoneKeys.ElementAtOrDefault(Zone) is not ({ } unlocked, var announced) || !Store.Load(unlocked, false)) return;
 
         Store.Save(announced, true);
-        var notice = new UnlockFeatureData(UnlockFeatureMode.Zone, Zone + 1, Chapters.NameOf(Zone + 1));
-        if (!_unlockData.Contains(notice)) _unlockData.Add(notice);
+        notices.Add(new UnlockFeatureData(UnlockFeatureMode.Zone, Zone + 1, Chapters.NameOf(Zone + 1)));
     }
 
-    private void AnnounceIfOpened(Feature feature)
+    private static void AnnounceIfOpened(Feature feature, List<UnlockFeatureData> notices)
     {
         var rule = GameConfig.Instance.listUnlockFeature.Find(candidate => candidate.featureId == feature.Id);
         if (Store.Load(feature.Key, false) || rule is not { ruleUnlock: var (zone, day) } || Zone != zone || Day < day + feature.DaysPastRule) return;
 
         var name = $"{Translations.Get("name/txt_unlock_title")} {Translations.Get(feature.TitleKey)}";
-        _unlockData.Add(new UnlockFeatureData(feature.Mode, feature.Index, name));
+        notices.Add(new UnlockFeatureData(feature.Mode, feature.Index, name));
         feature.IsOpen.Value = true;
         Store.Save(feature.Key, true);
     }
