@@ -56,7 +56,7 @@ public sealed class AchievementTests
         using var game = Launch.AtHome(profile => profile.achievementInstances =
         [
             new() { achievementID = "PocketMoney", current = 9999, isClaimed = true, isNotify = true },
-            new() { achievementID = "PocketMoney", level = 2, current = 500 },
+            new() { achievementID = "PocketMoney", level = 2, current = 3000 },
             new() { achievementID = "MissedMe", current = 8 },
             new() { achievementID = "PatchedUp", level = 1, current = 2500 },
             new() { achievementID = "PatchedUp", level = 2, current = 2500 },

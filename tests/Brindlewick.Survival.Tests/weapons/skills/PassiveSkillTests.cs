@@ -89,7 +89,7 @@ public sealed class PassiveSkillTests
         collector.Collect(World.Current.Assets.Load<BaseItem>(COIN_ID), 5);
         collector.CollectExp(1);
         run.Test.Run(5);
-        Assert.Equal(coins + 6, data.inventory.GetQuantity(COIN_ID, CategoryItem.Currency));
+        Assert.Equal(coins + 7, data.inventory.GetQuantity(COIN_ID, CategoryItem.Currency));
         Assert.Equal((1.2f, health + 1), (data.CurrentExp, run.Hero.Health.currentHealth));
     }
 
