@@ -199,7 +199,7 @@ public sealed class RunFlowTests
         run.Core.Replay();
         run.RunUntil(GameState.Playing);
 
-        Assert.Equal((1, 0f, 15), (Shared.currentLevel.Value, run.Hero.Data.currentExp, Shared.currentCoin.Value));
+        Assert.Equal((1, 0f, GameConfig.Instance.coinStartInGame), (Shared.currentLevel.Value, run.Hero.Data.currentExp, Shared.currentCoin.Value));
         Assert.Same(run.Hero.Data.inventory, Shared.mainInventory.Value);
         Assert.Equal([run.Hero.SceneObject], Shared.worldEntities);
         var saved = SaveStore.Current.Load(continueKey, new ZoneInstanceSave());
