@@ -6,8 +6,9 @@ public static class CharacterModel
     /// <param name="picture">Null for a model that is given its figure later, as the player's is.</param>
     public static SceneObject Build(string? picture) => new(
         "Model",
-        new Animator { Graph = CharacterAnimator.Graph },
-        new SkeletonRenderer(picture is null ? null : World.Current.Assets.Load<SkeletonData>(picture)),
+        new SkeletonAddressable { dataSkeleton = new(picture), animator = new(CharacterAnimator.Address) },
+        new Animator(),
+        new SkeletonRenderer(),
         new AnimatorTriggerListener());
 
     public static IAnimator AnimatorOf(SceneObject model) => new AnimatorMachine { _animator = model.Require<Animator>() };

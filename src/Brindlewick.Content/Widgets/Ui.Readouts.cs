@@ -54,9 +54,10 @@ public static partial class Ui
         return pill.Holding(Title(size: 24).Filling(44, 0, 14, 0), Icon(currency, 50).On(Anchor.Left, 16));
     }
 
-    /// <summary>A figure that plays a clip on real time, standing on the bottom of a square. No address: code sets its data.</summary>
+    /// <summary>A figure that plays a clip on real time, standing on the bottom of a square.</summary>
+    /// <param name="address">Null when code sets its data: one that is given is loaded as the figure first shows, over whatever it has.</param>
     public static SkeletonGraphic Toy(string? address, float size, string clip = Clips.Idle) =>
-        Node("Toy", new SkeletonGraphic(address is null ? null : World.Current.Assets.Load<SkeletonData>(address), clip)).Sized(size, size);
+        Node("Toy", new SkeletonGraphic(clip: clip)).With(new SkeletonAddressable { dataSkeleton = new(address) }).Sized(size, size);
 
     /// <summary>Slowly turning light, to go behind a prize.</summary>
     public static Image Rays(float size, Color color)

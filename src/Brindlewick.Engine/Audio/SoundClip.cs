@@ -22,6 +22,9 @@ public sealed class SoundClip
 
     public string Name { get; }
 
+    /// <summary>What the takes of one sound have in common, for the mixer to count them as one clip.</summary>
+    public object Family { get => field ?? this; init; }
+
     /// <summary>In seconds.</summary>
     public float Length { get; }
 

@@ -58,9 +58,10 @@ public sealed class SoundMixer
         {
             Log.Exception(failure);
         }
-        else if (MakeRoomFor(source))
+        else if (MakeRoomFor(source, out var others))
         {
-            voices.Add(new Voice(source, loading.Result, masterVolume));
+            // Each copy is softer by those it joins, so that a flood of them is no louder than one alone.
+            voices.Add(new Voice(source, loading.Result, masterVolume, share: source.Loop ? 1 : 1 / MathF.Sqrt(others + 1)));
             Voices[^1].Follow(masterVolume);
         }
         else if (source.Loop)
@@ -72,13 +73,14 @@ public sealed class SoundMixer
         source.MixedTake = source.Take;
     }
 
-    private bool MakeRoomFor(SoundSource source)
+    private bool MakeRoomFor(SoundSource source, out int sounding)
     {
-        var (sounding, oldestOneShot) = (0, -1);
+        sounding = 0;
+        var oldestOneShot = -1;
         for (var i = 0; i < voices.Count; i++)
         {
             ref var voice = ref Voices[i];
-            if (voice.Clip != source.Clip || voice.IsReleased) continue;
+            if (voice.Clip.Family != source.Clip!.Family || voice.IsReleased) continue;
 
             // Copies that start on the same sample are one sound, only louder.
             if (voice.IsFresh && !voice.Loops && !source.Loop) return false;
@@ -88,7 +90,10 @@ public sealed class SoundMixer
         }
 
         if (sounding < VoicesPerClip) return true;
-        if (oldestOneShot >= 0) Voices[oldestOneShot].Cut();
-        return oldestOneShot >= 0;
+        if (oldestOneShot < 0) return false;
+
+        Voices[oldestOneShot].Cut();
+        sounding--;
+        return true;
     }
 }

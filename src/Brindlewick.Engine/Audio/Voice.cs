@@ -1,7 +1,8 @@
 namespace Brindlewick.Engine.Audio;
 
 /// <summary>The mixer's copy of one take of a source. It keeps its own place, since the device has a clock of its own.</summary>
-internal struct Voice(SoundSource source, float[] samples, float masterVolume)
+/// <param name="share">Scales its level for as long as it sounds.</param>
+internal struct Voice(SoundSource source, float[] samples, float masterVolume, float share)
 {
     // Any change of level takes up to 5 ms, which is too short to hear as a fade and too long to hear as a click.
     private const float GainStep = 1 / (0.005f * SoundClip.SampleRate);
@@ -49,7 +50,7 @@ internal struct Voice(SoundSource source, float[] samples, float masterVolume)
             gain += Math.Clamp(targetGain - gain, -GainStep, GainStep);
             var index = (int)cursor;
             var next = index + 1 < samples.Length ? samples[index + 1] : Loops ? samples[0] : 0;
-            output[i] += gain * float.Lerp(samples[index], next, (float)(cursor - index));
+            output[i] += share * gain * float.Lerp(samples[index], next, (float)(cursor - index));
             cursor += pitch;
             if (Loops && cursor >= samples.Length) cursor %= samples.Length;
         }

@@ -49,7 +49,7 @@ public sealed class SoundTests : IDisposable
     }
 
     [Fact]
-    public void One_clip_sounds_only_a_few_times_at_once()
+    public void One_clip_sounds_only_a_few_times_at_once_and_each_the_softer_for_it()
     {
         var clip = Level(0.01f);
         for (var i = 0; i < 50; i++) Play(clip);
@@ -61,7 +61,7 @@ public sealed class SoundTests : IDisposable
             Hear();
         }
 
-        Assert.Equal(SoundMixer.VoicesPerClip * 0.01f, Hear()[^1], 0.0001f);
+        Assert.Equal(MathF.Sqrt(SoundMixer.VoicesPerClip) * 0.01f, Hear()[^1], 0.0001f);
     }
 
     [Fact]

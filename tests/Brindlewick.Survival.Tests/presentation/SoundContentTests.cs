@@ -1,4 +1,7 @@
 using System.Reflection;
+using System.Reflection.Metadata;
+using System.Reflection.Metadata.Ecma335;
+using System.Reflection.PortableExecutable;
 
 namespace Brindlewick.Survival.Tests;
 
@@ -14,6 +17,11 @@ public sealed class SoundContentTests : IDisposable
         Assert.Equal(KeysOf(typeof(AudioGroupConstrant)), AudioDatabase.Instance.ArrayGroupNameSound.Order());
         Assert.Equal(KeysOf(typeof(AudioGroupConstrant.MusicRegion)), AudioDatabase.Instance.ArrayGroupNameMusics.Order());
     }
+
+    // A constant becomes a literal of the assembly only where code uses it. Whether play gets to that code, this cannot tell.
+    [Fact]
+    public void Some_template_screen_or_rule_uses_every_key() =>
+        Assert.Empty(KeysOf(typeof(AudioGroupConstrant)).Except(LiteralsOf(typeof(Content.GameContent))).Except(LiteralsOf(typeof(AudioGroupConstrant))));
 
     [Fact]
     [Trait("Kind", "Slow")]
@@ -48,6 +56,16 @@ public sealed class SoundContentTests : IDisposable
     }
 
     private static float[] Rendered(SoundClip clip) => clip.Load().GetAwaiter().GetResult();
+
+    private static IEnumerable<string> LiteralsOf(Type member)
+    {
+        using var file = new PEReader(File.OpenRead(member.Assembly.Location));
+        var metadata = file.GetMetadataReader();
+        for (var handle = MetadataTokens.UserStringHandle(1); !handle.IsNil; handle = metadata.GetNextHandle(handle))
+        {
+            yield return metadata.GetUserString(handle);
+        }
+    }
 
     private static IEnumerable<string> KeysOf(Type table) =>
         table.GetFields(BindingFlags.Public | BindingFlags.Static).Select(field => (string)field.GetValue(null)!).Order();

@@ -58,6 +58,22 @@ public class ArsenalTests
     }
 
     [Fact]
+    public void The_sucker_bow_tugs_its_target_closer_on_a_string_that_then_goes_away()
+    {
+        using var battle = Battle.Uncritical();
+        var (dummy, bow) = (battle.Dummy(6), Battle.Arm(battle.Hero, "Weapon11"));
+        var line = bow.GetInChildren<Spline>()!.Require<LineRenderer>();
+
+        battle.Test.RunUntil(() => line.Enabled);
+        Assert.InRange(line.Points[^1].X, 5.5f, 7);
+
+        bow.StopWeaponRequest();
+        battle.Test.Run(1);
+        Assert.InRange(dummy.Transform.Position.X, 5, 5.9f);
+        Assert.False(line.Enabled);
+    }
+
+    [Fact]
     public void A_rocket_follows_a_target_that_moves_away_from_its_course()
     {
         using var battle = Battle.Uncritical();

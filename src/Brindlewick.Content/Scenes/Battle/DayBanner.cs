@@ -20,6 +20,7 @@ public static class DayBanner
             Track.Scale(rays.Transform, 0, 1).Eased(Ease.OutQuad),
             .. stars.Select((star, i) => Track.Scale(star.Transform, 0, 1).Eased(Ease.OutBack).During(0.3f + (0.15f * i), 0.7f + (0.15f * i))),
         ]);
+        root.With(Sounds.OnAppearing(AudioGroupConstrant.ui_roll_final_weapon));
         return root.With(box.tweenPlayer).With(box).SceneObject.Add(new UIElement { localTweenShow = box.tweenPlayer });
     }
 

@@ -40,13 +40,23 @@ public static class EndOfRunScreen
 
     private static Widget Defeat()
     {
-        var circle = Enumerable.Range(0, 5).Select(i => Vector2.FromHeading(i * 72) * 120);
-        var stars = Group("Stars", circle.Select(place => Icon("ui/star", 52).On(Anchor.Center, place.X, place.Y)));
-        stars.With(TweenPlayer.Endless(WrapMode.Loop, 4, Track.Rotation(stars.Transform, 0, 360)));
-        var dizzy = Group("Dizzy", stars).Sized(0, 0).On(Anchor.Center, -36, 196);
+        var dizzy = Group("Dizzy", CirclingStars()).Sized(0, 0).On(Anchor.Center, -36, 196);
         dizzy.Transform.LocalScale = new Vector3(1, 0.55f, 1);
         var brokenKey = Picture("ending/run-down").Sized(425, 325).On(Anchor.Center, 0, -4);
         return Verdict("ending/ribbon-slate", "ending/defeat", Rays(620, Theme.Blue.WithAlpha(0.25f)), brokenKey, dizzy);
+    }
+
+    private static Widget CirclingStars()
+    {
+        var stars = Enumerable.Range(0, 5).Select(_ => Icon("ui/star", 52).On(Anchor.Center, 120, 0)).ToArray();
+        var ring = Group("Stars", stars.Select(star => Group("Arm", star))).With(new CircleAngleSort());
+        ring.Require<CircleAngleSort>().Reposition();
+
+        var sizes = Array.ConvertAll(stars, star => new MemberBinding<Vector3>(star, write: size => star.Transform.LocalScale = size));
+        var tints = Array.ConvertAll(stars, star => new MemberBinding<Color>(star, write: tint => star.Color = tint));
+        return ring.With(TweenPlayer.Endless(WrapMode.Loop, 4, Track.Rotation(ring.Transform, 0, 360))).With(TweenPlayer.Endless(WrapMode.PingPong, 0.5f,
+            new Vector3ReflectionTween { valueVector3 = sizes[0], extraValue = sizes[1..], from = Vector3.One, to = new Vector3(0.8f) },
+            new ColorReflectionTween { valueColor = tints[0], extraValue = tints[1..], from = Color.White, to = Color.White.WithAlpha(0.7f) }));
     }
 
     private static Widget Verdict(string ribbon, string key, params Component[] picture) =>

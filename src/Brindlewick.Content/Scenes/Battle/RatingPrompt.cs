@@ -16,6 +16,7 @@ public static class RatingPrompt
                 Button("rating/yes", Tone.Green, prompt.ConfirmShowInAppReview, 230).AsDefault().As(out var rate))))).With(prompt);
         refuse.OnClick(modal.close);
         rate.OnClick(modal.close);
+        modal.With(Sounds.OnAppearing(AudioGroupConstrant.ui_roll_final_passive));
         return Group("Rating prompt", modal).With(new GameEventListener(VariablesAndEventsRegister.Instance.showRating, modal.show));
     }
 }

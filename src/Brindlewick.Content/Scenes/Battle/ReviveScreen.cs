@@ -24,6 +24,6 @@ public static class ReviveScreen
 
         var decline = Group("Decline", Button("ending/give_up", Tone.Red, box.NoThanks, 240, 58).AsCancel()).Sized(240, 58).On(Anchor.Bottom, 0, -56);
         box.tweenPlayerNoThanks = PopsOpen(decline, decline.Transform);
-        return Modal("Revive", panel.On(Anchor.Center, 0, 36).Holding(decline)).With(box);
+        return Modal("Revive", panel.On(Anchor.Center, 0, 36).Holding(decline)).With(box).With(Sounds.OnAppearing(AudioGroupConstrant.ui_booster));
     }
 }

@@ -122,6 +122,6 @@ public static class ShopScreen
             Ui.Row(30, from, onto, Ui.Icon("ui/icons/right", 44), result, hand),
             Ui.Paragraph("shop/merge_text", 500).Flexible(),
             Ui.Button("shop/got_it", Tone.Green, () => shop.tutorialElement.close()).AsDefault().AsCancel()).Filling());
-        return shop.tutorialElement = Ui.Modal("Merge lesson", box);
+        return shop.tutorialElement = Ui.Modal("Merge lesson", box).With(Sounds.OnAppearing(AudioGroupConstrant.ui_roll_final_passive));
     }
 }

@@ -14,7 +14,7 @@ public static class TreasureScreen
     {
         var box = new PanelLuckyTreasure { countRoll = 4, time = 4, curveSpin = Ease.OutCubic };
         var content = Group("Content", Board(box), Result(box), Bag(), NoRoomNotice(box));
-        panel = Modal("Lucky treasure", content).With(box);
+        panel = Modal("Lucky treasure", content).With(box).With(Sounds.OnAppearing(AudioGroupConstrant.ui_daily_gift_open));
         var resume = WeaponOffers.ResumeLayer(box.TouchGame).Hidden();
         box.touchGame = resume.SceneObject;
         return Group("Treasure", panel, resume);

@@ -17,7 +17,7 @@ public static class WeaponOffers
             Ui.Paragraph("shop/lucky_text", TextWidth, 22).Flexible(),
             panel.offer).Filling()));
         panel.blockTouch = CoverOf(panel.container);
-        return Ui.Group("Lucky upgrade offer", panel.container).With(panel);
+        return Ui.Group("Lucky upgrade offer", panel.container.With(Sounds.OnAppearing(AudioGroupConstrant.ui_roll_final_passive))).With(panel);
     }
 
     public static Widget Trial()
@@ -38,7 +38,7 @@ public static class WeaponOffers
         var resume = ResumeLayer(panel.TouchGame).Hidden();
         panel.touchGame = resume.SceneObject;
         panel.container._onHideBoundEvent.AddListener(() => resume.SceneObject.SetActive(true));
-        return Ui.Group("Weapon trial offer", resume, panel.container).With(panel);
+        return Ui.Group("Weapon trial offer", resume, panel.container.With(Sounds.OnAppearing(AudioGroupConstrant.ui_roll_final_weapon))).With(panel);
     }
 
     private static Widget InRays(ItemFrameWidget prize) =>

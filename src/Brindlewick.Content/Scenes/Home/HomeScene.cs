@@ -21,7 +21,8 @@ public static class HomeScene
         var screen = Screen("Home", CanvasOrder.Screen, Backdrop(), shop, heroes, battle, chapters, HomeFrame.Header(home, events), bar);
         (list.mainStory, list.footerMain, home.tabBar) = (battle.SceneObject, bar.SceneObject, bar.SceneObject);
         list.txtNewObj = HomeFrame.NewLabel(bar, PanelHomeBottom.ChaptersTab);
-        yield return screen.Holding(carousel, heroBoxes).Holding(Boxes(home, list, events)).With(home).With(list).SceneObject;
+        yield return screen.Holding(carousel, heroBoxes).Holding(Boxes(home, list, events)).With(home).With(list)
+            .With(Sounds.OnAppearing(AudioGroupConstrant.music_menu)).SceneObject;
     }
 
     /// <summary>From back to front.</summary>

@@ -21,7 +21,7 @@ public static class UnlockNotices
         var heading = Title("home/new-feature", 50).Colored(Theme.Gold).AtMost(700).On(Anchor.Center, 0, 262);
         var rays = Rays(980, Theme.Gold.WithAlpha(0.35f)).On(Anchor.Center, 0, 30);
         var news = Group("News", rays, heading, panel.zoneElementUI, panel.otherElementUI, panel.buttonMainToClose);
-        return panel.mainUIElement = ChapterArt.Showcase("Unlock notices", news).With(panel);
+        return panel.mainUIElement = ChapterArt.Showcase("Unlock notices", news).With(panel).With(Sounds.OnAppearing(AudioGroupConstrant.ui_unlock_character));
     }
 
     private static Widget Place(PanelUnlockFeature panel)

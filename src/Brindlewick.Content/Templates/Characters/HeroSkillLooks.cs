@@ -12,7 +12,7 @@ public static class HeroSkillLooks
     {
         var candle = new SceneObject("Candle", new Projectile());
         var wax = candle.AddChild(new SceneObject("Picture", new SpriteRenderer(Theme.Sprite("shots/candle"))));
-        wax.Add(TweenPlayer.Endless(WrapMode.PingPong, 0.25f, Track.Scale(wax.Transform, 1.3f, 1.4f)));
+        wax.Add(new CullingObject { ske = wax.Add(TweenPlayer.Endless(WrapMode.PingPong, 0.25f, Track.Scale(wax.Transform, 1.3f, 1.4f))) });
 
         var light = candle.AddChild(new SceneObject("Light"));
         Armament.Hurting(light, new CircleCollider { Radius = 1 }, impact: null);

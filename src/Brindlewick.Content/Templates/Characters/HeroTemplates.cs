@@ -39,6 +39,7 @@ public static class HeroTemplates
 
         // No crowd shoves the hero.
         hero.Root.Require<Body>().Mass = 1000;
+        hero.Root.AddChild(Pointer());
         SetUpHealth(hero);
         LevelUpCue.AddTo(hero);
         HeroSkillLooks.AddTo(hero);
@@ -52,6 +53,15 @@ public static class HeroTemplates
             triggerEventOnCollect = true,
         });
         return hero.Root;
+    }
+
+    /// <summary>Bobs over the head, above every danger mark and number, to find the hero by in a crush.</summary>
+    private static SceneObject Pointer()
+    {
+        var look = new SpriteRenderer(Theme.Sprite("hud/pointer")) { SortingLayer = SortingLayer.Overlay, SortingOrder = 100 };
+        var pointer = new SceneObject("Pointer", look);
+        pointer.Add(TweenPlayer.Endless(WrapMode.PingPong, 0.5f, Track.Position(pointer.Transform, new(0, 1.15f, 0), new(0, 1.27f, 0)).Eased(Ease.InOutSine)));
+        return pointer;
     }
 
     private static void SetUpHealth(Figure hero)

@@ -34,7 +34,7 @@ public static class LevelUpCue
         rise.onForwardArrived.AddListener(() => badge.Hidden());
         hero.Root.AddChild(badge.With(rise).SceneObject);
 
-        var stars = hero.Feedback(Puffs.Spawning(Stars));
+        var stars = hero.Feedback(Puffs.Spawning(Stars), Sounds.Step(AudioGroupConstrant.ui_booster));
         character.upLevelFeedBack = hero.Feedback(new CallFeedback(Celebrate));
 
         void Celebrate()

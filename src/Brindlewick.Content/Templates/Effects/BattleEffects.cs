@@ -17,7 +17,7 @@ public static class BattleEffects
         }));
 
     /// <summary>Shows every burst of a battle.</summary>
-    public static SceneObject BurstStage() => new("Bursts", new BurstRenderer { GlobalName = BattleBursts });
+    public static SceneObject BurstStage() => new("Bursts", new EffectCollection(), new BurstRenderer { GlobalName = BattleBursts });
 
     /// <summary>A feedback step that shows a burst on <paramref name="holder"/>, about a unit in radius times its scale.</summary>
     public static FeedbackStep Burst(SceneObject holder, BurstType type, float scale = 1, Color? color = null)

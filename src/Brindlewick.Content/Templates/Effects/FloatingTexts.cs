@@ -9,7 +9,7 @@ public static class FloatingTexts
     public static readonly Template Damage = Fleeting("DamageText", Color.White, 0.4f);
     public static readonly Template Critical = Fleeting("CriticalText", Theme.Gold, 0.56f);
     public static readonly Template HeroDamage = Rising("HeroDamageText", Color.Hex(0xff6b5e), 0.72f);
-    public static readonly Template Heal = Rising("HealText", Color.Hex(0x8fe98a), 0.66f);
+    public static readonly Template Heal = Fleeting("HealText", Color.Hex(0x8fe98a), 0.5f);
     public static readonly Template Dodge = Rising("DodgeText", Color.Hex(0xbdf3f6), 0.52f);
 
     /// <summary>Burns recolour the copies they use, so they have their own.</summary>

@@ -35,7 +35,8 @@ public static class StatusModels
     private static SceneObject Swaying(string picture, Func<Transform, TweenTrack> sway, float seconds)
     {
         var model = new SceneObject("Model");
-        var sprite = model.AddChild(new SceneObject("Picture", new SpriteRenderer(Theme.Sprite(picture))));
+        var look = new SpriteRenderer();
+        var sprite = model.AddChild(new SceneObject("Picture", look, new SpriteAddressable { spriteRenderer = look, spriteData = new(picture) }));
 
         // A hair nearer than the wearer's feet, which puts it just in front of the wearer.
         sprite.Transform.LocalPosition = new Vector3(0, -0.02f, 0);

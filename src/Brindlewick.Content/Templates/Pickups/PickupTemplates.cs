@@ -2,7 +2,7 @@ namespace Brindlewick.Content;
 
 public static class PickupTemplates
 {
-    public static readonly Template Coin = Pickup("Coin", "pickups/coin", AudioGroupConstrant.collect_coin, lifeTime: 60);
+    public static readonly Template Coin = Pickup("Coin", "pickups/coin", AudioGroupConstrant.collect_coin, lifeTime: 60, streaks: false);
     public static readonly Template NoelHat = Pickup("NoelHat", "pickups/noel-hat", AudioGroupConstrant.collect_coin);
     public static readonly Template Heal = Pickup("HealPickup", "pickups/heal", AudioGroupConstrant.booster_health);
     public static readonly Template Magnet = Pickup("MagnetPickup", "pickups/magnet", AudioGroupConstrant.ui_booster);
@@ -16,12 +16,13 @@ public static class PickupTemplates
     private static readonly Curve Blinking = Curve.Through([.. Enumerable.Range(0, 25).Select(i => (i / 24f, i % 2 == 0 ? 1 : 0.2f))]);
 
     /// <summary>Leaps out in an arc, lies on its shadow, and blinks before it is gone.</summary>
-    private static Template Pickup(string name, string picture, string sound, float lifeTime = 30) => new(name, () =>
+    private static Template Pickup(string name, string picture, string sound, float lifeTime = 30, bool streaks = true) => new(name, () =>
     {
         var pickup = new SceneObject(name, new CircleCollider { IsTrigger = true, Radius = 0.25f }, new LifeTimeObject { lifeTime = lifeTime });
         var sprite = new SpriteRenderer(Theme.Sprite(picture));
         var body = pickup.AddChild(new SceneObject("Picture", sprite));
         pickup.AddChild(Shadow(sprite.Sprite!.Bounds));
+        if (streaks) body.AddChild(Streak());
         pickup.Add(new TweenPlayer(0.55f, Track.Position(body.Transform, Vector3.Zero, Vector3.UnitY * 0.9f).Eased(Arc)) { runOnEnable = true });
         pickup.Add(new PickAbleItem
         {
@@ -31,6 +32,9 @@ public static class PickupTemplates
         });
         return pickup;
     });
+
+    private static SceneObject Streak() =>
+        new("Streak", new TrailRenderer { Color = Theme.Gold.WithAlpha(0.7f), Width = 0.4f, SortingOrder = -1 }, new TrailRendererHelper());
 
     private static SceneObject Shadow(Rect picture)
     {

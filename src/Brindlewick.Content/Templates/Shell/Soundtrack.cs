@@ -2,7 +2,7 @@ using static AudioGroupConstrant.MusicRegion;
 
 namespace Brindlewick.Content;
 
-/// <summary>The sounds that belong to no one screen: the music, which cross-fades as the game moves on, and every control's click.</summary>
+/// <summary>The sounds that belong to no one screen: the music, which cross-fades as the game moves on, every control's click, and the start of a run.</summary>
 internal sealed class Soundtrack : Component
 {
     private const string Silence = "Silence";
@@ -13,6 +13,8 @@ internal sealed class Soundtrack : Component
     public static SceneObject Build() => new(
         "Soundtrack",
         new AudioBehavior { controller = [Cue(Silence), Cue(MusicMenu), Cue(MusicGame), Cue(MusicBoss)] },
+        new GameEventListener(VariablesAndEventsRegister.Instance.startNewGame, SetOut),
+        new GameEventListener(VariablesAndEventsRegister.Instance.goGameEvent, SetOut),
         new Soundtrack());
 
     protected override void OnCreate() => SceneObject.KeepAcrossScenes();
@@ -38,6 +40,8 @@ internal sealed class Soundtrack : Component
         if (VariablesAndEventsRegister.Instance.gameState.Value is GameState.Lose or GameState.YouWon) return Silence;
         return run.isShowingBoss.Value || run.boss is { IsDead: false } ? MusicBoss : MusicGame;
     }
+
+    private static void SetOut() => ZelkorSoundManager.FastPlaySound(AudioGroupConstrant.ui_go);
 
     private static void Click(Selectable control) => ZelkorSoundManager.FastPlaySound(AudioGroupConstrant.ui_click);
 

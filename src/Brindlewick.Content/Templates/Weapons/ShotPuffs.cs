@@ -23,7 +23,16 @@ public static class ShotPuffs
         "shots/snowflake");
 
     public static readonly Template Wisp = Puffs.Puff(
-        "WispPuff", () => new ParticleSystem { Bursts = [new(1)], Drift = new Vector2(0, 2.4f), Lifetime = 0.8f, Size = 1.6f }, "shots/wisp");
+        "WispPuff", () => new ParticleSystem { Bursts = [new(1)], Lifetime = 0.8f, Size = 1.6f, Space = SimulationSpace.Local }, "shots/wisp");
+
+    /// <summary>Sends a wisp to the hero from where it is put.</summary>
+    public static readonly Template Reaping = new("Reaping", () =>
+    {
+        // It waits a moment, since it is put in its place only after it has been spawned.
+        var flight = new InstantiateObjectMoveToTarget { template = Wisp, PoolName = VyrUltis.Constant.POOL_VFX, time = 0.7f, Delay = 0.01f };
+        var aim = new CallFeedback(() => flight.target = GameCoreManager.InstanceRaw?.MainPlayer?.SceneObject);
+        return new SceneObject("Reaping", new LifeTimeObject { lifeTime = 0.2f }, new FeedbackPlayer(aim, flight) { PlayOnEnable = true });
+    });
 
     /// <summary>Dots that fly apart and coast about an eighth of their speed.</summary>
     public static Template Spray(string name, int count, float speed, float size, params Color[] colors) => Puffs.Puff(name, () => new ParticleSystem

@@ -67,7 +67,8 @@ public static class ShotTemplates
     public static readonly Template Thunderbolt = Shot.Template("Thunderbolt", () =>
         Shot.Blast("spark", ShotPuffs.Fire).Sounding(weapon_mjolnir_impact_special).With(Flourishes.BoltFromAbove));
 
-    public static readonly Template PartyBlast = Shot.Template("PartyBlast", () => Shot.Blast("blast", ShotPuffs.Sweets).Sounding(weapon_nuke_impact));
+    public static readonly Template PartyBlast = Shot.Template("PartyBlast", () => Shot.Blast("blast", ShotPuffs.Sweets).Sounding(weapon_nuke_impact)
+        .With(blast => blast.OnLaunch(BattleEffects.Burst(blast.Root, BurstType.Explosion, scale: 0.45f))));
 
     public static readonly Template Bonbon = Shot.Template("Bonbon", () =>
         Shot.Bomb("bonbon", PartyBlast).Sized(1.7f).Spinning(500).Trailing(Color.Hex(0xff8fb8), width: 0.35f));

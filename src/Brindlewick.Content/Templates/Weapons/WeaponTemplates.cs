@@ -38,7 +38,7 @@ public static class WeaponTemplates
         new Thrust("spring-glove").Stabbing().Trailing(Theme.Orange).Sounding(weapon_traininggloves_cast));
 
     public static readonly Template SuckerBow = Armament.Template("SuckerBow", () =>
-        new Gun("sucker-bow", ShotTemplates.SuckerArrow).Sounding(weapon_bow_cast));
+        new Gun("sucker-bow", ShotTemplates.SuckerArrow).Sounding(weapon_bow_cast).With(Tether.AddTo));
 
     public static readonly Template PencilPike = Armament.Template("PencilPike", () =>
         new Thrust("pencil-pike").Trailing(Theme.Gold).Sounding(weapon_bayonet_cast));

@@ -19,7 +19,7 @@ public static class Synthesiser
 
         var score = new Score(recipe);
         var seconds = score.Seconds + (recipe is { Echo: > 0, IsMusic: false } ? Reflections[^1].Seconds : 0);
-        return new SoundClip(name, seconds, () => Render(recipe, score, seconds, take));
+        return new SoundClip(name, seconds, () => Render(recipe, score, seconds, take)) { Family = recipe };
     }
 
     /// <summary>The root mean square of the loudest twentieth of a second.</summary>

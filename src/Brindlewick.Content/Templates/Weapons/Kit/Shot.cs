@@ -90,7 +90,7 @@ public sealed class Shot
     }
 
     public Shot Spinning(float degreesPerSecond) =>
-        With(_ => Picture.Add(new EachFrame(() => Picture.Transform.LocalAngle -= degreesPerSecond * Time.Delta)));
+        With(_ => Picture.Add(new SimpleRotator { rotationPerAxis = new Vector3(0, 0, -degreesPerSecond) }));
 
     /// <summary>Sways about the upright, whichever way it flies.</summary>
     public Shot Swaying() => With(_ => Picture.Add(new EachFrame(() =>

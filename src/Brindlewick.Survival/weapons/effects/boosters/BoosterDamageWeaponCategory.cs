@@ -6,9 +6,9 @@ public sealed class BoosterDamageWeaponCategory : WeaponSetBooster<BoosterDamage
     public float damageBuff;
     public WeaponCategory WeaponCategory;
 
-    protected override bool Suits(WeaponItem weapon) => weapon.WeaponCategory == WeaponCategory;
+    protected override IBaseStatController Booster => field ??= BoosterStat.Flat(VyrUltis.Constant.STAT_DAMAGE_ID, damageBuff);
 
-    protected override IBaseStatController MakeBooster() => BoosterStat.Flat(VyrUltis.Constant.STAT_DAMAGE_ID, damageBuff);
+    protected override bool Suits(WeaponItem weapon) => weapon.WeaponCategory == WeaponCategory;
 
     protected override void CopyTo(BoosterDamageWeaponCategory copy) => (copy.damageBuff, copy.WeaponCategory) = (damageBuff, WeaponCategory);
 }

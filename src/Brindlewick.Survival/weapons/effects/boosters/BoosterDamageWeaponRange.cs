@@ -6,9 +6,9 @@ public sealed class BoosterDamageWeaponRange : WeaponSetBooster<BoosterDamageWea
     public float damageBuff;
     public bool meleeWeapon;
 
-    protected override bool Suits(WeaponItem weapon) => weapon.meleeWeapon == meleeWeapon;
+    protected override IBaseStatController Booster => field ??= BoosterStat.Flat(VyrUltis.Constant.STAT_DAMAGE_ID, damageBuff);
 
-    protected override IBaseStatController MakeBooster() => BoosterStat.Flat(VyrUltis.Constant.STAT_DAMAGE_ID, damageBuff);
+    protected override bool Suits(WeaponItem weapon) => weapon.meleeWeapon == meleeWeapon;
 
     protected override void CopyTo(BoosterDamageWeaponRange copy) => (copy.damageBuff, copy.meleeWeapon) = (damageBuff, meleeWeapon);
 }

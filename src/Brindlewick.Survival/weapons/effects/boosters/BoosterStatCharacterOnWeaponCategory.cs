@@ -30,17 +30,16 @@ public sealed class BoosterStatCharacterOnWeaponCategory : BaseUseItemController
 
     private void Recount(Weapon newcomer) => RecountWithout(null);
 
-    // A weapon that is being given up is still held when its event is raised.
     private void RecountWithout(Weapon? givenUp)
     {
         if (Owner is null) return;
 
         cacheBooster ??= booster.Clone();
         cacheBooster.Level = Level;
-        cacheBooster.stat.Factor = Holder?.currentHandleWeapons.Count(weapon => weapon != givenUp && Counts(weapon)) ?? 0;
+        cacheBooster.stat.Factor = Holder?.CountWeapons(Counts, givenUp) ?? 0;
         if (!Owner.statsInstance.Contains(cacheBooster)) Owner.statsInstance.Add(cacheBooster);
         Owner.RefreshData();
     }
 
-    private bool Counts(Weapon weapon) => forAll || weapon.Data?.WeaponItem?.WeaponCategory == WeaponCategory;
+    private bool Counts(WeaponItem weapon) => forAll || weapon.WeaponCategory == WeaponCategory;
 }

@@ -7,6 +7,17 @@ public sealed class BoosterStatWeapon : WeaponSetBooster<BoosterStatWeapon>
     public bool forAll;
     public WeaponCategory WeaponCategory;
 
+    private BoosterWeaponStat? cacheBooster;
+
+    protected override IBaseStatController Booster
+    {
+        get
+        {
+            (cacheBooster ??= booster.Clone()).Level = Level;
+            return cacheBooster;
+        }
+    }
+
     public override void OnStart()
     {
         Holder?.OnUnEquipWeaponEvent += LeaveWithOwnWeapon;
@@ -20,13 +31,6 @@ public sealed class BoosterStatWeapon : WeaponSetBooster<BoosterStatWeapon>
     }
 
     protected override bool Suits(WeaponItem weapon) => forAll || weapon.WeaponCategory == WeaponCategory;
-
-    protected override IBaseStatController MakeBooster()
-    {
-        var copy = booster.Clone();
-        copy.Level = Level;
-        return copy;
-    }
 
     protected override void CopyTo(BoosterStatWeapon copy) => (copy.booster, copy.forAll, copy.WeaponCategory) = (booster, forAll, WeaponCategory);
 

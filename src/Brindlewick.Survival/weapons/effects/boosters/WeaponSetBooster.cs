@@ -3,7 +3,8 @@ namespace Vyr.Scripts.Core;
 /// <summary>Puts one booster on each of the owner's weapons that it suits, those taken up later included.</summary>
 public abstract class WeaponSetBooster<T> : BaseUseItemController<T> where T : WeaponSetBooster<T>, new()
 {
-    private IBaseStatController? cacheBooster;
+    /// <summary>The same one for every weapon, for as long as the effect runs.</summary>
+    protected abstract IBaseStatController Booster { get; }
 
     protected CharacterHandleWeapon? Holder => Owner?.Get<CharacterHandleWeapon>();
 
@@ -21,25 +22,7 @@ public abstract class WeaponSetBooster<T> : BaseUseItemController<T> where T : W
 
     protected abstract bool Suits(WeaponItem weapon);
 
-    protected abstract IBaseStatController MakeBooster();
+    protected void TakeBack() => Holder?.UnboostWeapons(Booster);
 
-    protected void TakeBack()
-    {
-        foreach (var weapon in Holder?.currentHandleWeapons ?? [])
-        {
-            if (cacheBooster is not null && weapon.statsInstance.Remove(cacheBooster)) weapon.RefreshData();
-        }
-    }
-
-    private void Give(Weapon? newcomer = null)
-    {
-        cacheBooster ??= MakeBooster();
-        foreach (var weapon in Holder?.currentHandleWeapons ?? [])
-        {
-            if (weapon.Data?.WeaponItem is not { } item || !Suits(item) || weapon.statsInstance.Contains(cacheBooster)) continue;
-
-            weapon.statsInstance.Add(cacheBooster);
-            weapon.RefreshData();
-        }
-    }
+    private void Give(Weapon? newcomer = null) => Holder?.BoostWeapons(Suits, Booster);
 }

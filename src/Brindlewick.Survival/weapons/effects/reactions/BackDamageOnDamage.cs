@@ -7,8 +7,7 @@ public sealed class BackDamageOnDamage : Reaction<BackDamageOnDamage, VyrUltis.D
 
     protected override void React(VyrUltis.DamageEvent hit, Character owner)
     {
-        if (hit.healthAffected != owner.Health || hit.CharacterCause.OrNull() is not { } attacker || attacker == owner) return;
-        if (PassesHitFilter(hit.damageObject)) attacker.Health.CauseDamage(damageBack, owner);
+        if (PassesHitFilter(hit.damageObject)) owner.StrikeBack(hit, damageBack);
     }
 
     protected override void CopyTo(BackDamageOnDamage copy) => copy.damageBack = damageBack;

@@ -7,7 +7,7 @@ public sealed class LuckyMoney : Reaction<LuckyMoney, CollectItemEvent>
 
     protected override void React(CollectItemEvent collected, Character owner)
     {
-        if (collected.owner == owner && collected.item.ID == VyrUltis.Constant.COIN_ID) owner.Data.inventory.AddItem(collected.item, quantity, null);
+        if (collected.owner == owner) owner.TopUpCoins(collected.item, quantity);
     }
 
     protected override void CopyTo(LuckyMoney copy) => copy.quantity = quantity;

@@ -20,16 +20,3 @@ public abstract class Reaction<T, TEvent> : BaseUseItemController<T> where T : R
         if (Owner.Exists()) React(happening, Owner);
     }
 }
-
-public static class ImpactCasting
-{
-    /// <summary>Each effect rolls for itself, so one hit may cast several.</summary>
-    public static void CastByChance(this Character caster, ImpactCastEffect[] effects, Character? target, Weapon? weapon, int level)
-    {
-        foreach (var entry in effects)
-        {
-            entry.Level = level;
-            if (Rng.Value < entry.Chance) caster.CastEffect(target, entry.effect, weapon, level);
-        }
-    }
-}

@@ -8,9 +8,6 @@ public abstract class HeldWeaponsSkill<T> : BaseSkillController<T> where T : Hel
 
     protected CharacterHandleWeapon Holder { get; private set; } = null!;
 
-    protected IEnumerable<Weapon> MatchingWeapons =>
-        Holder.currentHandleWeapons.Where(weapon => forAll || (weapon.Data?.WeaponItem is { } definition && Matches(definition)));
-
     public override void OnStart()
     {
         Holder = Owner.Require<CharacterHandleWeapon>();
@@ -26,6 +23,8 @@ public abstract class HeldWeaponsSkill<T> : BaseSkillController<T> where T : Hel
         copy.forAll = forAll;
         return copy;
     }
+
+    protected bool Suits(WeaponItem definition) => forAll || Matches(definition);
 
     protected abstract bool Matches(WeaponItem definition);
 

@@ -12,10 +12,5 @@ public sealed class SkillBackDamageOnDamage : BaseSkillController<SkillBackDamag
 
     protected override void CopyTo(SkillBackDamageOnDamage copy) => (copy.damageBack, copy.mathLevelDamage) = (damageBack, mathLevelDamage);
 
-    private void OnDamage(VyrUltis.DamageEvent hit)
-    {
-        if (hit.healthAffected != Owner.Health || hit.CharacterCause.OrNull() is not { } attacker || attacker == Owner) return;
-
-        attacker.Health.CauseDamage(AtLevel(damageBack, mathLevelDamage), Owner);
-    }
+    private void OnDamage(VyrUltis.DamageEvent hit) => Owner.StrikeBack(hit, AtLevel(damageBack, mathLevelDamage));
 }

@@ -18,8 +18,5 @@ public sealed class SkillBonusCoin : BaseSkillController<SkillBonusCoin>
 
     protected override void CopyTo(SkillBonusCoin copy) => (copy.extraCoin, copy.mathLevelExtraCoin) = (extraCoin, mathLevelExtraCoin);
 
-    private void OnCollect(ItemWithQuantity collected)
-    {
-        if (collected.item.ID == VyrUltis.Constant.COIN_ID) Owner.Data.inventory.AddItem(collected.item, (int)AtLevel(extraCoin, mathLevelExtraCoin));
-    }
+    private void OnCollect(ItemWithQuantity collected) => Owner.TopUpCoins(collected.item, (int)AtLevel(extraCoin, mathLevelExtraCoin));
 }

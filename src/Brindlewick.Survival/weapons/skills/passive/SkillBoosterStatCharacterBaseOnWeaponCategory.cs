@@ -26,7 +26,7 @@ public sealed class SkillBoosterStatCharacterBaseOnWeaponCategory : HeldWeaponsS
 
     protected override void UpdateBooster()
     {
-        cacheBooster.stat.baseUnit = booster.stat.baseUnit * MatchingWeapons.Count();
+        cacheBooster.stat.baseUnit = booster.stat.baseUnit * Holder.CountWeapons(Suits);
         if (!Owner.statsInstance.Contains(cacheBooster)) Owner.statsInstance.Add(cacheBooster);
         Owner.RefreshData();
     }
@@ -35,5 +35,5 @@ public sealed class SkillBoosterStatCharacterBaseOnWeaponCategory : HeldWeaponsS
         (copy.booster, copy.WeaponCategory) = (booster, WeaponCategory);
 
     // Whoever takes the weapon away refreshes the owner.
-    private void OnUnEquip(Weapon leaving) => cacheBooster.stat.baseUnit = booster.stat.baseUnit * MatchingWeapons.Count(weapon => weapon != leaving);
+    private void OnUnEquip(Weapon leaving) => cacheBooster.stat.baseUnit = booster.stat.baseUnit * Holder.CountWeapons(Suits, leaving);
 }

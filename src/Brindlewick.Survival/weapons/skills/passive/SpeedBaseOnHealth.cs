@@ -6,7 +6,7 @@ public sealed class SpeedBaseOnHealth : BaseSkillController<SpeedBaseOnHealth>
     /// <summary>Above the share of health x, the speed gains y. The highest such row counts.</summary>
     public Vector2[] heathAndSpeed = [];
 
-    private readonly BoosterStat cacheBooster = new() { stat = new StatConfig { StatID = VyrUltis.Constant.STAT_SPEED_MOVE_ID, baseUnit = 0 } };
+    private readonly BoosterStat cacheBooster = BoosterStat.Flat(VyrUltis.Constant.STAT_SPEED_MOVE_ID, 0);
     private List<Vector2> speedAndHealth = [];
     private Health health = null!;
 

@@ -16,10 +16,7 @@ public abstract class WeaponBoosterSkill<T> : HeldWeaponsSkill<T> where T : Weap
     public override void OnDestroy()
     {
         base.OnDestroy();
-        foreach (var weapon in MatchingWeapons)
-        {
-            if (weapon.statsInstance.Remove(cacheBooster) && weapon.Exists()) weapon.RefreshData();
-        }
+        Holder.UnboostWeapons(cacheBooster);
     }
 
     public override T Clone()
@@ -29,14 +26,7 @@ public abstract class WeaponBoosterSkill<T> : HeldWeaponsSkill<T> where T : Weap
         return copy;
     }
 
-    protected override void UpdateBooster()
-    {
-        foreach (var weapon in MatchingWeapons.Where(weapon => !weapon.statsInstance.Contains(cacheBooster)))
-        {
-            weapon.statsInstance.Add(cacheBooster);
-            weapon.RefreshData();
-        }
-    }
+    protected override void UpdateBooster() => Holder.BoostWeapons(Suits, cacheBooster);
 }
 
 public sealed class SkillBoosterStatWeaponBaseOnWeaponCategory : WeaponBoosterSkill<SkillBoosterStatWeaponBaseOnWeaponCategory>

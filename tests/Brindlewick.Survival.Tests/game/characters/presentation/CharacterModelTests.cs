@@ -9,6 +9,7 @@ public sealed class CharacterModelTests : IDisposable
     public CharacterModelTests()
     {
         world.World.Assets.AddSource(SpriteFiles.Of(world.World));
+        world.World.Assets.Add(CharacterAnimator.Address, CharacterAnimator.Graph);
         Rigs.Install(world.World.Assets);
     }
 
