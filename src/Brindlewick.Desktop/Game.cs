@@ -1,5 +1,4 @@
 using System.Runtime.InteropServices;
-using Brindlewick.Content;
 
 namespace Brindlewick.Desktop;
 

@@ -1,4 +1,4 @@
-namespace Brindlewick.Tests;
+namespace Brindlewick.Engine.Tests;
 
 /// <summary>Writes each of its callbacks into a shared diary, and lets a test act inside them.</summary>
 internal sealed class Probe(string label, List<string> diary) : Component

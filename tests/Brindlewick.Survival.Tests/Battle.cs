@@ -1,5 +1,3 @@
-using Brindlewick.Content;
-
 namespace Brindlewick.Survival.Tests;
 
 /// <summary>A field with the real hero on it and no day running: tests put enemies where they want them.</summary>

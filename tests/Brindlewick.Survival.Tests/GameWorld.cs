@@ -1,5 +1,3 @@
-using Brindlewick.Content;
-
 namespace Brindlewick.Survival.Tests;
 
 /// <summary>Test worlds that have the game's real content and no scene.</summary>

@@ -1,4 +1,3 @@
-using Brindlewick.Content;
 using static Vyr.Scripts.Core.VyrUltis.Constant;
 
 namespace Brindlewick.Survival.Tests;

@@ -1,6 +1,6 @@
-using static Brindlewick.Content.Motion;
+using static Brindlewick.Content.Animation.Motion;
 
-namespace Brindlewick.Content;
+namespace Brindlewick.Content.Animation;
 
 /// <summary>What every body type does alike. The whole figure carries each clip, and whatever parts it has join in.</summary>
 internal static class ActionClips

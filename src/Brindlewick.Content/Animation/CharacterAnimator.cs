@@ -1,4 +1,4 @@
-namespace Brindlewick.Content;
+namespace Brindlewick.Content.Animation;
 
 /// <summary>The animator graph of every hero, enemy and boss, and the parameters that templates drive it with.</summary>
 public static class CharacterAnimator

@@ -1,4 +1,4 @@
-namespace Brindlewick.Content;
+namespace Brindlewick.Content.Animation;
 
 /// <summary>The visible part of a hero, an enemy or a boss, for a template to add as a child.</summary>
 public static class CharacterModel

@@ -1,4 +1,4 @@
-namespace Brindlewick.Content;
+namespace Brindlewick.Content.Animation;
 
 /// <summary>The clips that every body type has, and the events in them.</summary>
 public static class Clips

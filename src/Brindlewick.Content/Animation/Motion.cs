@@ -1,4 +1,4 @@
-namespace Brindlewick.Content;
+namespace Brindlewick.Content.Animation;
 
 /// <summary>Shorthand for the curves of clips, which run from 0 to 1.</summary>
 internal static class Motion

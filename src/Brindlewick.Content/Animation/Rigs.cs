@@ -1,7 +1,7 @@
-using static Brindlewick.Content.ActionClips;
-using static Brindlewick.Content.Motion;
+using static Brindlewick.Content.Animation.ActionClips;
+using static Brindlewick.Content.Animation.Motion;
 
-namespace Brindlewick.Content;
+namespace Brindlewick.Content.Animation;
 
 /// <summary>The body types. A character's SVG names one in <c>data-rig</c>; docs/characters.md says how to draw for them.</summary>
 public static class Rigs

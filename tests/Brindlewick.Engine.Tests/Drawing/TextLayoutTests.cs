@@ -1,4 +1,4 @@
-namespace Brindlewick.Engine.Tests.Drawing;
+namespace Brindlewick.Engine.Tests;
 
 public sealed class TextLayoutTests : IDisposable
 {

@@ -1,4 +1,4 @@
-namespace Brindlewick.Tests.Drawing;
+namespace Brindlewick.Engine.Tests;
 
 public sealed class TrailRendererTests
 {

@@ -1,4 +1,4 @@
-namespace Brindlewick.Tests;
+namespace Brindlewick.Engine.Tests;
 
 public sealed class SignalTests
 {

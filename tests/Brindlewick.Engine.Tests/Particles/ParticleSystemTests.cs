@@ -1,4 +1,4 @@
-namespace Brindlewick.Tests.Particles;
+namespace Brindlewick.Engine.Tests;
 
 public sealed class ParticleSystemTests : IDisposable
 {

@@ -1,4 +1,4 @@
-namespace Brindlewick.Tests.Physics;
+namespace Brindlewick.Engine.Tests;
 
 public sealed class PhysicsTests : IDisposable
 {

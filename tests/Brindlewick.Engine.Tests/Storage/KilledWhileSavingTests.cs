@@ -1,6 +1,6 @@
 using System.Diagnostics;
 
-namespace Brindlewick.Tests;
+namespace Brindlewick.Engine.Tests;
 
 public sealed class KilledWhileSavingTests
 {

@@ -1,7 +1,7 @@
 using System.Globalization;
 using System.Text.Json.Serialization;
 
-namespace Brindlewick.Tests;
+namespace Brindlewick.Engine.Tests;
 
 public sealed class SaveStoreTests : IDisposable
 {

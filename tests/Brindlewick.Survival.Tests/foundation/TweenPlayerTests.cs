@@ -1,4 +1,4 @@
-namespace Brindlewick.Tests;
+namespace Brindlewick.Survival.Tests;
 
 public sealed class TweenPlayerTests : IDisposable
 {

@@ -101,7 +101,7 @@ public sealed class SpawningTests
     {
         using var run = EmptyField();
 
-        var members = Arrive(run, new Formation { FormationMode = FormationMode.Manual, formation = Content.FormationTemplates.Line });
+        var members = Arrive(run, new Formation { FormationMode = FormationMode.Manual, formation = FormationTemplates.Line });
 
         Assert.Equal([-3, -1.5f, 0, 1.5f, 3], members.Select(member => member.Transform.Position.X));
     }

@@ -1,8 +1,4 @@
-using Brindlewick.Content;
-using Brindlewick.Content.Templates;
-using Brindlewick.Content.Widgets;
-
-namespace Brindlewick.Tests;
+namespace Brindlewick.Survival.Tests;
 
 public sealed class PublisherSdkTests
 {

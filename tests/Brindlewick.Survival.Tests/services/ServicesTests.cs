@@ -1,7 +1,6 @@
-using Brindlewick.Content.Templates;
 using Brindlewick.Survival.Tests;
 
-namespace Brindlewick.Tests;
+namespace Brindlewick.Survival.Tests;
 
 public sealed class ServicesTests
 {

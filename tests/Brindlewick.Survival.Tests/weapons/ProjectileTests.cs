@@ -1,5 +1,3 @@
-using Brindlewick.Content;
-
 namespace Brindlewick.Survival.Tests;
 
 public sealed class ProjectileTests : IDisposable

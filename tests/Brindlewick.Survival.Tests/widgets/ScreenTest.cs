@@ -1,5 +1,3 @@
-using Brindlewick.Content;
-
 namespace Brindlewick.Survival.Tests;
 
 /// <summary>A world with the game's pictures and an event system, for screens that a test builds itself.</summary>

@@ -1,7 +1,7 @@
 using static AudioGroupConstrant;
-using static Brindlewick.Content.Brains;
+using static Brindlewick.Content.Templates.Brains;
 
-namespace Brindlewick.Content;
+namespace Brindlewick.Content.Templates;
 
 /// <summary>How each boss looks, thinks and shows its skills. The skills and all numbers are in <c>data/bosses.yaml</c>.</summary>
 public static class BossTemplates

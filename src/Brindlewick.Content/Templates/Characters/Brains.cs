@@ -1,6 +1,6 @@
 using static Vyr.Scripts.Core.VyrUltis.CompareMethod;
 
-namespace Brindlewick.Content;
+namespace Brindlewick.Content.Templates;
 
 /// <summary>The ways in which enemies think. A pause is the seconds between two attacks, give or take a quarter.</summary>
 internal static class Brains

@@ -1,7 +1,7 @@
 using static AudioGroupConstrant;
-using static Brindlewick.Content.Brains;
+using static Brindlewick.Content.Templates.Brains;
 
-namespace Brindlewick.Content;
+namespace Brindlewick.Content.Templates;
 
 /// <summary>How each enemy looks, thinks and shows its skills. The skills and all numbers are in <c>data/enemies.yaml</c>.</summary>
 public static class EnemyTemplates

@@ -1,4 +1,4 @@
-namespace Brindlewick.Content;
+namespace Brindlewick.Content.Templates;
 
 /// <summary>
 /// A character being assembled: a model on a round body that walks, flinches and dies. Its root is the middle of the

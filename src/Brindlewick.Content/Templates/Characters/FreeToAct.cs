@@ -1,4 +1,4 @@
-namespace Brindlewick.Content;
+namespace Brindlewick.Content.Templates;
 
 /// <summary>An enemy starts nothing while it is stunned or frozen, or while a boss is being introduced.</summary>
 internal static class FreeToAct

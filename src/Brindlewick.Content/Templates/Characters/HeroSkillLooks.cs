@@ -1,4 +1,4 @@
-namespace Brindlewick.Content;
+namespace Brindlewick.Content.Templates;
 
 /// <summary>What the heroes' skills show and spawn.</summary>
 public static class HeroSkillLooks

@@ -1,4 +1,4 @@
-namespace Brindlewick.Content;
+namespace Brindlewick.Content.Templates;
 
 public static class HeroTemplates
 {

@@ -1,4 +1,4 @@
-namespace Brindlewick.Content;
+namespace Brindlewick.Content.Templates;
 
 /// <summary>The badge that springs up over the hero, in a burst of stars, when a level is reached.</summary>
 public static class LevelUpCue

@@ -1,4 +1,4 @@
-namespace Brindlewick.Content;
+namespace Brindlewick.Content.Templates;
 
 /// <summary>Bursts, shock waves, ghost trails and glow, for templates to wear.</summary>
 public static class BattleEffects

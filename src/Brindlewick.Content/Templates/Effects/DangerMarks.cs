@@ -1,4 +1,4 @@
-namespace Brindlewick.Content;
+namespace Brindlewick.Content.Templates;
 
 /// <summary>The red marks that show where an attack will strike. Each points along its x axis, and starts out hidden.</summary>
 internal static class DangerMarks

@@ -1,4 +1,4 @@
-namespace Brindlewick.Content;
+namespace Brindlewick.Content.Templates;
 
 /// <summary>The numbers and words that pop up in a fight.</summary>
 public static class FloatingTexts

@@ -1,4 +1,4 @@
-namespace Brindlewick.Content;
+namespace Brindlewick.Content.Templates;
 
 /// <summary>One-off particle effects. Each gives itself back to its pool.</summary>
 public static class Puffs

@@ -1,4 +1,4 @@
-namespace Brindlewick.Content;
+namespace Brindlewick.Content.Templates;
 
 /// <summary>How templates and screens make a sound. The keys are those of <see cref="AudioGroupConstrant"/>.</summary>
 public static class Sounds

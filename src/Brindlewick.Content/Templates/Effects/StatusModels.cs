@@ -1,4 +1,4 @@
-namespace Brindlewick.Content;
+namespace Brindlewick.Content.Templates;
 
 /// <summary>What a character wears while a status effect lasts.</summary>
 public static class StatusModels

@@ -1,4 +1,4 @@
-namespace Brindlewick.Content;
+namespace Brindlewick.Content.Templates;
 
 /// <summary>Lays out a walled floor, centred on the origin, from a folder of pictures.</summary>
 internal sealed class MapBuilder(string art, Vector2 size)

@@ -1,4 +1,4 @@
-namespace Brindlewick.Content;
+namespace Brindlewick.Content.Templates;
 
 /// <summary>The maps. Each is as large as the first zone that names it says.</summary>
 public static class MapTemplates

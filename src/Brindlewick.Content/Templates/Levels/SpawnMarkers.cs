@@ -1,4 +1,4 @@
-namespace Brindlewick.Content;
+namespace Brindlewick.Content.Templates;
 
 /// <summary>The red marks on which enemies arrive. Each lasts as long as its enemy takes.</summary>
 public static class SpawnMarkers

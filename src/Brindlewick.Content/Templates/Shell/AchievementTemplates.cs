@@ -1,6 +1,6 @@
 using static Brindlewick.Content.Widgets.Ui;
 
-namespace Brindlewick.Content;
+namespace Brindlewick.Content.Templates;
 
 /// <summary>The parts of the achievements that are there in every scene.</summary>
 internal static class AchievementTemplates

@@ -1,6 +1,6 @@
 using static Brindlewick.Content.Widgets.Ui;
 
-namespace Brindlewick.Content;
+namespace Brindlewick.Content.Templates;
 
 /// <summary>The four layouts of the popup that every scene shares, each a panel of its own.</summary>
 internal static class SharedPopup

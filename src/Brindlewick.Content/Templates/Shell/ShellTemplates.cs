@@ -1,6 +1,4 @@
-using Brindlewick.Content.Templates;
-
-namespace Brindlewick.Content;
+namespace Brindlewick.Content.Templates;
 
 /// <summary>What start-up brings in.</summary>
 public static class ShellTemplates

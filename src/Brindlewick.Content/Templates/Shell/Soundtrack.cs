@@ -1,6 +1,6 @@
 using static AudioGroupConstrant.MusicRegion;
 
-namespace Brindlewick.Content;
+namespace Brindlewick.Content.Templates;
 
 /// <summary>The sounds that belong to no one screen: the music, which cross-fades as the game moves on, every control's click, and the start of a run.</summary>
 internal sealed class Soundtrack : Component

@@ -1,6 +1,6 @@
 using static Brindlewick.Content.Widgets.Ui;
 
-namespace Brindlewick.Content;
+namespace Brindlewick.Content.Templates;
 
 /// <summary>Presents a new hero, for the dialog host and for a run that unlocks one.</summary>
 public static class UnlockBox

@@ -1,4 +1,4 @@
-namespace Brindlewick.Content;
+namespace Brindlewick.Content.Templates;
 
 /// <summary>What enemies fire besides <see cref="ShotTemplates.EnemyBall"/>. All of it is red.</summary>
 public static class EnemyShotTemplates

@@ -1,6 +1,6 @@
-using static Brindlewick.Content.EnemyShotTemplates;
+using static Brindlewick.Content.Templates.EnemyShotTemplates;
 
-namespace Brindlewick.Content;
+namespace Brindlewick.Content.Templates;
 
 /// <summary>
 /// What enemies and bosses attack with. All but the touch belong to a skill, and carry the mark that warns of them.

@@ -1,4 +1,4 @@
-namespace Brindlewick.Content;
+namespace Brindlewick.Content.Templates;
 
 /// <summary>What shots and blades leave behind.</summary>
 public static class ShotPuffs

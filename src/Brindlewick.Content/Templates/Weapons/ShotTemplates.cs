@@ -1,6 +1,6 @@
 using static AudioGroupConstrant;
 
-namespace Brindlewick.Content;
+namespace Brindlewick.Content.Templates;
 
 public static class ShotTemplates
 {
@@ -51,7 +51,7 @@ public static class ShotTemplates
     public static readonly Template Pin = Shot.Template("Pin", () => Shot.Bullet("pin").Sized(1.15f));
 
     public static readonly Template PinBall = Shot.Template("PinBall", () =>
-        Shot.Bullet("pin-ball", radius: 0.35f).Sized(1.5f).Spinning(600).Throwing(Pin, speed: 13, reach: 3.5f, Flourishes.PinSpray));
+        Shot.Bullet("pin-ball", radius: 0.35f).Sized(1.5f).Spinning(600).Throwing(Pin, speed: 13, reach: 3.5f, SignatureMoves.PinSpray));
 
     public static readonly Template Bang = Shot.Template("Bang", () => Shot.Blast("blast", ShotPuffs.Confetti).Sounding(weapon_drunken_missile_impact));
 
@@ -65,7 +65,7 @@ public static class ShotTemplates
     public static readonly Template PurpleNote = Note("Purple", Theme.Purple, weapon_harp_cast_purple, weapon_harp_impact_purple, "Encore");
 
     public static readonly Template Thunderbolt = Shot.Template("Thunderbolt", () =>
-        Shot.Blast("spark", ShotPuffs.Fire).Sounding(weapon_mjolnir_impact_special).With(Flourishes.BoltFromAbove));
+        Shot.Blast("spark", ShotPuffs.Fire).Sounding(weapon_mjolnir_impact_special).With(SignatureMoves.BoltFromAbove));
 
     public static readonly Template PartyBlast = Shot.Template("PartyBlast", () => Shot.Blast("blast", ShotPuffs.Sweets).Sounding(weapon_nuke_impact)
         .With(blast => blast.OnLaunch(BattleEffects.Burst(blast.Root, BurstType.Explosion, scale: 0.45f))));

@@ -1,4 +1,4 @@
-namespace Brindlewick.Content;
+namespace Brindlewick.Content.Templates;
 
 /// <summary>Where one to six weapons hover round the hero.</summary>
 internal static class WeaponLayouts

@@ -1,6 +1,6 @@
 using static AudioGroupConstrant;
 
-namespace Brindlewick.Content;
+namespace Brindlewick.Content.Templates;
 
 /// <summary>The heroes' weapons. Their numbers are in <c>data/weapons.yaml</c>.</summary>
 public static class WeaponTemplates
@@ -83,7 +83,7 @@ public static class WeaponTemplates
         new Gun("firework-rack", ShotTemplates.Firework).Scatter(2, arc: 120).Homing(520).Flashing(Theme.Gold, Theme.Purple).Sounding(weapon_hellburners_cast));
 
     public static readonly Template GlowStick = Armament.Template("GlowStick", () => new Thrust("glow-stick").Trailing(Theme.Green)
-        .Sounding(weapon_lightsaber_cast).Special(weapon_lightsaber_cast_special, Theme.Green, Color.White).With(Flourishes.FullCircle));
+        .Sounding(weapon_lightsaber_cast).Special(weapon_lightsaber_cast_special, Theme.Green, Color.White).With(SignatureMoves.FullCircle));
 
     public static readonly Template ParadeBaton = Armament.Template("ParadeBaton", () => new Thrust("parade-baton").Trailing(Theme.Gold)
         .Sounding(weapon_monkey_king_bar_cast).Special(weapon_monkey_king_bar_cast_special, Theme.Gold, Theme.Cream));
@@ -93,7 +93,7 @@ public static class WeaponTemplates
         new Gun("xylophone", ShotTemplates.RedNote).Flashing(Theme.Orange, Theme.Gold, Theme.Green, Theme.Teal, Theme.Purple));
 
     public static readonly Template SqueakyMallet = Armament.Template("SqueakyMallet", () => new Thrust("squeaky-mallet").Trailing(Theme.Gold)
-        .Sounding(weapon_mjolnir_cast).Special(weapon_mjolnir_cast_special, Theme.Gold, Color.White).With(Flourishes.ThunderBlow));
+        .Sounding(weapon_mjolnir_cast).Special(weapon_mjolnir_cast_special, Theme.Gold, Color.White).With(SignatureMoves.ThunderBlow));
 
     public static readonly Template MoonSickle = Armament.Template("MoonSickle", () => new Thrust("moon-sickle").Boomerang().Trailing(Theme.Purple)
         .Sounding(weapon_harvest_cast).Special(weapon_harvest_cast_special, Theme.Purple, Theme.Cream)

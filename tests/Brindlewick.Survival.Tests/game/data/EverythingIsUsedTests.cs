@@ -1,6 +1,5 @@
 using System.Collections;
 using System.Reflection;
-using Brindlewick.Content;
 
 namespace Brindlewick.Survival.Tests;
 

@@ -1,5 +1,3 @@
-using Brindlewick.Content;
-using Brindlewick.Content.Widgets;
 using static Vyr.Scripts.Core.VyrUltis.Constant;
 
 namespace Brindlewick.Survival.Tests;

@@ -1,5 +1,3 @@
-using Brindlewick.Content.Scenes;
-
 namespace Brindlewick.Survival.Tests;
 
 public sealed class DialogueTests

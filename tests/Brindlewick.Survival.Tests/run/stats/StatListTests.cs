@@ -1,5 +1,3 @@
-using Brindlewick.Content.Widgets;
-
 namespace Brindlewick.Survival.Tests;
 
 public class StatListTests

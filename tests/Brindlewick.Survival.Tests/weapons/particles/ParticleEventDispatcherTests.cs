@@ -2,7 +2,7 @@ using static Ombrelack.Vantoril.EventTriggerMode;
 using static Ombrelack.Vantoril.EventTriggerType;
 using static Ombrelack.Vantoril.ParticleEventDispatcher;
 
-namespace Brindlewick.Tests.Weapons;
+namespace Brindlewick.Survival.Tests;
 
 public sealed class ParticleEventDispatcherTests : IDisposable
 {

@@ -1,4 +1,4 @@
-namespace Brindlewick.Content;
+namespace Brindlewick.Content.Templates;
 
 /// <summary>Marks a lane as long as the charge will be, then ploughs down it through the crowd and the hero.</summary>
 internal sealed class ChargeTelegraph(Figure enemy, DangerMark lane) : Telegraph(enemy)

@@ -1,4 +1,4 @@
-namespace Brindlewick.Content;
+namespace Brindlewick.Content.Templates;
 
 /// <summary>Gives an enemy the looks and sounds of one of its skills.</summary>
 internal delegate CharacterActiveSkillFeedBack Cue(Figure enemy);

@@ -1,4 +1,4 @@
-namespace Brindlewick.Content;
+namespace Brindlewick.Content.Templates;
 
 /// <summary>Marks the circle that a leap will flatten. In the air, the enemy neither bites nor can be touched.</summary>
 internal sealed class LeapTelegraph(Figure enemy, DangerMark circle, float radius) : Telegraph(enemy)

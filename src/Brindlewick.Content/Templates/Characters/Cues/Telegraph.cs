@@ -1,4 +1,4 @@
-namespace Brindlewick.Content;
+namespace Brindlewick.Content.Templates;
 
 /// <summary>
 /// Plays out one of an enemy's attacks: the wind-up under a red mark, then the blow. It takes every time and distance from

@@ -1,4 +1,4 @@
-namespace Brindlewick.Content;
+namespace Brindlewick.Content.Templates;
 
 /// <summary>Shows the mark that a skill's weapon carries, which turns with the weapon's aim.</summary>
 internal sealed class WeaponTelegraph(Figure enemy) : Telegraph(enemy)

@@ -1,4 +1,4 @@
-namespace Brindlewick.Content;
+namespace Brindlewick.Content.Templates;
 
 /// <summary>
 /// A weapon being assembled: it finds a target, aims at it and shows its picture. One without a picture is an enemy's,

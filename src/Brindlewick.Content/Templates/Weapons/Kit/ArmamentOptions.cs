@@ -1,4 +1,4 @@
-namespace Brindlewick.Content;
+namespace Brindlewick.Content.Templates;
 
 /// <summary>What any kind of weapon can be given, in the expression that builds it.</summary>
 public static class ArmamentOptions

@@ -1,4 +1,4 @@
-namespace Brindlewick.Content;
+namespace Brindlewick.Content.Templates;
 
 /// <summary>Shines a ray for a moment, which hurts the nearest LivesProjectile things on it ten times a second.</summary>
 public sealed class Beam : Armament

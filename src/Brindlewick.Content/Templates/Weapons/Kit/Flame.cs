@@ -1,4 +1,4 @@
-namespace Brindlewick.Content;
+namespace Brindlewick.Content.Templates;
 
 /// <summary>Breathes a cone of fire as far as its range. A <see cref="FlamethrowerConfig"/> says for how long, and how often it hurts.</summary>
 public sealed class Flame : Armament

@@ -1,4 +1,4 @@
-namespace Brindlewick.Content;
+namespace Brindlewick.Content.Templates;
 
 /// <summary>Fires one shot straight ahead, as fast as its SpeedProjectile stat and a little past its range.</summary>
 public sealed class Gun : Armament

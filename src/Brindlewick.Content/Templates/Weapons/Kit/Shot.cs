@@ -1,4 +1,4 @@
-namespace Brindlewick.Content;
+namespace Brindlewick.Content.Templates;
 
 /// <summary>A projectile being assembled. Its picture is named as under <c>art/shots</c>.</summary>
 public sealed class Shot

@@ -1,6 +1,6 @@
 using Trigger = Ombrelack.Vantoril.ParticleEventDispatcher.EventTrigger;
 
-namespace Brindlewick.Content;
+namespace Brindlewick.Content.Templates;
 
 /// <summary>An emitter whose unseen particles each carry a shot, pointing the way it flies.</summary>
 public sealed class ShotEmitter

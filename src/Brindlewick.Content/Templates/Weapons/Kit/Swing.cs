@@ -1,4 +1,4 @@
-namespace Brindlewick.Content;
+namespace Brindlewick.Content.Templates;
 
 /// <summary>Sweeps an arc as far out as its range, hurting everything in it once.</summary>
 public sealed class Swing : Armament

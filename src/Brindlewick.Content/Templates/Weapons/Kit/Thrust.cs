@@ -1,4 +1,4 @@
-namespace Brindlewick.Content;
+namespace Brindlewick.Content.Templates;
 
 /// <summary>Darts out to its range and back at its SpeedProjectile stat, hurting whatever its picture touches on the way out.</summary>
 public sealed class Thrust : Armament

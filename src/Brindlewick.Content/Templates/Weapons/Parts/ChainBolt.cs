@@ -1,4 +1,4 @@
-namespace Brindlewick.Content;
+namespace Brindlewick.Content.Templates;
 
 /// <summary>Lightning that also shows its first leap, from where it was let loose.</summary>
 internal sealed class ChainBolt : LightningProjectile

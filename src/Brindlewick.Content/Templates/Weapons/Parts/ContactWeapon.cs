@@ -1,4 +1,4 @@
-namespace Brindlewick.Content;
+namespace Brindlewick.Content.Templates;
 
 /// <summary>
 /// An enemy's own body as a weapon. It fits whoever carries it, and its trigger exists only for the instant of a bite,

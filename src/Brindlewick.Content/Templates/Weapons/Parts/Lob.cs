@@ -1,4 +1,4 @@
-namespace Brindlewick.Content;
+namespace Brindlewick.Content.Templates;
 
 /// <summary>Picks and marks the spot where each of a gun's bombs will land, and sets the bomb off there.</summary>
 internal sealed class Lob : Component

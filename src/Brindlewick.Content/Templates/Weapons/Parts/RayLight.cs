@@ -1,4 +1,4 @@
-namespace Brindlewick.Content;
+namespace Brindlewick.Content.Templates;
 
 /// <summary>Shows a ray as a white core in a coloured glow, out to its weapon's range or the last thing that it can pierce.</summary>
 internal sealed class RayLight(DamageOnRaycast ray, LineRenderer glow, LineRenderer core, float width, float start) : Component

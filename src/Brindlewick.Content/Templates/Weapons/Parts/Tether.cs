@@ -1,4 +1,4 @@
-namespace Brindlewick.Content;
+namespace Brindlewick.Content.Templates;
 
 /// <summary>The string of a weapon that pulls: it shows from the muzzle to whoever is hit, and wriggles until it is taut.</summary>
 internal static class Tether

@@ -1,6 +1,4 @@
-using Brindlewick.Content;
-
-namespace Brindlewick.Tests;
+namespace Brindlewick.Survival.Tests;
 
 public sealed class CharacterModelTests : IDisposable
 {

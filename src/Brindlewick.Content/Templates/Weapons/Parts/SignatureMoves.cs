@@ -1,7 +1,7 @@
-namespace Brindlewick.Content;
+namespace Brindlewick.Content.Templates;
 
 /// <summary>The moves that only one weapon or shot has.</summary>
-internal static class Flourishes
+internal static class SignatureMoves
 {
     private const float ThunderWidth = 5;
 

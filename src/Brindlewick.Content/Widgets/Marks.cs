@@ -1,8 +1,8 @@
 using static Brindlewick.Content.Widgets.Ui;
 
-namespace Brindlewick.Content.Scenes;
+namespace Brindlewick.Content.Widgets;
 
-/// <summary>The signs that the home screens share.</summary>
+/// <summary>The signs that mark a card as chosen, owned or worth a look.</summary>
 internal static class Marks
 {
     /// <summary>Takes a select button's place.</summary>

@@ -1,4 +1,4 @@
-namespace Brindlewick.Content;
+namespace Brindlewick.Content.Templates;
 
 /// <summary>A bit of motion too small for a component of its own.</summary>
 internal sealed class EachFrame(Action step) : Component
