@@ -17,8 +17,9 @@ internal static class Report
     {
         try
         {
-            Write(command());
-            return 0;
+            var result = command();
+            Write(result);
+            return result is IVerdict { HasPassed: false } ? 1 : 0;
         }
         catch (Exception thrown)
         {
@@ -32,4 +33,10 @@ internal static class Report
     public static void Progress(FormattableString line) => Console.WriteLine(FormattableString.Invariant(line));
 
     private static void Write(object result) => Console.WriteLine(JsonSerializer.Serialize(result, Json));
+}
+
+/// <summary>The result of a command that goes on after the game has gone wrong.</summary>
+internal interface IVerdict
+{
+    bool HasPassed { get; }
 }

@@ -44,18 +44,24 @@ internal sealed class Player(Session session)
     {
         if (Reach(from) is not { } start || Reach(to) is not { } end) return false;
 
-        Devices.MoveMouse(start.ScreenPoint);
+        Drag(start.ScreenPoint, end.ScreenPoint);
+        return true;
+    }
+
+    /// <summary>Between two points of the window, in pixels.</summary>
+    public void Drag(Vector2 from, Vector2 to, bool release = true)
+    {
+        Devices.MoveMouse(from);
         Devices.Press(Control.MouseLeft);
         for (var frame = 1; frame <= DragFrames; frame++)
         {
             session.Step();
-            Devices.MoveMouse(Vector2.Lerp(start.ScreenPoint, end.ScreenPoint, (float)frame / DragFrames));
+            Devices.MoveMouse(Vector2.Lerp(from, to, (float)frame / DragFrames));
         }
 
         session.Step();
-        Devices.Release(Control.MouseLeft);
+        if (release) Devices.Release(Control.MouseLeft);
         session.Step();
-        return true;
     }
 
     private static ControlInReach? Reach(Component? control) =>

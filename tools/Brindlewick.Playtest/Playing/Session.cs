@@ -10,11 +10,10 @@ internal sealed class Session : IDisposable
 
     public Session(int seed)
     {
-        World = new World(new WorldSettings { DataFolder = folder.FullName, Seed = seed, TimeProvider = DeviceClock });
-        World.Log.Written += entry => firstError ??= entry.Level == LogLevel.Error ? entry.Text : null;
+        Seed = seed;
         try
         {
-            GameContent.Install(World);
+            Open(new WorldSettings { DataFolder = folder.FullName, Seed = seed, TimeProvider = DeviceClock });
         }
         catch
         {
@@ -28,9 +27,9 @@ internal sealed class Session : IDisposable
     public static VariablesAndEventsRegister Register => VariablesAndEventsRegister.Instance;
     public static bool HasSplashGone => SplashScreen.InstanceRaw is { processLoading.SceneObject.IsActive: false };
 
-    public World World { get; }
+    public World World { get; private set; } = null!;
     public TestClock DeviceClock { get; } = new();
-    public int Seed => World.Settings.Seed;
+    public int Seed { get; }
     public long Frames { get; private set; }
 
     /// <summary>How long a player would have sat there by now.</summary>
@@ -43,16 +42,26 @@ internal sealed class Session : IDisposable
         WaitUntil(() => HasSplashGone, "the splash to go");
     }
 
+    /// <summary>Starts the game anew on the same folder. A world that has not been closed is dropped as a killed process is.</summary>
+    public void Relaunch(WorldSettings settings)
+    {
+        Open(settings);
+        GameContent.Start(World);
+    }
+
     public void Step(int frames = 1)
     {
-        for (var i = 0; i < frames; i++)
-        {
-            DeviceClock.Now += TimeSpan.FromSeconds(FrameSeconds);
-            World.Step(FrameSeconds);
-            Frames++;
-            FailOnError();
-            Stepped?.Invoke();
-        }
+        for (var i = 0; i < frames; i++) StepLate(frames: 1);
+    }
+
+    /// <summary>One frame that is as long as several.</summary>
+    public void StepLate(int frames)
+    {
+        DeviceClock.Now += TimeSpan.FromSeconds(frames * FrameSeconds);
+        World.Step(frames * FrameSeconds);
+        Frames += frames;
+        FailOnError();
+        Stepped?.Invoke();
     }
 
     public void Wait(float seconds) => Step((int)MathF.Round(seconds / FrameSeconds));
@@ -67,7 +76,9 @@ internal sealed class Session : IDisposable
 
     public PlaytestFailure Stall(string doing) => Failure(
         $"stalled {doing}, in state {Register.gameState.Value} of day {Register.currentLevel.Value}. In reach:\n"
-        + string.Join('\n', EventSystem.ControlsInReach().Select(reach => reach.Control.SceneObject)));
+        + string.Join('\n', EventSystem.ControlsInReach().Select(reach => reach.Control.SceneObject)), isStall: true);
+
+    public PlaytestFailure Failure(string what, bool isStall = false) => new($"Seed {Seed}, frame {Frames}: {what}") { IsStall = isStall };
 
     /// <summary>Quits as closing the window does, which may go wrong too.</summary>
     public void Close()
@@ -82,10 +93,15 @@ internal sealed class Session : IDisposable
         folder.Delete(recursive: true);
     }
 
+    private void Open(WorldSettings settings)
+    {
+        World = new World(settings);
+        World.Log.Written += entry => firstError ??= entry.Level == LogLevel.Error ? entry.Text : null;
+        GameContent.Install(World);
+    }
+
     private void FailOnError()
     {
         if (firstError is not null) throw Failure(firstError);
     }
-
-    private PlaytestFailure Failure(string what) => new($"Seed {Seed}, frame {Frames}: {what}");
 }

@@ -1,0 +1,153 @@
+namespace Brindlewick.Playtest;
+
+/// <summary>
+/// Random input over the whole game. Chance alone never wins a day, so between its wild spells it lends a run to the bot.
+/// Of every six seeds two begin as new players and four as veterans, and the even ones have no ads.
+/// </summary>
+internal sealed class Monkey
+{
+    private const double RestartChance = 0.004;
+
+    /// <summary>The screens that luck brings up are few and brief, so the bot hardly ever gets to answer them.</summary>
+    private static readonly string[] EverydayScreens = ["level-up", "shop", "take-all", "double", "dialogue", "video", "item-info", "pause"];
+
+    private readonly Session session;
+    private readonly Dice dice;
+    private readonly Trail trail;
+    private readonly Paws paws;
+    private readonly Ledger ledger;
+    private readonly StallWatch stalls;
+    private readonly DrawList picture = new();
+    private readonly MonkeyResult result;
+    private float lastSecond;
+    private (Scene? Scene, GameState State) lastSeen;
+
+    public Monkey(Session session)
+    {
+        (this.session, dice, trail) = (session, new Dice(session.Seed), new Trail(session));
+        (paws, ledger, stalls, result) = (new Paws(session, dice, trail), new Ledger(session), new StallWatch(session), new MonkeyResult(session.Seed));
+    }
+
+    private bool IsVeteran => (session.Seed - 1) / 2 % 3 != 0;
+    private bool IsTimeUp => session.Seconds >= lastSecond;
+    private bool HasQuit => session.World.Host.QuitRequested;
+    private bool IsInARun => session.World.Scenes.IsLoaded(VyrUltis.Constant.SceneName.BattleScene) && Screens.Current != Screens.EndOfRun;
+
+    public MonkeyResult Play(float minutes)
+    {
+        lastSecond = minutes * 60;
+        try
+        {
+            Begin();
+            while (!IsTimeUp)
+            {
+                if (IsInARun && dice.Chance(0.8)) LetTheBotPlay(dice.OfAnyMagnitude(10, 400));
+                GoWild((int)dice.OfAnyMagnitude(2, IsInARun ? 40 : 150));
+            }
+
+            session.Close();
+        }
+        catch (Exception thrown)
+        {
+            result.Fault = thrown as PlaytestFailure ?? session.Failure($"{thrown}");
+            Console.Error.WriteLine($"{result.Fault.Message}\nThe last actions, by frame:\n{trail}\n");
+        }
+
+        (result.Actions, result.Minutes) = (trail.Count, session.Seconds / 60);
+        return result;
+    }
+
+    private void Begin()
+    {
+        var wayIntoTheRun = IsVeteran ? new Veteran(dice).Save() : null;
+        session.Close();
+        Launch();
+        if (wayIntoTheRun is null) return;
+
+        var player = new Player(session);
+        new Bot(session, new Habits()).ClearTheWayHome();
+        player.Press(wayIntoTheRun);
+        player.Press("Question/name/txt_button_yes");
+        session.WaitUntil(() => IsInARun, "the stored run");
+        LetTheBotPlay(300);
+    }
+
+    private void Launch()
+    {
+        session.Relaunch(session.World.Settings with { Seed = dice.Next(), NoAds = session.Seed % 2 == 0 });
+        ledger.WatchInventories();
+        session.WaitUntil(() => GameManager.InstanceRaw is not null, "the profile to load");
+    }
+
+    private void GoWild(int deeds)
+    {
+        for (; deeds > 0 && !IsTimeUp; deeds--)
+        {
+            if (HasQuit || (dice.Chance(RestartChance) && !stalls.IsStayingLong && !stalls.IsWaitingLong)) Restart(isKilled: !HasQuit && dice.Chance(0.5));
+            else if (!stalls.IsWaitingLong) paws.DoSomething();
+
+            // Half of the videos are left to run out.
+            session.Wait(Screens.Current == "video" && dice.Chance(0.5) ? 3.2f : dice.OfAnyMagnitude(0.04f, 1.5f));
+            Look();
+            session.World.Service<Stage>().Draw(picture);
+        }
+    }
+
+    private void LetTheBotPlay(float seconds)
+    {
+        paws.LetGo();
+        var habits = new Habits { WatchesVideos = dice.Chance(0.5), StandsStill = dice.Chance(0.05) };
+        var (until, lastScreen) = (session.Seconds + seconds, Screens.Current);
+        trail.Add($"let the bot play for {seconds:0} s");
+        new Bot(session, habits).PlayUntil(() => Interrupts(Look()) || session.Seconds > until || IsTimeUp || HasQuit || !IsInARun);
+
+        bool Interrupts(string? screen)
+        {
+            if (screen == lastScreen || (lastScreen = screen) is null or Screens.Battle) return false;
+
+            trail.Add($"the bot meets {screen}");
+            return dice.Chance(EverydayScreens.Contains(screen) ? 0.12 : 0.7);
+        }
+    }
+
+    private void Restart(bool isKilled)
+    {
+        ledger.Check();
+        var savings = Ledger.Savings();
+        trail.Add($"{(isKilled ? "kill" : "close")} the game and start it again");
+        if (!isKilled) session.Close();
+        if (dice.Chance(0.6)) paws.MoveTheClock();
+        Launch();
+        result.Restarts++;
+        if (Ledger.Savings() != savings) Console.Error.WriteLine($"SAVINGS seed {session.Seed} frame {session.Frames}: {savings} => {Ledger.Savings()}\n{trail}");
+    }
+
+    /// <summary>Checks the game as it stands, and gives the screen that is up.</summary>
+    private string? Look()
+    {
+        var (screen, scene, state) = (Screens.Current, session.World.Scenes.Active, Session.Register.gameState.Value);
+        ledger.Check();
+        stalls.Check(screen);
+
+        if (screen is not null) result.Screens.Add(screen);
+        if (scene != lastSeen.Scene) paws.NoteSceneLeft();
+        if (state == GameState.YouWon && lastSeen.State != state) result.Wins++;
+        if (state == GameState.Playing) result.LatestDay = Math.Max(result.LatestDay, Session.Register.currentLevel.Value);
+        lastSeen = (scene, state);
+        return screen;
+    }
+}
+
+internal sealed record MonkeyResult(int Seed)
+{
+    public HashSet<string> Screens { get; } = [];
+    public PlaytestFailure? Fault { get; set; }
+    public float Minutes { get; set; }
+    public int Actions { get; set; }
+    public int Restarts { get; set; }
+    public int Wins { get; set; }
+    public int LatestDay { get; set; }
+
+    public override string ToString() => $"{(Fault is null ? "passed" : "FAILED after")} {(int)Minutes} min, {Actions} actions, {Restarts} restarts, "
+        + $"{Screens.Count} screens, {Wins} wins, up to day {LatestDay}";
+}
