@@ -22,6 +22,16 @@ public class BotTests
     public async Task Standing_still_loses_the_first_chapter() =>
         Assert.Equal("lost", (await Playtest("run", "--idle")).GetProperty("outcome").GetString());
 
+    [Fact]
+    public async Task Monkeys_with_and_without_ads_roam_the_game_and_break_nothing()
+    {
+        var tally = await Playtest("monkey", "--seed", "2-5", "--minutes", "5");
+
+        Assert.Equal((0, 0), (tally.GetProperty("errors").GetInt32(), tally.GetProperty("stalls").GetInt32()));
+        Assert.InRange(tally.GetProperty("screens").GetArrayLength(), 15, int.MaxValue);
+        Assert.NotEqual(0, tally.GetProperty("restarts").GetInt32());
+    }
+
     private static async Task<JsonElement> Playtest(params string[] arguments)
     {
         using var process = Tool.Start("dotnet", null, [Path.Combine(AppContext.BaseDirectory, "Brindlewick.Playtest.dll"), .. arguments]);

@@ -3,6 +3,6 @@ using Brindlewick.Playtest;
 
 var commands = new RootCommand("Plays Brindlewick Survival without a player.")
 {
-    RunCommand.Create(), CampaignCommand.Create(), ShotsCommand.Create(), BenchCommand.Create(),
+    RunCommand.Create(), CampaignCommand.Create(), MonkeyCommand.Create(), ShotsCommand.Create(), BenchCommand.Create(),
 };
 return commands.Parse(args).Invoke();

@@ -50,6 +50,7 @@ internal sealed class Monkey
         catch (Exception thrown)
         {
             result.Fault = thrown as PlaytestFailure ?? session.Failure($"{thrown}");
+            session.World.Dispose();
             Console.Error.WriteLine($"{result.Fault.Message}\nThe last actions, by frame:\n{trail}\n");
         }
 
@@ -67,7 +68,7 @@ internal sealed class Monkey
         var player = new Player(session);
         new Bot(session, new Habits()).ClearTheWayHome();
         player.Press(wayIntoTheRun);
-        player.Press("Question/name/txt_button_yes");
+        player.Press("Question/Yes");
         session.WaitUntil(() => IsInARun, "the stored run");
         LetTheBotPlay(300);
     }

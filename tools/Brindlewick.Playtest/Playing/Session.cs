@@ -83,6 +83,8 @@ internal sealed class Session : IDisposable
     /// <summary>Quits as closing the window does, which may go wrong too.</summary>
     public void Close()
     {
+        if (World.IsClosed) return;
+
         World.Dispose();
         FailOnError();
     }
