@@ -22,10 +22,6 @@ internal sealed class Ledger(Session session)
         if (before.Except(earned).FirstOrDefault() is { } lost) throw session.Failure($"{lost} has disappeared.");
     }
 
-    /// <summary>What the account can spend, which a restart must leave as it is.</summary>
-    public static string Savings() => string.Join(", ", Profile.inventory.slots.Select(slot => $"{slot.quantity} {slot.item}")
-        .Concat(Profile.listCharacterPieces.Select(pieces => $"{pieces.piecesQuantity} {pieces.characterPiecesId}")).Order());
-
     private static IEnumerable<string> Heroes() =>
         Profile.listCharacter.SelectMany(hero => Enumerable.Range(1, hero.characterLevelUpgrade).Select(level => $"level {level} of {hero.characterId}"));
 

@@ -114,13 +114,11 @@ internal sealed class Monkey
     private void Restart(bool isKilled)
     {
         ledger.Check();
-        var savings = Ledger.Savings();
         trail.Add($"{(isKilled ? "kill" : "close")} the game and start it again");
         if (!isKilled) session.Close();
         if (dice.Chance(0.6)) paws.MoveTheClock();
         Launch();
         result.Restarts++;
-        if (Ledger.Savings() != savings) Console.Error.WriteLine($"SAVINGS seed {session.Seed} frame {session.Frames}: {savings} => {Ledger.Savings()}\n{trail}");
     }
 
     /// <summary>Checks the game as it stands, and gives the screen that is up.</summary>

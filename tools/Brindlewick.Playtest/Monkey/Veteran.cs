@@ -6,6 +6,7 @@ namespace Brindlewick.Playtest;
 internal sealed class Veteran(Dice dice)
 {
     private const int EndlessFromZone = 2;
+    private const int CardRanks = 3;
 
     private static SaveStore Store => SaveStore.Current;
 
@@ -41,6 +42,7 @@ internal sealed class Veteran(Dice dice)
         }
 
         foreach (var item in Cast.Items.OrderBy(_ => dice.Next()).Take(dice.Next(3, 9))) character.inventory.AddItem(item, 1);
+        foreach (var stat in hero.stats) TakeCards(character.GetOrAddStat(stat.StatID));
         character.inventory.AddItem(COIN_ID, CategoryItem.Currency, dice.Next(5000));
 
         var days = (plan.IsEndless ? Session.Register.levelData.endlessData.zoneEndless : Chapters.Zones[plan.Zone]).levels.Length;
@@ -55,11 +57,19 @@ internal sealed class Veteran(Dice dice)
         };
     }
 
+    private void TakeCards(StatInstance stat)
+    {
+        for (var left = dice.Next(2, 7); left > 0; left--) stat.historyUpLevel.Add(new IntPair(stat.levelStat++, dice.Next(CardRanks)));
+    }
+
     private void FillThePurse(MainGameData profile)
     {
-        profile.inventory.AddItem(GEM_ID, CategoryItem.Currency, (int)dice.OfAnyMagnitude(100, 20000));
-        profile.inventory.AddItem(UPGRADE_CARD_ID, CategoryItem.Common, dice.Next(500));
-        profile.inventory.AddItem(NOEL_HAT_ID, CategoryItem.Common, dice.Next(3000));
-        foreach (var hero in Cast.Heroes.Where(hero => hero.EarningRule?.unlockRule == UnlockRule.PiecesCharacter)) profile.AddPieces(hero.ID + PiecesId, dice.Next(80));
+        profile.inventory.AddItem(Account.ItemOf(RewardType.Currency), (int)dice.OfAnyMagnitude(100, 20000));
+        profile.inventory.AddItem(Account.ItemOf(RewardType.UpgradeCard), dice.Next(500));
+        profile.inventory.AddItem(Account.ItemOf(RewardType.NoelHat), dice.Next(3000));
+        foreach (var hero in Cast.Heroes.Where(hero => hero.EarningRule?.unlockRule == UnlockRule.PiecesCharacter))
+        {
+            profile.AddPieces(hero.ID + PiecesId, dice.Next(80));
+        }
     }
 }
