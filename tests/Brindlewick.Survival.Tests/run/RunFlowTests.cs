@@ -224,6 +224,17 @@ public sealed class RunFlowTests
         Assert.Equal(100 + 10 + 30, run.Hero.Health.currentHealth);
     }
 
+    [Fact]
+    public void The_hero_of_a_golden_ticket_is_kept_when_the_run_is_left_that_day()
+    {
+        using var run = new RunScene();
+        Shared.mainInventory.Value.AddItem(CommonItemCollection.Instance.items.WithId("GoldenTicket")!, 1);
+
+        GameManager.Instance!.Home();
+
+        Assert.True(Shared.mainGameSaveData.Value.Owns("Character12"));
+    }
+
     private static List<ZelkorLogEventData> Published()
     {
         List<ZelkorLogEventData> records = [];
