@@ -13,6 +13,7 @@ public static class GameContent
         world.Assets.AddSource(SpriteFiles.Of(world));
         LayerRules.Install(world.Service<PhysicsWorld>().Layers);
         Rigs.Install(world.Assets);
+        Theme.Install(world.Service<ColorNames>());
         world.Scenes.Register(SplashScene.Name, SplashScene.Build);
         world.Scenes.Register(VyrUltis.Constant.SceneName.HomeScene, HomeScene.Build);
         world.Scenes.Register(VyrUltis.Constant.SceneName.BattleScene, BattleScene.Build);

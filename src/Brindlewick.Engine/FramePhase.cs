@@ -20,11 +20,10 @@ public enum FramePhase
     Tweens,
     Animation,
 
-    /// <summary>After the late step, when everything has moved.</summary>
-    Cameras,
-
     EndOfFrame,
     Layout,
+
+    /// <summary>When the picture is final. The drawing itself comes after the frame, and only where there is a window.</summary>
     Draw,
 
     /// <summary>Last in a frame, and once more when the world closes.</summary>

@@ -68,7 +68,6 @@ public sealed class World : IDisposable
         Lifecycle.Run(ComponentStep.Animate);
         Run(FramePhase.Animation);
         Lifecycle.Run(ComponentStep.LateFrame);
-        Run(FramePhase.Cameras);
         Scheduler.Resume(WaitPoint.EndOfFrame);
         Run(FramePhase.EndOfFrame);
         Scenes.AdvanceLoads();
@@ -134,7 +133,6 @@ public sealed class World : IDisposable
             Lifecycle.Run(ComponentStep.Physics);
             Run(FramePhase.Physics);
             Run(FramePhase.AfterPhysics);
-            Scheduler.Resume(WaitPoint.PhysicsStep);
         }
 
         Run(FramePhase.Interpolation);

@@ -22,6 +22,13 @@ public static class Theme
 
     public static IReadOnlyList<Color> Ranks { get; } = [Grey, Green, Blue, Purple, Orange, Red, Color.Hex(0xffe45c)];
 
+    /// <summary>Names the colours that texts use in their tags. The green is darker than a button's, to be read on cream.</summary>
+    public static void Install(ColorNames names)
+    {
+        names.Define("red", Red);
+        names.Define("green", Color.Hex(0x3fae4f));
+    }
+
     public static Sprite Sprite(string address) => World.Current.Assets.Load<Sprite>(address);
 
     public static Sprite RankFrame(int rank) => Sprite($"ui/rank-{rank}");
@@ -50,7 +57,6 @@ public enum Tone
 public static class CanvasOrder
 {
     public const int Screen = 0;
-    public const int Dialog = 100;
     public const int DropdownList = 500;
     public const int SharedPopup = 600;
     public const int Splash = 700;

@@ -28,8 +28,6 @@ public sealed class SoundClip
     /// <summary>In seconds.</summary>
     public float Length { get; }
 
-    public bool IsLoaded => samples is { IsValueCreated: true, Value.IsCompletedSuccessfully: true };
-
     /// <summary>Starts the rendering, unless it has been started.</summary>
     public Task<float[]> Load() => samples.Value;
 

@@ -45,7 +45,7 @@ public sealed class DialogueTree(params DialogueNode[] nodes) : Component
     private void RunFrom(int first)
     {
         var asked = ++request;
-        for (current = first; current < nodes.Length && asked == request; current++)
+        for (current = first; current < nodes.Length && asked == request;)
         {
             if (nodes[current] is Statement line)
             {
@@ -53,7 +53,8 @@ public sealed class DialogueTree(params DialogueNode[] nodes) : Component
                 return;
             }
 
-            (nodes[current] as DialogueAction)?.Run();
+            // Counted before it runs, since it may pause the dialogue or start it over.
+            (nodes[current++] as DialogueAction)?.Run();
         }
 
         if (asked == request) StopDialogue();

@@ -63,12 +63,11 @@ public sealed partial class DrawList
 
         var toScreen = matrix * View;
         var region = RegionFor(sprite, spriteSize, toScreen);
-        var stride = kind switch { MeshKind.Triangles => 3, MeshKind.Quads => 4, _ => 2 };
+        var stride = kind == MeshKind.Quads ? 4 : 2;
         for (var i = kind == MeshKind.Fan ? 1 : 0; i + (kind == MeshKind.Fan ? 1 : 2) < points.Length; i += stride)
         {
             ReadOnlySpan<int> corners = kind switch
             {
-                MeshKind.Triangles => [i, i + 1, i + 2, i + 2],
                 MeshKind.Quads => [i, i + 1, i + 2, i + 3],
                 MeshKind.Strip => [i + 1, i, i + 2, i + 3],
                 _ => [0, i, i + 1, i + 2],
@@ -94,9 +93,6 @@ public readonly record struct MeshPoint(Vector2 Position, Vector2 Fraction, Colo
 
 public enum MeshKind
 {
-    /// <summary>Three points to a triangle.</summary>
-    Triangles,
-
     /// <summary>Four points round each quad.</summary>
     Quads,
 

@@ -9,9 +9,6 @@ public sealed class FeedbackPlayer(params IEnumerable<FeedbackStep> steps) : Com
     public List<FeedbackStep> Steps = [.. steps];
     public bool PlayOnEnable;
 
-    /// <summary>Whether a step is still waiting for its delay or running.</summary>
-    public bool IsPlaying => Steps.Exists(static step => step.IsPlaying);
-
     public T? FirstStep<T>() where T : FeedbackStep => (T?)Steps.Find(static step => step is T);
 
     public void Play() => Play(Transform.Position);

@@ -3,16 +3,8 @@ namespace Brindlewick.Engine.Feedbacks;
 /// <summary>One thing that a <see cref="FeedbackPlayer"/> does.</summary>
 public abstract class FeedbackStep
 {
-    public bool Active = true;
-
     /// <summary>Seconds from the play to this step.</summary>
     public float Delay;
-
-    /// <summary>Seconds after a play in which further plays are ignored.</summary>
-    public float Cooldown;
-
-    /// <summary>0 to 1.</summary>
-    public float Chance = 1;
 
     /// <summary>Whether the step always plays at intensity 1.</summary>
     public bool ConstantIntensity;
@@ -21,14 +13,11 @@ public abstract class FeedbackStep
     public bool RealTime;
 
     private Tween? wait;
-    private double readyAt;
     private Vector3 pendingPosition;
     private float pendingIntensity;
 
     /// <summary>Set from the first play or stop on.</summary>
     public FeedbackPlayer Owner { get; private set; } = null!;
-
-    public virtual bool IsPlaying => wait is { IsAlive: true };
 
     /// <summary>Drops what is pending and puts back whatever the step was in the middle of changing.</summary>
     public virtual void Interrupt() => wait?.Kill();
@@ -36,10 +25,7 @@ public abstract class FeedbackStep
     internal void Play(FeedbackPlayer owner, Vector3 position, float intensity)
     {
         Owner = owner;
-        var now = RealTime ? Time.RealElapsed : Time.Elapsed;
-        if (!Active || now < readyAt || (Chance < 1 && Rng.Value >= Chance)) return;
 
-        readyAt = now + Cooldown;
         (pendingPosition, pendingIntensity) = (position, ConstantIntensity ? 1 : intensity);
         if (Delay > 0) (wait ??= Tweens.After(owner, Delay, PlayPending).InRealTime(RealTime)).Restart();
         else PlayPending();
@@ -49,7 +35,7 @@ public abstract class FeedbackStep
     {
         Owner = owner;
         Interrupt();
-        if (Active) OnStop();
+        OnStop();
     }
 
     protected abstract void OnPlay(Vector3 position, float intensity);

@@ -6,14 +6,7 @@ public sealed class ParticlesFeedback(ParticleSystem? particles = null) : Feedba
     /// <summary>May be given later; until then the step does nothing.</summary>
     public ParticleSystem? Particles = particles;
 
-    /// <summary>Whether the system first moves to where the feedback is played, as for a hit.</summary>
-    public bool MovesToPosition;
-
-    protected override void OnPlay(Vector3 position, float intensity)
-    {
-        if (MovesToPosition) Particles?.Transform.Position = position;
-        Particles?.Play();
-    }
+    protected override void OnPlay(Vector3 position, float intensity) => Particles?.Play();
 
     protected override void OnStop() => Particles?.Stop();
 }

@@ -3,13 +3,8 @@ namespace Brindlewick.Engine.Feedbacks;
 /// <summary>A step that disturbs something for a while and leaves it as it was, however it ends.</summary>
 public abstract class TimedFeedback(float duration) : FeedbackStep
 {
-    /// <summary>Whether the step goes round until it is stopped.</summary>
-    public bool Loop;
-
     private Tween? tween;
     private bool isDisturbing;
-
-    public override bool IsPlaying => base.IsPlaying || tween is { IsAlive: true };
 
     protected float Intensity { get; private set; }
 
@@ -24,7 +19,7 @@ public abstract class TimedFeedback(float duration) : FeedbackStep
     {
         (Intensity, isDisturbing) = (intensity, true);
         tween ??= Tweens.Value(Owner, 0f, 1f, duration, Show).Eased(Ease.Linear).InRealTime(RealTime).OnComplete(Settle);
-        tween.Looped(Loop ? -1 : 1).Restart();
+        tween.Restart();
     }
 
     /// <summary>Shows the disturbance at <paramref name="progress"/>, 0 to 1.</summary>

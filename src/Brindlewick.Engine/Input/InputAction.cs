@@ -30,7 +30,6 @@ public sealed class InputAction
 
     public bool IsPressed => Value.Length() >= InputDevices.PressPoint;
     public bool WasPressedThisFrame { get; private set; }
-    public bool WasReleasedThisFrame { get; private set; }
 
     public Signal<InputAction> Started { get; } = new();
     public Signal<InputAction> Performed { get; } = new();
@@ -66,7 +65,7 @@ public sealed class InputAction
     {
         if (!Enabled) return;
 
-        Enabled = WasPressedThisFrame = WasReleasedThisFrame = false;
+        Enabled = WasPressedThisFrame = false;
         devices.EnabledActions.Remove(this);
         var wasUnderWay = Value != Vector2.Zero;
         Value = Vector2.Zero;
@@ -88,7 +87,7 @@ public sealed class InputAction
 
     internal void Update()
     {
-        WasPressedThisFrame = WasReleasedThisFrame = false;
+        WasPressedThisFrame = false;
         var now = Read();
         if (now == lastSeen) return;
 
@@ -96,7 +95,6 @@ public sealed class InputAction
         var (before, wasPressed) = (Value, IsPressed);
         Value = now;
         WasPressedThisFrame = IsPressed && !wasPressed;
-        WasReleasedThisFrame = !IsPressed && wasPressed;
         try
         {
             if (now != before) Notify(before);

@@ -54,10 +54,6 @@ public sealed class InputDevices
 
     public bool IsHeld(Control button) => Read(button).X >= PressPoint;
 
-    public bool WasPressed(Control button) => changed[(int)button] && IsHeld(button);
-
-    public bool WasReleased(Control button) => changed[(int)button] && !IsHeld(button);
-
     internal static Vector2 Stronger(Vector2 first, Vector2 second) => second.LengthSquared() > first.LengthSquared() ? second : first;
 
     /// <summary>Kept apart from the real device's value, so that neither cancels the other.</summary>

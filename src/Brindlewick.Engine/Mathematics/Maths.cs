@@ -18,10 +18,6 @@ public static class Maths
     /// <summary>Wraps into 0 to <paramref name="length"/>, negative values too.</summary>
     public static float Repeat(float value, float length) => Math.Clamp(value - (MathF.Floor(value / length) * length), 0, length);
 
-    public static float PingPong(float value, float length) => length - Math.Abs(Repeat(value, length * 2) - length);
-
     /// <summary>The shorter way round, -180 to 180.</summary>
     public static float DeltaAngle(float from, float to) => Repeat(to - from + 180, 360) - 180;
-
-    public static bool Approximately(float a, float b) => Math.Abs(a - b) <= 1e-6f * Math.Max(1, Math.Max(Math.Abs(a), Math.Abs(b)));
 }

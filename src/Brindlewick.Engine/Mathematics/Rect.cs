@@ -22,8 +22,6 @@ public readonly record struct Rect(Vector2 Min, Vector2 Max)
 
     public Rect Expanded(float margin) => new(Min - new Vector2(margin), Max + new Vector2(margin));
 
-    public Rect Union(Rect other) => new(Vector2.Min(Min, other.Min), Vector2.Max(Max, other.Max));
-
     /// <summary>Has no area when the two do not overlap.</summary>
     public Rect Intersection(Rect other)
     {

@@ -7,12 +7,6 @@ public sealed class ParticleRenderer(Sprite? sprite = null) : Renderer
 
     public Sprite Sprite { get; set; } = sprite ?? Sprite.Disc;
 
-    /// <summary>Points the sprite's +x the way that its particle flies.</summary>
-    public bool FacesTravel { get; set; }
-
-    /// <summary>Lengthens a sprite that <see cref="FacesTravel"/> by this share for each unit of speed.</summary>
-    public float Stretch { get; set; }
-
     public override Rect Bounds
     {
         get
@@ -23,7 +17,7 @@ public sealed class ParticleRenderer(Sprite? sprite = null) : Renderer
             var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
             foreach (ref readonly var particle in system.Particles)
             {
-                var margin = new Vector2(reach * system.SizeOf(particle) * Lengthening(particle, Stretch));
+                var margin = new Vector2(reach * system.SizeOf(particle));
                 (min, max) = (Vector2.Min(min, particle.Position.XY - margin), Vector2.Max(max, particle.Position.XY + margin));
             }
 
@@ -33,21 +27,18 @@ public sealed class ParticleRenderer(Sprite? sprite = null) : Renderer
 
     private Matrix3x2 SpaceToWorld => system.SpaceTransform?.LocalToWorld2D ?? Matrix3x2.Identity;
 
-    public override void Draw(DrawList list) => Draw(list, system, Sprite, SpaceToWorld, Paint, FacesTravel ? Stretch : null);
+    public override void Draw(DrawList list) => Draw(list, system, Sprite, SpaceToWorld, Paint);
 
-    /// <param name="stretch">Null for sprites that keep their own rotation.</param>
-    internal static void Draw(DrawList list, ParticleSystem system, Sprite sprite, in Matrix3x2 matrix, in Paint paint, float? stretch = null)
+    internal static void Draw(DrawList list, ParticleSystem system, Sprite sprite, in Matrix3x2 matrix, in Paint paint)
     {
         foreach (ref readonly var particle in system.Particles)
         {
-            var angle = stretch is null ? particle.Rotation.Z : particle.TotalVelocity.XY.Heading;
+            var angle = particle.Rotation.Z;
             var forward = (angle == 0 ? Vector2.UnitX : Vector2.FromHeading(angle)) * system.SizeOf(particle);
-            var placement = Matrix3x2.Create(forward * Lengthening(particle, stretch ?? 0), forward.Perpendicular, particle.Position.XY);
+            var placement = Matrix3x2.Create(forward, forward.Perpendicular, particle.Position.XY);
             list.Draw(sprite, placement * matrix, paint.Tinted(system.ColorOf(particle)));
         }
     }
 
     protected override void OnCreate() => system = Require<ParticleSystem>();
-
-    private static float Lengthening(in Particle particle, float stretch) => 1 + (stretch * particle.TotalVelocity.Length());
 }

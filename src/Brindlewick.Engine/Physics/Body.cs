@@ -20,18 +20,13 @@ public sealed class Body : Component
     /// <summary>Units a second, kept until it is changed or the body is disabled.</summary>
     public Vector2 Velocity { get; set; }
 
-    /// <summary>Where the last physics step left the body, which is a little ahead of its transform. Setting it teleports.</summary>
+    /// <summary>Where the last physics step left the body, which is a little ahead of its transform.</summary>
     public Vector2 Position
     {
         get
         {
             FollowTeleport();
             return position;
-        }
-        set
-        {
-            Show(value);
-            Jump(shown);
         }
     }
 

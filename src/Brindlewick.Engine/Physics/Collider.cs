@@ -61,8 +61,6 @@ public abstract class Collider : Component
     public bool Ignores(Collider other) => IgnoresAny && other.IgnoresAny
         && (ignored!.Count <= other.ignored!.Count ? ignored.Contains(other) : other.ignored.Contains(this));
 
-    public bool Contains(Vector2 point) => new Shape(point, 0).Overlaps(Locate());
-
     /// <summary>The outline where the transform has it now.</summary>
     internal abstract Shape Locate();
 

@@ -49,17 +49,6 @@ public sealed class PhysicsWorld
         return count;
     }
 
-    /// <summary>Refills <paramref name="results"/> with the colliders that reach into a circle.</summary>
-    public void OverlapCircle(Vector2 center, float radius, LayerMask layers, List<Collider> results)
-    {
-        results.Clear();
-        var circle = new Shape(center, radius);
-        foreach (var collider in colliders)
-        {
-            if (CanBeFound(collider, layers) && circle.Overlaps(collider.Locate())) results.Add(collider);
-        }
-    }
-
     internal void Add(Body body)
     {
         if (!body.IsListed) bodies.Add(body);
@@ -79,7 +68,7 @@ public sealed class PhysicsWorld
         regroup = true;
     }
 
-    // Queries are rare and must see this very moment, so they ask the colliders and not the index.
+    // Rays are rare and must see this very moment, so they ask the colliders and not the index.
     private static bool CanBeFound(Collider collider, LayerMask layers) =>
         collider is { IsRunning: true, IsSensor: false } && layers.Contains(collider.SceneObject.Layer);
 

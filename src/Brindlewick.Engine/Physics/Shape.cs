@@ -37,8 +37,6 @@ internal readonly record struct Shape(Vector2 Center, float Radius, Vector2[]? C
         return Math.Min(behindTheirs, behindOurs);
     }
 
-    public bool Overlaps(in Shape other) => DepthIn(other, out _) >= 0;
-
     /// <summary>How far along a unit <paramref name="direction"/> a ray meets the shape: 0 from inside, null for a miss.</summary>
     public float? DistanceAlong(Vector2 origin, Vector2 direction) =>
         Corners is null ? DistanceToCircle(origin - Center, direction) : DistanceToPolygon(origin - Center, direction);

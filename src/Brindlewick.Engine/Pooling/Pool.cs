@@ -19,7 +19,6 @@ public sealed class Pool : IDestroyable
 
     public int IdleCount => stocks.Values.Sum(stock => stock.Idle.Count);
 
-    public Signal<SceneObject> Spawned { get; } = new();
     public Signal<SceneObject> Despawned { get; } = new();
 
     /// <summary>The inactive parent of the idle copies.</summary>
@@ -47,11 +46,6 @@ public sealed class Pool : IDestroyable
 
     /// <inheritdoc cref="Pools.Despawn"/>
     public void Despawn(SceneObject copy) => copy.Despawn();
-
-    public void DespawnAll()
-    {
-        foreach (var copy in stocks.Values.SelectMany(stock => stock.Copies).ToArray()) copy.GiveBack();
-    }
 
     private PoolStock StockOf(Template template) =>
         stocks.TryGetValue(template, out var stock) ? stock : stocks[template] = new PoolStock(this, template);

@@ -21,10 +21,8 @@ internal sealed class PooledCopy(PoolStock stock, SceneObject root) : Component
         root.SetActive(true);
         foreach (var listener in listeners)
         {
-            if (isOut) listener.OnSpawn(stock.Pool);
+            if (isOut) Tell(listener, static (listener, pool) => listener.OnSpawn(pool));
         }
-
-        stock.Pool.Spawned.Invoke(root);
     }
 
     public void GiveBack()
@@ -33,7 +31,7 @@ internal sealed class PooledCopy(PoolStock stock, SceneObject root) : Component
 
         isOut = false;
         Returns++;
-        foreach (var listener in listeners) listener.OnDespawn();
+        foreach (var listener in listeners) Tell(listener, static (listener, _) => listener.OnDespawn());
         stock.Pool.Despawned.Invoke(root);
         root.SetActive(false);
         if (stock.Pool.IsDestroyed) root.Destroy();
@@ -43,5 +41,18 @@ internal sealed class PooledCopy(PoolStock stock, SceneObject root) : Component
     protected override void OnDestroy()
     {
         if (isOut) stock.Copies.Remove(this);
+    }
+
+    // An exception that got out of here would leave the copy on the field, with no way back to its pool.
+    private void Tell(IPoolListener listener, Action<IPoolListener, Pool> notice)
+    {
+        try
+        {
+            notice(listener, stock.Pool);
+        }
+        catch (Exception exception)
+        {
+            Log.Exception(exception);
+        }
     }
 }

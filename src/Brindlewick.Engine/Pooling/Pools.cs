@@ -13,9 +13,6 @@ public static class Pools
     /// <summary>The named pool, made in the active scene when there is none.</summary>
     public static Pool Get(string name) => Find(name) ?? (ByName[name] = new Pool(name));
 
-    /// <summary>The pool that made this copy; null for any other object.</summary>
-    public static Pool? Of(SceneObject sceneObject) => sceneObject.Get<PooledCopy>()?.Stock.Pool;
-
     /// <summary>How often a copy has gone back to its pool, which tells one outing from the next.</summary>
     public static int ReturnsOf(SceneObject sceneObject) => sceneObject.Get<PooledCopy>()?.Returns ?? 0;
 

@@ -5,7 +5,6 @@ public readonly record struct LayerMask(int Bits)
 {
     public const int LayerCount = 32;
 
-    public static LayerMask None => default;
     public static LayerMask All => new(~0);
 
     public static LayerMask Of(params ReadOnlySpan<int> layers)

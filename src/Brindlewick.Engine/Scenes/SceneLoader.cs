@@ -10,8 +10,6 @@ public sealed class SceneLoader
 
     internal SceneLoader(World world) => this.world = world;
 
-    public IReadOnlyList<Scene> Loaded => loaded;
-
     /// <summary>Where an object without a parent is spawned: the scene of the last replacing load.</summary>
     public Scene Active => loaded[0];
 

@@ -69,9 +69,6 @@ public sealed partial class SceneObject : IDestroyable
     /// <summary>Counts up, so a routine can tell that its object has been off in between.</summary>
     internal int Deactivations { get; private set; }
 
-    /// <summary>Kept here because drawing asks it of every ancestor of every renderer in every frame.</summary>
-    internal SortingGroup? SortingGroup { get; set; }
-
     private List<SceneObject>? Siblings => Parent?.children ?? Scene?.RootList;
 
     public void SetActive(bool active) => ActiveSelf = active;

@@ -84,9 +84,6 @@ public class Transform : IDestroyable
         }
     }
 
-    /// <summary>All zero while a scale is zero.</summary>
-    public Matrix4x4 WorldToLocal => Matrix4x4.Invert(LocalToWorld, out var inverse) ? inverse : default;
-
     internal (Vector3 Position, Quaternion Rotation, Vector3 Scale) WorldPose
     {
         get => (Position, Rotation, WorldScale);

@@ -9,8 +9,9 @@ internal sealed class Scheduler(World world)
     public Routine Start(Component owner, IEnumerable<Wait> steps)
     {
         var routine = new Routine(owner, steps);
+        // Listed first, so that it can be stopped by what it calls before its first wait.
+        routines.Add(routine);
         routine.Start();
-        if (routine.IsRunning) routines.Add(routine);
         return routine;
     }
 

@@ -19,7 +19,6 @@ public readonly struct Wait
 
     public static Wait NextFrame => new(WaitPoint.Frame);
     public static Wait EndOfFrame => new(WaitPoint.EndOfFrame);
-    public static Wait PhysicsStep => new(WaitPoint.PhysicsStep);
 
     internal WaitPoint Point { get; }
 
@@ -31,8 +30,6 @@ public readonly struct Wait
     /// <summary>Asks once a frame, from the next frame on.</summary>
     public static Wait Until(Func<bool> condition) => new(WaitPoint.Frame, condition: condition);
 
-    public static Wait For(Routine other) => Until(() => !other.IsRunning);
-
     internal bool IsOver(Clock clock) =>
         clock.Frame >= earliestFrame
         && clock.Elapsed >= scaledDeadline
@@ -43,6 +40,5 @@ public readonly struct Wait
 internal enum WaitPoint
 {
     Frame,
-    PhysicsStep,
     EndOfFrame,
 }

@@ -12,16 +12,17 @@ public static partial class TranslationCheck
     /// <summary>One line for each repeated key, missing key and differing set of placeholders, with its file and line.</summary>
     public static IEnumerable<string> Problems(string contentFolder)
     {
-        var entriesByKey = Translations.Languages
+        var languages = Translations.LanguagesIn(contentFolder);
+        var entriesByKey = languages
             .SelectMany(language => TranslationTable.Of(contentFolder, language).Entries.Select(entry => (language, entry)))
             .GroupBy(pair => pair.entry.Key, (_, pairs) => pairs.ToLookup(pair => pair.language, pair => pair.entry));
-        return entriesByKey.SelectMany(ProblemsOfKey);
+        return entriesByKey.SelectMany(byLanguage => ProblemsOfKey(languages, byLanguage));
     }
 
-    private static IEnumerable<string> ProblemsOfKey(ILookup<string, TranslationEntry> byLanguage)
+    private static IEnumerable<string> ProblemsOfKey(string[] languages, ILookup<string, TranslationEntry> byLanguage)
     {
         var model = byLanguage.First().First();
-        foreach (var language in Translations.Languages)
+        foreach (var language in languages)
         {
             if (byLanguage[language].ToArray() is not [var entry, .. var repeats])
             {

@@ -7,8 +7,8 @@ public static class Translations
 {
     public const string DefaultLanguage = "en";
 
-    /// <summary>The codes of the languages, which are also the names of their folders under <c>text</c>.</summary>
-    public static IReadOnlyList<string> Languages { get; } = [DefaultLanguage, "zh-CN", "vi"];
+    /// <inheritdoc cref="LanguagesIn"/>
+    public static IReadOnlyList<string> Languages => Current.Languages;
 
     /// <summary>One of <see cref="Languages"/>; any other code is ignored.</summary>
     public static string Language
@@ -26,6 +26,8 @@ public static class Translations
 
     public static Signal LanguageChanged => Current.LanguageChanged;
 
+    private static State Current => World.Current.Service<State>();
+
     /// <summary>Switches to the language that the store remembers, and stores every change from now on.</summary>
     public static void KeepLanguageIn(KeyValueStore store)
     {
@@ -33,7 +35,13 @@ public static class Translations
         LanguageChanged.AddListener(() => store.Save(nameof(Language), Language));
     }
 
-    private static State Current => World.Current.Service<State>();
+    /// <summary>The codes of the languages, which are the names of the folders under <c>text</c>. The default comes first.</summary>
+    public static string[] LanguagesIn(string contentFolder)
+    {
+        var text = new DirectoryInfo(Path.Combine(contentFolder, "text"));
+        var codes = text.Exists ? text.GetDirectories().Select(folder => folder.Name) : [];
+        return [.. codes.Order(StringComparer.Ordinal).Prepend(DefaultLanguage).Distinct()];
+    }
 
     /// <summary>Null when the language has no such key.</summary>
     public static string? Find(string? key) =>
@@ -49,6 +57,7 @@ public static class Translations
     private sealed class State
     {
         public readonly Signal LanguageChanged = new();
+        public readonly string[] Languages = LanguagesIn(World.Current.Settings.ContentFolder);
         public string Language = DefaultLanguage;
         public TranslationTable? Table;
     }

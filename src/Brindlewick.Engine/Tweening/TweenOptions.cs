@@ -46,11 +46,4 @@ public static class TweenOptions
         tween.Completed += callback;
         return tween;
     }
-
-    /// <summary>For a tween that is made once and played by <see cref="Tween.Restart"/>.</summary>
-    public static T Idle<T>(this T tween) where T : Tween
-    {
-        tween.Kill();
-        return tween;
-    }
 }

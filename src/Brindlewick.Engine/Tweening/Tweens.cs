@@ -29,9 +29,6 @@ public static class Tweens
     public static ValueTween<Vector3> TweenScale(this Transform transform, Vector3 end, float seconds) =>
         To(transform, () => transform.LocalScale, value => transform.LocalScale = value, end, seconds);
 
-    public static ValueTween<Vector2> TweenAnchoredPosition(this RectTransform rect, Vector2 end, float seconds) =>
-        To(rect, () => rect.AnchoredPosition, value => rect.AnchoredPosition = value, end, seconds);
-
     public static ValueTween<float> TweenAlpha(this CanvasGroup group, float end, float seconds) =>
         To(group, () => group.Alpha, value => group.Alpha = value, end, seconds);
 

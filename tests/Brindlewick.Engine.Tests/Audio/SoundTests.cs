@@ -8,6 +8,10 @@ public sealed class SoundTests : IDisposable
     public void Dispose() => world.Dispose();
 
     [Fact]
+    public async Task A_recipe_without_gain_renders_as_silence() =>
+        Assert.Equal([0], (await Synthesiser.Clip("hush", new SoundRecipe { Layers = [new() { Gain = 0 }] }).Load()).Distinct());
+
+    [Fact]
     public void A_source_keeps_real_time_through_pitch_pause_and_loop_without_a_device()
     {
         Time.Scale = 0;

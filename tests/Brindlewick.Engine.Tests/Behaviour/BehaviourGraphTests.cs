@@ -28,15 +28,15 @@ public sealed class BehaviourGraphTests : IDisposable
 
     [Theory]
     [InlineData(true, "start fight")]
-    [InlineData(false, "start flee")]
-    public void The_first_branch_that_does_not_fail_runs(bool brave, string expected)
+    [InlineData(false)]
+    public void A_failed_condition_keeps_the_rest_of_its_sequence_from_running(bool brave, params string[] expected)
     {
-        var tree = new FirstOf(new InOrder(new FlagIsSet("brave"), new Endless("fight", diary)), new Endless("flee", diary));
+        var tree = new InOrder(new FlagIsSet("brave"), new Endless("fight", diary));
         world.Spawn(new BehaviourGraph(tree)).Blackboard.Write("brave", brave);
 
         world.Step(3);
 
-        Assert.Equal([expected], diary);
+        Assert.Equal(expected, diary);
     }
 
     [Fact]
@@ -64,6 +64,11 @@ public sealed class BehaviourGraphTests : IDisposable
 
         Assert.False(graph.Enabled);
         Assert.Empty(diary);
+    }
+
+    private sealed class FlagIsSet(string variable) : ConditionTask
+    {
+        protected override bool OnCheck() => Context.Blackboard.Read<bool>(variable);
     }
 
     private sealed class Endless(string name, List<string> diary) : ActionTask

@@ -33,6 +33,23 @@ public sealed class DialogueTreeTests : IDisposable
     }
 
     [Fact]
+    public void An_action_that_starts_the_dialogue_over_skips_no_line()
+    {
+        DialogueTree round = null!;
+        round = test.Spawn(new DialogueTree(new Statement(null!, "a"), new Statement(null!, "b"), new DialogueAction(StartOver)));
+        round.StartDialogue();
+        for (var line = 0; line < 3; line++) requests[^1].Continue();
+
+        Assert.Equal(["a", "b", "finished", "a", "b"], heard[1..]);
+
+        void StartOver()
+        {
+            round.StopDialogue();
+            round.StartDialogue();
+        }
+    }
+
+    [Fact]
     public void A_paused_dialogue_takes_up_its_line_again_and_a_stopped_one_starts_over()
     {
         requests[0].Continue();

@@ -13,20 +13,17 @@ public sealed class StageTests : IDisposable
     public void Dispose() => test.Dispose();
 
     [Fact]
-    public void Things_are_drawn_by_layer_then_order_then_height_and_a_group_as_one()
+    public void Things_are_drawn_by_layer_then_order_then_height()
     {
         Put("spark", y: 4).SortingLayer = SortingLayer.Effects;
         Put("raised", y: 4).SortingOrder = 1;
         Put("near", y: -1);
-        var hero = test.Spawn(new SortingGroup()).SceneObject;
-        Put("sword", y: -3, hero).SortingOrder = 9;
-        Put("body", y: 3, hero);
         Put("far", y: 1);
         Put("floor", y: -4).SortingLayer = SortingLayer.Ground;
 
         Stage.Draw(new DrawList());
 
-        Assert.Equal(["floor", "far", "body", "sword", "near", "raised", "spark"], drawn);
+        Assert.Equal(["floor", "far", "near", "raised", "spark"], drawn);
     }
 
     [Fact]
@@ -99,7 +96,7 @@ public sealed class StageTests : IDisposable
     {
         for (var i = 0; i < 300; i++)
         {
-            var character = test.Spawn(new SortingGroup()).SceneObject;
+            var character = new SceneObject("Character").Spawn();
             character.Transform.Position2D = Rng.InsideUnitCircle * 4;
             for (var part = 0; part < 6; part++) test.Spawn(new SpriteRenderer(Sprite.Disc) { Material = new Material() }, character);
         }
@@ -121,9 +118,9 @@ public sealed class StageTests : IDisposable
         }
     }
 
-    private Probe Put(string name, float y, SceneObject? parent = null)
+    private Probe Put(string name, float y)
     {
-        var probe = test.Spawn(new Probe(() => drawn.Add(name)), parent);
+        var probe = test.Spawn(new Probe(() => drawn.Add(name)));
         probe.Transform.Position2D = new Vector2(0, y);
         return probe;
     }

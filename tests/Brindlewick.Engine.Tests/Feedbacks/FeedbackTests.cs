@@ -7,13 +7,12 @@ public sealed class FeedbackTests : IDisposable
     public void Dispose() => world.Dispose();
 
     [Fact]
-    public void Steps_keep_their_delay_and_cooldown_and_a_stop_drops_what_waits()
+    public void Steps_keep_their_delay_and_a_stop_drops_what_waits()
     {
         List<string> heard = [];
         var player = world.Spawn(new FeedbackPlayer(
             new CallFeedback(() => heard.Add("late")) { Delay = 0.5f },
-            new CallFeedback(() => heard.Add("now"), () => heard.Add("stop")) { Cooldown = 2 },
-            new CallFeedback(() => heard.Add("off")) { Active = false }));
+            new CallFeedback(() => heard.Add("now"), () => heard.Add("stop"))));
 
         player.Play();
         world.Run(1);
@@ -21,7 +20,7 @@ public sealed class FeedbackTests : IDisposable
         player.Stop();
         world.Run(1);
 
-        Assert.Equal(["now", "late", "stop"], heard);
+        Assert.Equal(["now", "late", "now", "stop"], heard);
     }
 
     [Theory]

@@ -156,7 +156,7 @@ public sealed class PhysicsTests : IDisposable
     }
 
     [Fact]
-    public void Rays_give_the_nearest_hits_first_and_circles_what_they_reach()
+    public void Rays_give_the_nearest_hits_first()
     {
         Place("Far", new Vector2(9, 0), new CircleCollider());
         Place("Box", new Vector2(6, 0), PolygonCollider.Box(new Vector2(2)));
@@ -164,13 +164,10 @@ public sealed class PhysicsTests : IDisposable
         Place("Near", new Vector2(3, 0), new CircleCollider());
         Place("Masked", new Vector2(1, 0), new CircleCollider()).Layer = 1;
         var hits = new RayHit[2];
-        List<Collider> found = [];
 
         Assert.Equal(2, PhysicsWorld.Current.Raycast(Vector2.Zero, Vector2.UnitX, 60, LayerMask.Of(0), hits));
         Assert.Equal([("Near", 2.5f), ("Box", 5f)], hits.Select(hit => (hit.Collider.Name, hit.Point.X)));
         Assert.Equal(1, PhysicsWorld.Current.Raycast(Vector2.Zero, Vector2.UnitX, 4, LayerMask.Of(0), hits));
-        PhysicsWorld.Current.OverlapCircle(new Vector2(4, 0), 1.1f, LayerMask.All, found);
-        Assert.Equal(["Box", "Near"], found.Select(collider => collider.Name));
     }
 
     private static SceneObject Place(string name, Vector2 position, params Component[] components) =>

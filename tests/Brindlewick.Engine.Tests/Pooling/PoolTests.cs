@@ -40,6 +40,17 @@ public sealed class PoolTests : IDisposable
     }
 
     [Fact]
+    public void A_listener_that_throws_does_not_keep_its_copy_out()
+    {
+        var copy = pool.Spawn(new Template("Dud", () => new SceneObject("", new Faulty(), new Listener(heard))));
+
+        copy.Despawn();
+
+        Assert.Equal(["enabled at 0", "spawned", "despawned", "disabled"], heard);
+        Assert.Equal((2, 1), (world.TakeErrors().Length, pool.IdleCount));
+    }
+
+    [Fact]
     public void A_destroyed_copy_is_never_handed_out_again()
     {
         var (idle, inUse) = (pool.Spawn(bullet), pool.Spawn(bullet));
@@ -78,6 +89,13 @@ public sealed class PoolTests : IDisposable
         for (var i = 0; i < 100; i++) Pools.Get("Bullets").Spawn(spark).Despawn();
 
         Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+    }
+
+    private sealed class Faulty : Component, IPoolListener
+    {
+        public void OnSpawn(Pool pool) => throw new InvalidOperationException();
+
+        public void OnDespawn() => throw new InvalidOperationException();
     }
 
     private sealed class Listener(List<string> heard) : Component, IPoolListener

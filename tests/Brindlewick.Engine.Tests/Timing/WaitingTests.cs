@@ -25,6 +25,24 @@ public sealed class WaitingTests : IDisposable
     }
 
     [Fact]
+    public void A_routine_can_be_stopped_by_what_it_calls_before_its_first_wait()
+    {
+        var owner = test.Spawn(new Waiter());
+
+        owner.StartRoutine(Steps());
+        test.Step(2);
+
+        Assert.Empty(done);
+
+        IEnumerable<Wait> Steps()
+        {
+            owner.StopAllRoutines();
+            yield return Wait.NextFrame;
+            done.Add("went on");
+        }
+    }
+
+    [Fact]
     public void A_pause_holds_scaled_waits_only()
     {
         var owner = test.Spawn(new Waiter());

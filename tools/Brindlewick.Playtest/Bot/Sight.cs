@@ -75,9 +75,8 @@ internal sealed class Sight
             case ParticleRenderer marks when IsMark(marks, marks.Sprite):
                 NoticeSpots(marks);
                 break;
-            case LineRenderer { Points: [var from, .., var to] } beam when isEnemy:
-                var toWorld = beam.IsLocal ? beam.Transform.LocalToWorld2D : Matrix3x2.Identity;
-                Fear(new Threat(null, Vector2.Transform(from, toWorld), Vector2.Transform(to, toWorld), Radius: 0.3f, ThreatKind.Mark));
+            case LineRenderer { Points: [var from, .., var to] } when isEnemy:
+                Fear(new Threat(null, from, to, Radius: 0.3f, ThreatKind.Mark));
                 break;
         }
     }

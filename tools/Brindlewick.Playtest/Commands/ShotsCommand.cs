@@ -9,7 +9,7 @@ internal static class ShotsCommand
     {
         var folder = new Argument<DirectoryInfo>("DIR") { Description = "Where the pictures go." };
         var language = new Option<string>("--language") { DefaultValueFactory = _ => Translations.DefaultLanguage };
-        language.AcceptOnlyFromAmong([.. Translations.Languages]);
+        language.AcceptOnlyFromAmong(Translations.LanguagesIn(WorldSettings.BundledContent));
         var size = new Option<(int Width, int Height)?>("--size")
         {
             Description = "The window's size; 1280x720 when left out.",

@@ -48,7 +48,7 @@ public static class ShellTemplates
         var host = new GlobalCanvasDialog
         {
             goGameEvent = VariablesAndEventsRegister.Instance.goGameEvent,
-            screenTransition = new ScreenWipe { Enabled = false },
+            screenTransition = new ScreenWipe { Color = Theme.Ink, Accent = Theme.Gold, Enabled = false },
             dialogElement = SharedPopup.Build(),
             boxCharacterUnlock = UnlockBox.Build(),
         };

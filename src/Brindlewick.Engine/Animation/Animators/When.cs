@@ -14,6 +14,4 @@ public readonly record struct When(string? Parameter, float Min, float Max)
     public static When Is(string parameter, int value) => new(parameter, value, value);
 
     public static When Above(string parameter, float value) => new(parameter, MathF.BitIncrement(value), float.PositiveInfinity);
-
-    public static When Below(string parameter, float value) => new(parameter, float.NegativeInfinity, MathF.BitDecrement(value));
 }

@@ -13,7 +13,6 @@ public sealed class SkeletonClip(string name, float seconds, bool loops = false)
     public bool Loops => loops;
 
     internal List<ClipEvent> Events { get; } = [];
-    internal IEnumerable<string> Bones => tracks.Keys;
 
     /// <summary>Adds to whatever the bone does already: offsets and angles (degrees) add up, scales and opacities multiply.</summary>
     public SkeletonClip Key(

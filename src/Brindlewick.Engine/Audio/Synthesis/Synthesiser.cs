@@ -53,7 +53,9 @@ public static class Synthesiser
             foreach (var (delay, gain) in Reflections) MixIn(mix, dry, delay, gain * recipe.Echo);
         }
 
-        var scale = Math.Min(CommonLoudness / Loudness(mix), HighestPeak / mix.Max(Math.Abs));
+        // Silence has no scale, and one sample that is not a number would mute the mixer's limiter for good.
+        var peak = mix.Max(Math.Abs);
+        var scale = peak > 0 ? Math.Min(CommonLoudness / Loudness(mix), HighestPeak / peak) : 0;
         foreach (ref var sample in mix.AsSpan()) sample *= scale;
         return mix;
     }

@@ -5,8 +5,6 @@ public abstract class ConditionTask : GraphNode
 {
     private bool enabled;
 
-    public bool Inverted { get; init; }
-
     public bool Check(GraphContext context) => Step(context) == NodeStatus.Success;
 
     /// <summary>Before the first check: the place to look up components.</summary>
@@ -18,6 +16,6 @@ public abstract class ConditionTask : GraphNode
     {
         if (!enabled) OnEnable();
         enabled = true;
-        return OnCheck() != Inverted ? NodeStatus.Success : NodeStatus.Failure;
+        return OnCheck() ? NodeStatus.Success : NodeStatus.Failure;
     }
 }

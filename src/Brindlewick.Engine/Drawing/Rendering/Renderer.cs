@@ -1,13 +1,23 @@
 namespace Brindlewick.Engine.Drawing;
 
-/// <summary>Something that cameras see. An override of <see cref="OnEnable"/> or <see cref="OnDisable"/> must call the base.</summary>
-public abstract class Renderer : Sorted
+/// <summary>
+/// Something that cameras see, drawn by layer, then order, then height, then who was enabled first. An override of
+/// <see cref="OnEnable"/> or <see cref="OnDisable"/> must call the base.
+/// </summary>
+public abstract class Renderer : Component
 {
     private Signal<bool>? visibilityChanged;
     private bool wasVisible;
 
+    public SortingLayer SortingLayer { get; set; }
+
+    /// <summary>Within a layer, higher is in front.</summary>
+    public int SortingOrder { get; set; }
+
+    /// <summary>Whether, among equals, whatever stands lower is in front. Those without it are behind.</summary>
+    public bool SortByY { get; set; } = true;
+
     public Color Color { get; set; } = Color.White;
-    public bool Additive { get; set; }
 
     /// <summary>Whether a camera's <see cref="Glow"/> spreads its light.</summary>
     public bool Glows { get; set; }
@@ -34,7 +44,19 @@ public abstract class Renderer : Sorted
     /// <summary>The renderer's place in the stage's list while it runs.</summary>
     internal int Place { get; set; }
 
-    protected Paint Paint => Material?.Apply(new Paint(Color, Additive: Additive)) ?? new Paint(Color, Additive: Additive);
+    internal int Serial { get; private set; }
+
+    /// <summary>Layer, order and height in one number.</summary>
+    internal long Rank
+    {
+        get
+        {
+            var order = ((long)SortingLayer << 24) + Math.Clamp(SortingOrder, -(1 << 22), 1 << 22);
+            return (order << 32) + (SortByY ? (int)(-Transform.Position.Y * 1024) : int.MinValue);
+        }
+    }
+
+    protected Paint Paint => Material?.Apply(Color) ?? Color;
 
     /// <summary>Draws in world units. Nobody may be looking, so it must not change the game.</summary>
     public abstract void Draw(DrawList list);

@@ -18,9 +18,9 @@ public sealed class ScreenWipe : Component, IScreenLayer
     /// <summary>From <see cref="Open"/> to <see cref="Covered"/>.</summary>
     public float Cutoff { get; set; } = Open;
 
-    public Color Color { get; set; } = Color.Hex(0x2b1d33);
-    public Color Accent { get; set; } = Color.Hex(0xffc93c);
-    public int SortingOrder { get; set; } = 30000;
+    public Color Color { get; init; } = Color.Black;
+    public Color Accent { get; init; } = Color.White;
+    public int SortingOrder => int.MaxValue;
 
     public void Draw(DrawList list)
     {

@@ -7,10 +7,9 @@ public sealed class SpriteRenderer(Sprite? sprite = null) : Renderer
 
     public Sprite? Sprite { get; set; } = sprite;
     public bool FlipX { get; set; }
-    public bool FlipY { get; set; }
     public SpriteDrawMode DrawMode { get; set; }
 
-    /// <summary>The drawn size when sliced or tiled; the sprite's own until it is set.</summary>
+    /// <summary>The drawn size when tiled; the sprite's own until it is set.</summary>
     public Vector2 Size
     {
         get => size ?? Sprite?.Size ?? Vector2.Zero;
@@ -26,16 +25,14 @@ public sealed class SpriteRenderer(Sprite? sprite = null) : Renderer
         _ => new Rect(-Sprite.Pivot * Size, (Vector2.One - Sprite.Pivot) * Size),
     };
 
-    private Matrix3x2 Matrix => FlipX || FlipY
-        ? Matrix3x2.CreateScale(FlipX ? -1 : 1, FlipY ? -1 : 1) * Transform.LocalToWorld2D
+    private Matrix3x2 Matrix => FlipX ? Matrix3x2.CreateScale(-1, 1) * Transform.LocalToWorld2D
         : Transform.LocalToWorld2D;
 
     public override void Draw(DrawList list)
     {
         if (Sprite is null) return;
 
-        if (DrawMode == SpriteDrawMode.Sliced) list.DrawSliced(Sprite, Area, 1, Matrix, Paint);
-        else if (DrawMode == SpriteDrawMode.Tiled) list.DrawTiled(Sprite, Area, Sprite.Size, Matrix, Paint);
+        if (DrawMode == SpriteDrawMode.Tiled) list.DrawTiled(Sprite, Area, Sprite.Size, Matrix, Paint);
         else list.Draw(Sprite, Matrix, Paint);
     }
 }
@@ -43,6 +40,5 @@ public sealed class SpriteRenderer(Sprite? sprite = null) : Renderer
 public enum SpriteDrawMode
 {
     Simple,
-    Sliced,
     Tiled,
 }

@@ -94,7 +94,7 @@ public sealed class Stage
         entries.Clear();
         for (var i = 0; i < renderers.Count; i++)
         {
-            if (Sees(mask, view, renderers[i])) entries.Add(Entry.Of(renderers[i]));
+            if (Sees(mask, view, renderers[i])) entries.Add(new Entry(renderers[i].Rank, renderers[i].Serial, i));
         }
 
         entries.Sort();
@@ -137,25 +137,8 @@ public sealed class Stage
         }
     }
 
-    /// <summary>A renderer's keys from the outside in. Groups count two deep: a weapon's, within its holder's.</summary>
-    private readonly record struct Entry(SortKey Outer, SortKey Inner, SortKey Own, int Place) : IComparable<Entry>
+    private readonly record struct Entry(long Rank, int Serial, int Place) : IComparable<Entry>
     {
-        public static Entry Of(Renderer renderer)
-        {
-            Sorted outer = renderer, inner = renderer;
-            for (var holder = renderer.SceneObject; holder is not null; holder = holder.Parent)
-            {
-                if (holder.SortingGroup is { } group) (outer, inner) = (group, outer);
-            }
-
-            return new Entry(outer.Key(byHeight: true), inner.Key(byHeight: false), renderer.Key(byHeight: false), renderer.Place);
-        }
-
-        public int CompareTo(Entry other)
-        {
-            var order = Outer.CompareTo(other.Outer);
-            if (order == 0) order = Inner.CompareTo(other.Inner);
-            return order == 0 ? Own.CompareTo(other.Own) : order;
-        }
+        public int CompareTo(Entry other) => Rank != other.Rank ? Rank.CompareTo(other.Rank) : Serial.CompareTo(other.Serial);
     }
 }

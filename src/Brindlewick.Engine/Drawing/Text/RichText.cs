@@ -41,21 +41,6 @@ internal sealed class RichText
         return missing;
     }
 
-    // Softer than the pure colours, so that they can be read on light and on dark.
-    private static Color? Named(ReadOnlySpan<char> name) => name switch
-    {
-        "white" => Color.White,
-        "black" => Color.Black,
-        "red" => Color.Hex(0xe8483f),
-        "green" => Color.Hex(0x3fae4f),
-        "blue" => Color.Hex(0x3f8fe0),
-        "yellow" => Color.Hex(0xffc93c),
-        "orange" => Color.Hex(0xff9a3c),
-        "purple" => Color.Hex(0xa463e0),
-        "grey" or "gray" => Color.Hex(0x8d879c),
-        _ => Color.TryParse(name, out var parsed) ? parsed : null,
-    };
-
     private static ReadOnlySpan<char> ValueOf(ReadOnlySpan<char> tag) => tag[(tag.IndexOf('=') + 1)..].Trim("\"' ");
 
     private bool ReadTag(ReadOnlySpan<char> tag, List<TextCharacter> result, ref int missing)
@@ -64,7 +49,7 @@ internal sealed class RichText
         {
             if (outerColors.TryPop(out var outer)) color = outer;
         }
-        else if (tag.StartsWith("color=") && Named(ValueOf(tag)) is { } named)
+        else if (tag.StartsWith("color=") && ColorNames.Current.Find(ValueOf(tag)) is { } named)
         {
             outerColors.Push(color);
             color = named.WithAlpha(named.A * opacity);

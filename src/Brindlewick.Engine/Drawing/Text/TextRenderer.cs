@@ -12,9 +12,6 @@ public sealed class TextRenderer : Renderer
 
     public TextStyle Style { get; set { field = value; stale = true; } } = new() { Size = 0.5f };
 
-    /// <summary>The box that wrapping and shrinking go by, centred on the object.</summary>
-    public Vector2 BoxSize { get; set { field = value; stale = true; } }
-
     public string Text
     {
         get => new(characters, 0, length);
@@ -25,7 +22,7 @@ public sealed class TextRenderer : Renderer
     {
         get
         {
-            if (stale) layout.Set(characters.AsSpan(0, length), Style, Rect.Around(Vector2.Zero, BoxSize));
+            if (stale) layout.Set(characters.AsSpan(0, length), Style, box: default);
             stale = false;
             return layout;
         }

@@ -8,7 +8,7 @@ public class Selectable : UIComponent, IPointerEnterHandler, IPointerExitHandler
 
     public bool Interactable { get; set; } = true;
 
-    /// <summary>Off for the controls of a HUD, where the same keys steer the hero.</summary>
+    /// <summary>Off for the controls of a HUD, where the same keys steer the game.</summary>
     public bool Focusable { get; set; } = true;
 
     /// <summary>Has the focus when its panel opens.</summary>

@@ -16,9 +16,6 @@ public sealed class Image : Graphic
 
     public FillMethod FillMethod { get; set; }
 
-    /// <summary>Fills from the right, from the top, or counter-clockwise.</summary>
-    public bool FillReversed { get; set; }
-
     /// <summary>How much of the image shows, 0 to 1.</summary>
     public float FillAmount { get; set => field = float.IsNaN(value) ? 0 : Maths.Clamp01(value); } = 1;
 
@@ -43,14 +40,7 @@ public sealed class Image : Graphic
     }
 
     /// <summary>The part that a straight fill shows, in fractions of the whole.</summary>
-    private Rect Filled
-    {
-        get
-        {
-            var size = FillMethod == FillMethod.Vertical ? new Vector2(1, FillAmount) : new Vector2(FillAmount, 1);
-            return FillReversed ? new Rect(Vector2.One - size, Vector2.One) : new Rect(Vector2.Zero, size);
-        }
-    }
+    private Rect Filled => new(Vector2.Zero, FillMethod == FillMethod.Vertical ? new Vector2(1, FillAmount) : new Vector2(FillAmount, 1));
 
     private static MeshPoint PointOf(Rect area, Vector2 fraction) => new(area.PointAt(fraction), fraction);
 
@@ -70,7 +60,7 @@ public sealed class Image : Graphic
         fan[0] = PointOf(area, new Vector2(0.5f));
         for (var i = 0; i <= eighths; i++)
         {
-            var ray = Vector2.FromHeading(90 + (Math.Min(i / 8f, FillAmount) * (FillReversed ? 360 : -360)));
+            var ray = Vector2.FromHeading(90 - (Math.Min(i / 8f, FillAmount) * 360));
             fan[i + 1] = PointOf(area, new Vector2(0.5f) + (ray / (2 * Math.Max(Math.Abs(ray.X), Math.Abs(ray.Y)))));
         }
 

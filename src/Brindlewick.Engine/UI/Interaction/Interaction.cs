@@ -90,7 +90,7 @@ internal sealed class Interaction
         else if (submit && (ringShown || focus.Current is { IsDefault: true })) Submit();
         else if (step != Vector2.Zero && ringShown) Navigate(step);
 
-        // Keys that were steering the hero when a panel opened do not run through it.
+        // Keys that were steering the game when a panel opened do not run through it.
         if (focus.Current is null) nextRepeat = double.MaxValue;
     }
 

@@ -5,11 +5,10 @@ public sealed class ContentFitter : LayoutController
 {
     public bool FitsWidth { get; set; }
     public bool FitsHeight { get; set; }
-    public Vector2 MinSize { get; set; }
     public Vector2 MaxSize { get; set; } = new(float.MaxValue);
 
     internal float? Fitted(Axis axis) => (axis == Axis.Horizontal ? FitsWidth : FitsHeight) && Get<ILayoutContent>() is { } content
-        ? Math.Clamp(content.Measure(axis), MinSize[(int)axis], MaxSize[(int)axis])
+        ? Math.Min(content.Measure(axis), MaxSize[(int)axis])
         : null;
 
     private protected override void Apply(Axis axis)

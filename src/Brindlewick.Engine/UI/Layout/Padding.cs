@@ -7,6 +7,4 @@ public readonly record struct Padding(float Left, float Top, float Right, float 
     public Vector2 Size => new(Left + Right, Top + Bottom);
 
     public static implicit operator Padding(float all) => new(all, all);
-
-    public Rect Shrink(Rect rect) => new(rect.Min + new Vector2(Left, Bottom), rect.Max - new Vector2(Right, Top));
 }
