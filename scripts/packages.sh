@@ -61,3 +61,9 @@ build() {
   local output
   output=$(dotnet build --verbosity quiet "$@" 2>&1) || fail "$output"
 }
+
+# A Release build compiled ahead of time, which starts sooner and does not stop to compile at the first shot.
+# That compiler is a package; where it cannot be had, the ordinary build will do.
+publish() {
+  dotnet publish --verbosity quiet -p:PublishReadyToRun=true "$@" >/dev/null 2>&1 || build --configuration Release "$@"
+}

@@ -27,7 +27,6 @@ public static class Game
         var warmUp = SpriteFiles.Of(world).WarmUp(stop.Token);
         try
         {
-            GameContent.Install(world);
             RunWindow(world, stop);
             return 0;
         }
@@ -49,8 +48,12 @@ public static class Game
         using var onInterrupt = StopOn(PosixSignal.SIGINT, stop);
         using var onHangUp = StopOn(PosixSignal.SIGHUP, stop);
 
+        var installing = InstallMeanwhile(world);
         using var window = new GameWindow(Title, 1280, 720);
         using var sound = new SoundOutput();
+        installing.GetAwaiter().GetResult();
+        _ = SoundFiles.Of(world).LoadEffects();
+
         var devices = new PlayerDevices();
         window.Inform(world);
         GameContent.Start(world);
@@ -67,6 +70,15 @@ public static class Game
         // The last save comes before the devices close.
         world.Dispose();
     }
+
+    /// <summary>On a thread of its own, since only the main one may open the window. Leave the world alone until it is done.</summary>
+    private static Task InstallMeanwhile(World world) => Task.Factory.StartNew(
+        () =>
+        {
+            world.MakeCurrent();
+            GameContent.Install(world);
+        },
+        TaskCreationOptions.LongRunning);
 
     private static PosixSignalRegistration StopOn(PosixSignal signal, CancellationTokenSource stop) =>
         PosixSignalRegistration.Create(signal, context =>

@@ -49,6 +49,7 @@ public sealed class GameWindow : IDisposable
     public void Show(World world, string? screenshot = null)
     {
         LimitFrameRate(Raylib.IsWindowMinimized() ? MinimisedFrameRate : world.Host.TargetFrameRate);
+        Picture.Atlas.PaintsInBackground = screenshot is null;
         world.Service<Stage>().Draw(Picture);
         Raylib.BeginDrawing();
         renderer.Submit(Picture);
@@ -58,6 +59,7 @@ public sealed class GameWindow : IDisposable
 
     public void Dispose()
     {
+        Picture.Atlas.WaitForPainters();
         renderer.Dispose();
         Raylib.CloseWindow();
     }

@@ -92,6 +92,36 @@ public sealed class StageTests : IDisposable
     }
 
     [Fact]
+    public void A_large_picture_is_shown_at_once_and_turns_sharp_when_its_painter_is_done_however_many_went_before()
+    {
+        var list = new DrawList(new Atlas(1024) { PaintsInBackground = true });
+        test.Spawn(new SpriteRenderer(Square()));
+        var changing = test.Spawn(new SpriteRenderer(Square()));
+        DrawWidths();
+        var sharp = DrawWidths()[0];
+
+        // Several times what the atlas holds.
+        for (var i = 0; i < 60; i++)
+        {
+            changing.Sprite = Square();
+            Assert.Equal([sharp, 64], DrawWidths());
+            Assert.Equal(sharp, DrawWidths()[0]);
+            Assert.Equal([sharp, sharp], DrawWidths());
+        }
+
+        Assert.InRange(sharp, 144, 288);
+
+        static Sprite Square() => Sprite.FromSvg("square", """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 200 200"/>""");
+
+        int[] DrawWidths()
+        {
+            Stage.Draw(list);
+            list.Atlas.WaitForPainters();
+            return [.. list.Vertices.ToArray().Chunk(4).Select(quad => (int)MathF.Round((quad[1].Texture.X - quad[0].Texture.X) * 1024))];
+        }
+    }
+
+    [Fact]
     public void Drawing_a_crowd_with_changing_numbers_allocates_nothing()
     {
         for (var i = 0; i < 300; i++)

@@ -26,10 +26,11 @@ internal static class FrameBench
             var start = Stopwatch.GetTimestamp();
             PlayFrame();
             times[i] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
-            batches = Math.Max(batches, picture.Batches.Length);
+            batches = Math.Max(batches, picture.Batches.Length + picture.Glow.Batches.Length);
         }
 
         (bytes, collections) = (GC.GetAllocatedBytesForCurrentThread() - bytes, GC.CollectionCount(2) - collections);
+        battle.RequireThatItRages();
         Array.Sort(times);
         var figures = new FrameFigures(times.Average(), times[MeasuredFrames * 99 / 100], bytes / MeasuredFrames, batches, collections);
         kills = Session.Register.totalEnemyKill.Value - kills;
@@ -41,6 +42,7 @@ internal static class FrameBench
             battle.KeepUp();
             session.Step();
             stage.Draw(picture);
+            picture.Atlas.Uploads.Clear();
         }
     }
 }

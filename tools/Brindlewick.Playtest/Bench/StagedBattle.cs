@@ -14,6 +14,7 @@ internal sealed class StagedBattle
     private readonly int enemies;
     private readonly EnemySelector[] cast;
     private readonly List<ItemWithQuantity> drop;
+    private readonly HashSet<Weapon> fired = [];
     private int arrivals;
 
     /// <summary>Takes over a day that is being played.</summary>
@@ -27,6 +28,20 @@ internal sealed class StagedBattle
         core.MainPlayer!.Health.SetImmortal(true);
         var oneOfEachRank = Cast.Weapons.Where(weapon => weapon.rank > 0).DistinctBy(weapon => weapon.rank).OrderBy(weapon => weapon.rank).Union(Cast.Weapons);
         foreach (var weapon in oneOfEachRank.Take(RunInventory.WeaponSlots - 1)) RunInventory.Current.AddItem(weapon, 1);
+        foreach (var weapon in core.MainPlayer.SceneObject.GetInChildren<CharacterHandleWeapon>()!.currentHandleWeapons)
+        {
+            weapon.OnAttackEvent += () => fired.Add(weapon);
+        }
+    }
+
+    /// <summary>A battle that has gone quiet would be timed as a fast one.</summary>
+    public void RequireThatItRages()
+    {
+        var (standing, kills) = (core.worldEntities.Count - 1, Session.Register.totalEnemyKill.Value);
+        if (fired.Count < RunInventory.WeaponSlots || kills == 0 || standing < enemies - MostArrivalsInAFrame)
+        {
+            throw new PlaytestFailure($"Only {fired.Count} weapons fired and killed {kills}, with {standing} of {enemies} enemies standing.");
+        }
     }
 
     /// <summary>To be called in every frame.</summary>

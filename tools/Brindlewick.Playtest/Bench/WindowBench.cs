@@ -16,6 +16,7 @@ internal sealed class WindowBench
     private readonly DateTime launched = Process.GetCurrentProcess().StartTime;
     private int? startMs;
     private StagedBattle? battle;
+    private FrameWatch? frames;
     private float battleSecondsLeft = BattleSeconds;
     private string? firstError;
 
@@ -33,7 +34,7 @@ internal sealed class WindowBench
         if (game.ExitCode != 0) throw new PlaytestFailure($"The game in a window failed or stalled.\n{errors.Result}");
 
         var figures = JsonSerializer.Deserialize<WindowFigures>(output.Result.Trim().Split('\n')[^1], JsonSerializerOptions.Web)!;
-        Report.Progress($"In a window: home after {figures.StartMs} ms, and {figures.PeakMb} MB at the most");
+        Report.Progress($"In a window: home after {figures.StartMs} ms, {figures.PeakMb} MB at the most, and a worst frame of {figures.WorstMs} ms");
         return figures;
     }
 
@@ -44,7 +45,7 @@ internal sealed class WindowBench
         Game.Play(new WorldSettings { DataFolder = dataFolder, Seed = 1 }, bench.Observe);
         if (bench is not { firstError: null, battleSecondsLeft: <= 0, startMs: { } start }) throw new PlaytestFailure(bench.firstError ?? "It ended early.");
 
-        return new WindowFigures(Process.GetCurrentProcess().PeakWorkingSet64 >> 20, start);
+        return new WindowFigures(Process.GetCurrentProcess().PeakWorkingSet64 >> 20, start, Math.Round(bench.frames!.WorstMs, 1));
     }
 
     private void Observe(World world)
@@ -59,11 +60,15 @@ internal sealed class WindowBench
         {
             startMs = (int)(DateTime.Now - launched).TotalMilliseconds;
             new RunPlan().SetOut();
+
+            // Late in a sitting all the music has been heard, which without a sound device it never would be.
+            foreach (var clip in SoundFiles.Of(World.Current).Sounds.SelectMany(sound => sound.Takes)) clip.Load();
         }
 
         if (Session.Register.gameState.Value == GameState.Playing)
         {
             (battle ??= new StagedBattle(Enemies)).KeepUp();
+            frames ??= new FrameWatch(World.Current);
             battleSecondsLeft -= Time.Delta;
         }
 
@@ -72,4 +77,5 @@ internal sealed class WindowBench
 }
 
 /// <param name="StartMs">From the launch until the splash has uncovered the home scene.</param>
-internal sealed record WindowFigures(long PeakMb, int StartMs);
+/// <param name="WorstMs">The battle's longest frame, with the first use of every weapon, enemy and picture in it.</param>
+internal sealed record WindowFigures(long PeakMb, int StartMs, double WorstMs);

@@ -29,6 +29,7 @@ internal static class BenchCommand
             crowd.Gen2,
             window.PeakMb,
             window.StartMs,
+            window.WorstMs,
         };
     }
 }

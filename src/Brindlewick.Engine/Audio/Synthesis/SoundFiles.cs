@@ -26,6 +26,12 @@ public sealed class SoundFiles
     public static SoundFiles Of(World world) =>
         ByFolder.GetOrAdd(Path.Combine(world.Settings.ContentFolder, "sound"), folder => new(() => new SoundFiles(folder))).Value;
 
+    /// <summary>Renders all but the music, one clip after another, so that none is late the first time that it is played.</summary>
+    public async Task LoadEffects()
+    {
+        foreach (var clip in sounds.Where(sound => !sound.Recipe.IsMusic).SelectMany(sound => sound.Takes)) await clip.Load();
+    }
+
     private void Read(IDeserializer reader, string path)
     {
         var file = $"sound/{Path.GetFileName(path)}";

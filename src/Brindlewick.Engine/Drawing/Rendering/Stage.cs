@@ -26,6 +26,7 @@ public sealed class Stage
     public void Draw(DrawList list)
     {
         world.MakeCurrent();
+        list.Atlas.BeginFrame();
         Compose(list);
         if (!list.Atlas.IsFull) return;
 

@@ -6,20 +6,23 @@ namespace Brindlewick.Engine.Drawing;
 /// </summary>
 public sealed class Atlas(int size = 4096)
 {
-    // A side at level n is 2^(n/2) pixels long.
-    private const int SmallestLevel = 4;
-    private const int LargestOversampledLevel = 18;
+    private readonly Dictionary<long, Place> places = [];
+    private readonly Dictionary<Sprite, Place> newestPlaces = [];
+    private readonly Dictionary<Sprite, Task<Painting>> orders = [];
+    private readonly Shelves shelves = new(size);
 
-    // Small pictures get 1.35 to 1.9 texels a pixel: sharp between pixels, and too few for linear filtering to skip any.
-    private const float OversamplingSquared = 1.35f * 1.35f;
+    /// <summary>What was on show when the room ran short, being painted again. It replaces everything once it is ready.</summary>
+    private Task<Painting[]>? renewal;
 
-    private readonly Dictionary<long, AtlasRegion> regions = [];
-    private readonly List<Shelf> shelves = [];
     private int largestLevel = LargestLevelIn(size);
-    private int shelvedHeight;
     private int texelsUsed;
+    private long frame;
+    private bool isRefilling;
 
     public int Size => size;
+
+    /// <summary>Whether other threads paint the larger pictures, while another size of each stands in for a frame or two.</summary>
+    public bool PaintsInBackground { get; set; }
 
     /// <summary>Pixels that the texture does not have yet. Its keeper clears the list.</summary>
     public List<AtlasUpload> Uploads { get; } = [];
@@ -30,74 +33,119 @@ public sealed class Atlas(int size = 4096)
     /// <summary>Whether there is so little room left that it would soon be full.</summary>
     internal bool IsCrowded => IsFull || texelsUsed > size * size * 0.6f;
 
+    /// <summary>The rows beyond it are kept for small pictures, which cannot wait for a renewal.</summary>
+    private int ComfortableHeight => size - (size / 16);
+
+    public void WaitForPainters() => Task.WaitAll([.. orders.Values, renewal ?? Task.CompletedTask]);
+
+    internal void BeginFrame()
+    {
+        if (renewal is { IsCompleted: true }) Renew(renewal.Result);
+        if (renewal is null && !PlaceFinishedOrders()) MakeRoom();
+        if (renewal is null && shelves.Height > ComfortableHeight && PaintsInBackground) TryStartRenewal();
+        (frame, isRefilling) = (frame + 1, false);
+    }
+
+    /// <summary>For the rest of the frame nothing stands in, so that <see cref="IsCrowded"/> tells what the frame really needs.</summary>
     /// <param name="levelsCoarser">By how many half octaves to lower the largest size: large pictures blur first, text last.</param>
     internal void Clear(int levelsCoarser)
     {
-        regions.Clear();
+        places.Clear();
+        newestPlaces.Clear();
         shelves.Clear();
         Uploads.Clear();
-        (shelvedHeight, texelsUsed, IsFull) = (0, 0, false);
-        largestLevel = Math.Max(LargestLevelIn(size) - levelsCoarser, SmallestLevel);
+        (texelsUsed, IsFull, isRefilling, renewal) = (0, false, true, null);
+        largestLevel = Math.Max(LargestLevelIn(size) - levelsCoarser, SpriteSize.SmallestLevel);
     }
 
     /// <param name="pixelsSquared">The squares of the sprite's width and height on screen.</param>
     internal AtlasRegion Find(Sprite sprite, Vector2 pixelsSquared)
     {
-        var (across, up) = sprite == Sprite.White ? (SmallestLevel, SmallestLevel) : (LevelFor(pixelsSquared.X), LevelFor(pixelsSquared.Y));
-        var key = ((long)across << 40) | ((long)up << 32) | (uint)sprite.Id;
-        if (regions.TryGetValue(key, out var region) || IsFull) return region;
+        if (PlaceFor(SpriteSize.For(sprite, pixelsSquared, largestLevel)) is not { } place) return default;
 
-        return regions[key] = Add(sprite, SideAt(across), SideAt(up));
+        place.LastSeen = frame;
+        return place.Region;
     }
 
     private static int LargestLevelIn(int size) => (2 * int.Log2(size)) - 1;
 
-    private static int SideAt(int level) => (int)MathF.Ceiling(MathF.Pow(2, level / 2f));
+    private static Task<Painting> Order(SpriteSize wanted) => Task.Run(() => Painting.Of(wanted));
 
-    private static int CeilingLog2(float value) => (BitConverter.SingleToInt32Bits(value) >> 23) - 126;
-
-    private int LevelFor(float pixelsSquared)
+    private Place? PlaceFor(SpriteSize wanted)
     {
-        var oversampled = Math.Min(CeilingLog2(pixelsSquared * OversamplingSquared), LargestOversampledLevel);
-        return Math.Clamp(Math.Max(oversampled, CeilingLog2(pixelsSquared)), SmallestLevel, largestLevel);
-    }
+        if (places.TryGetValue(wanted.Key, out var place) || IsFull) return place;
 
-    private AtlasRegion Add(Sprite sprite, int width, int height)
-    {
-        var raster = Raster.Of(sprite, width, height);
-        if (ShelfFor(raster) is not { } shelf)
+        if (PaintsInBackground && !wanted.IsQuick && !isRefilling)
         {
-            IsFull = true;
-            return default;
+            var standIn = newestPlaces.GetValueOrDefault(wanted.Sprite) ?? PlaceFor(wanted.Quick);
+            if (!orders.ContainsKey(wanted.Sprite)) orders[wanted.Sprite] = Order(wanted);
+            return standIn;
         }
 
-        var (x, y) = (shelf.Used, shelf.Top);
-        shelf.Used += raster.Width;
+        place = Add(Painting.Of(wanted), mostHeight: size);
+        IsFull = place is null;
+        return place;
+    }
+
+    /// <summary>False when there is no room for one.</summary>
+    private bool PlaceFinishedOrders()
+    {
+        foreach (var (sprite, order) in orders)
+        {
+            if (!order.IsCompleted) continue;
+            if (!places.ContainsKey(order.Result.Size.Key) && Add(order.Result, ComfortableHeight) is null) return false;
+
+            orders.Remove(sprite);
+        }
+
+        return true;
+    }
+
+    private void MakeRoom()
+    {
+        if (TryStartRenewal()) return;
+
+        orders.Clear();
+        IsFull = true;
+    }
+
+    /// <summary>False when too little has gone out of sight for it to help.</summary>
+    private bool TryStartRenewal()
+    {
+        var shown = places.Values.Where(place => place.LastSeen == frame).ToArray();
+        if (texelsUsed - shown.Sum(place => place.Texels) < size * size / 16) return false;
+
+        renewal = Task.Run(() => Array.ConvertAll(shown, place => Painting.Of(place.Size)));
+        return true;
+    }
+
+    private void Renew(Painting[] shown)
+    {
+        Clear(levelsCoarser: 0);
+        foreach (var painting in shown.OrderByDescending(painting => painting.Raster.Height)) Add(painting, mostHeight: size);
+    }
+
+    private Place? Add(Painting painting, int mostHeight)
+    {
+        var (painted, raster) = painting;
+        if (shelves.Take(raster.Width, raster.Height, mostHeight) is not var (x, y)) return null;
+
         texelsUsed += raster.Pixels.Length;
         Uploads.Add(new AtlasUpload(x, y, raster));
         var bottomLeft = new Vector2(x + Raster.Rim, y + raster.Height - Raster.Rim);
         var topRight = new Vector2(x + raster.Width - Raster.Rim, y + Raster.Rim);
-        return new AtlasRegion(new Rect(bottomLeft / size, topRight / size), raster.Covers);
+        var region = new AtlasRegion(new Rect(bottomLeft / size, topRight / size), raster.Covers);
+        return places[painted.Key] = newestPlaces[painted.Sprite] = new Place(painted, region, raster.Pixels.Length) { LastSeen = frame };
     }
 
-    private Shelf? ShelfFor(Raster raster)
+    private sealed record Painting(SpriteSize Size, Raster Raster)
     {
-        Shelf? lowest = null;
-        foreach (var shelf in shelves)
-        {
-            if (shelf.Height >= raster.Height && shelf.Used + raster.Width <= size && !(lowest?.Height <= shelf.Height)) lowest = shelf;
-        }
-
-        if (lowest?.Height <= raster.Height * 1.3f || shelvedHeight + raster.Height > size) return lowest;
-
-        shelves.Add(new Shelf(shelvedHeight, raster.Height));
-        shelvedHeight += raster.Height;
-        return shelves[^1];
+        public static Painting Of(SpriteSize size) => new(size, size.Paint());
     }
 
-    private sealed record Shelf(int Top, int Height)
+    private sealed record Place(SpriteSize Size, AtlasRegion Region, int Texels)
     {
-        public int Used { get; set; }
+        public long LastSeen { get; set; }
     }
 }
 

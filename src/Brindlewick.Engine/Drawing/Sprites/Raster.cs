@@ -14,20 +14,25 @@ public sealed record Raster(uint[] Pixels, int Width, int Height, Rect Covers)
 
     public static Raster Of(Sprite sprite, int width, int height)
     {
-        using var bitmap = new SKBitmap(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
-        using (var canvas = new SKCanvas(bitmap))
-        {
-            canvas.Clear();
-            canvas.Scale(width / sprite.Size.X / Sprite.SvgUnits, height / sprite.Size.Y / Sprite.SvgUnits);
-            canvas.Translate(-sprite.Bounds.Min.X * Sprite.SvgUnits, sprite.Bounds.Max.Y * Sprite.SvgUnits);
-            sprite.Picture.Paint(canvas);
-        }
-
-        var pixels = MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan());
+        var pixels = Paint(sprite, width, height);
         var kept = sprite.Picture.IsSparse ? InkedArea(pixels, width, height) : new SKRectI(0, 0, width, height);
         var size = new Vector2(width, height);
         var covers = new Rect(new Vector2(kept.Left, height - kept.Bottom) / size, new Vector2(kept.Right, height - kept.Top) / size);
         return new Raster(WithRim(pixels, width, kept), kept.Width + (2 * Rim), kept.Height + (2 * Rim), covers);
+    }
+
+    // Into an array of our own: the native heap would keep the room of the largest bitmap for every thread that paints.
+    private static uint[] Paint(Sprite sprite, int width, int height)
+    {
+        var pixels = new uint[width * height];
+        using var pinned = new PinnedGCHandle<uint[]>(pixels);
+        using var bitmap = new SKBitmap();
+        bitmap.InstallPixels(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul), Marshal.UnsafeAddrOfPinnedArrayElement(pixels, 0));
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Scale(width / sprite.Size.X / Sprite.SvgUnits, height / sprite.Size.Y / Sprite.SvgUnits);
+        canvas.Translate(-sprite.Bounds.Min.X * Sprite.SvgUnits, sprite.Bounds.Max.Y * Sprite.SvgUnits);
+        sprite.Picture.Paint(canvas);
+        return pixels;
     }
 
     private static SKRectI InkedArea(ReadOnlySpan<uint> pixels, int width, int height)

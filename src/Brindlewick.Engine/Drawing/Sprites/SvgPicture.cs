@@ -14,13 +14,13 @@ internal sealed class SvgPicture : Picture
 
     private readonly XElement shown;
     private readonly Rect viewBox;
-    private readonly Lazy<SKSvg> shapes;
+    private readonly Lazy<SKPicture?> shapes;
     private readonly ConcurrentDictionary<string, Sprite?> parts = [];
 
     private SvgPicture(XElement shown, Rect viewBox)
     {
         (this.shown, this.viewBox) = (shown, viewBox);
-        shapes = new Lazy<SKSvg>(Parse);
+        shapes = new Lazy<SKPicture?>(Parse);
         GroupNames = [.. shown.Elements().Where(child => child.Name.LocalName == "g").Select(IdOf).OfType<string>()];
     }
 
@@ -59,7 +59,7 @@ internal sealed class SvgPicture : Picture
     {
         canvas.Translate(viewBox.Min.X, viewBox.Min.Y);
         canvas.Scale(viewBox.Width / MathF.Ceiling(viewBox.Width), viewBox.Height / MathF.Ceiling(viewBox.Height));
-        if (shapes.Value.Picture is { } picture) canvas.DrawPicture(picture);
+        if (shapes.Value is { } picture) canvas.DrawPicture(picture);
     }
 
     private static string? IdOf(XElement element) => element.Attribute("id")?.Value;
@@ -72,7 +72,7 @@ internal sealed class SvgPicture : Picture
         ? new Sprite($"{whole.Address}#{name}", whole.Bounds, new SvgPicture(group, viewBox))
         : null;
 
-    private SKSvg Parse()
+    private SKPicture? Parse()
     {
         var root = Isolated();
 
@@ -80,19 +80,28 @@ internal sealed class SvgPicture : Picture
         root.SetAttributeValue("width", MathF.Ceiling(viewBox.Width));
         root.SetAttributeValue("height", MathF.Ceiling(viewBox.Height));
         root.SetAttributeValue("preserveAspectRatio", "none");
-        lock (Parser) return SKSvg.CreateFromSvg(root.ToString(SaveOptions.DisableFormatting));
+
+        // Only the recording is kept: the documents behind it would take tens of megabytes.
+        lock (Parser) return SKSvg.CreateFromSvg(root.ToString(SaveOptions.DisableFormatting)).Picture;
     }
 
-    /// <summary>A document that shows only this group. The rest moves into definitions, where it can still be referred to.</summary>
+    /// <summary>A document that shows only this group. What else may be referred to moves into definitions.</summary>
     private XElement Isolated()
     {
         var copy = new XElement(shown);
         for (var inner = shown; inner.Parent is { } outer; inner = outer)
         {
-            var others = new XElement(outer.Name.Namespace + "defs", outer.Elements().Where(sibling => sibling != inner));
+            var others = new XElement(outer.Name.Namespace + "defs", outer.Elements().Where(sibling => sibling != inner && IsReferredTo(sibling)));
             copy = new XElement(outer.Name, outer.Attributes(), others, copy);
         }
 
         return copy;
+    }
+
+    private bool IsReferredTo(XElement element)
+    {
+        var values = shown.AncestorsAndSelf().Last().DescendantsAndSelf().Attributes().Select(attribute => attribute.Value);
+        var links = element.DescendantsAndSelf().Select(IdOf).OfType<string>().Select(id => $"#{id}");
+        return element.Name.LocalName is "style" or "defs" || links.Any(link => values.Any(value => value.Contains(link, StringComparison.Ordinal)));
     }
 }
