@@ -50,7 +50,7 @@ public sealed class SpawningTests
 
         crate.Spawn(new Vector3(100, -100, 0), () => [], isBoss: false);
         run.Test.Run(1.1f);
-        Assert.Equal(new Vector2(16.5f, -10.5f), Assert.Single(run.Enemies).Transform.Position2D);
+        Assert.Equal(new Vector2(19.5f, -9), Assert.Single(run.Enemies).Transform.Position2D);
 
         crate.Spawn(Vector3.One, () => [], isBoss: false);
         run.WinDay();
