@@ -15,6 +15,7 @@ public static class Styling
     {
         Align = (TextAlign)(anchor.X * 2),
         VerticalAlign = (TextVerticalAlign)((1 - anchor.Y) * 2),
+        Balanced = label.Style.Balanced && anchor.X == Anchor.Center.X,
     });
 
     /// <summary>Takes the width of its text, which shrinks rather than pass <paramref name="width"/>.</summary>

@@ -44,10 +44,13 @@ public static partial class Ui
     public static Button Clickable(Image face, Action? onClick = null) => Control(face, new Button()).OnClick(onClick);
 
     /// <summary>A line with a caption at the left and a switch at the right.</summary>
-    public static Toggle Toggle(string key, Action<bool>? onChange = null, float width = 352)
+    public static Toggle Toggle(string key, Action<bool>? onChange = null, float width = 352, string? icon = null)
     {
         var (on, off) = (Picture("ui/switch-on").At(Anchor.Right, -8), Picture("ui/switch-off").At(Anchor.Right, -8));
-        var face = Patch(Theme.Sand, radius: 16).Named(key).Sized(width, 60).Holding(Text(key).Filling(16, 0, 104, 0).Aligned(Anchor.Left), on, off);
+        var caption = Text(key).Filling(icon is null ? 16 : 64, 0, 104, 0).Aligned(Anchor.Left);
+        var face = Patch(Theme.Sand, radius: 16).Named(key).Sized(width, 60).Holding(caption, on, off);
+        if (icon is not null) face.Holding(Icon(icon, 40).At(Anchor.Left, 14));
+
         var toggle = Control(face, new Toggle { shownWhenOn = on.SceneObject, shownWhenOff = off.SceneObject });
         if (onChange is not null) toggle.onValueChanged.AddListener(onChange);
         return toggle;

@@ -66,6 +66,14 @@ public static partial class Ui
         return rays.With(TweenPlayer.Endless(WrapMode.Loop, 24, Track.Rotation(rays.Transform, 0, -360)));
     }
 
+    /// <summary>A word on a red label that is stuck on askew.</summary>
+    public static Image Sticker(string key, float width, float height = 40)
+    {
+        var sticker = Picture("ui/sticker").Sized(width, height).Holding(Title(key, height * 0.52f).Filling(new Padding(height * 0.3f, 2)));
+        (sticker.DetailScale, sticker.Transform.LocalAngle) = (height / 40, 8);
+        return sticker;
+    }
+
     /// <summary>The red mark on the top right corner of its parent.</summary>
     public static Image Dot() => Picture("ui/dot").Named("Dot").On(Anchor.TopRight, -6, -6).Floating();
 }

@@ -54,7 +54,7 @@ public static partial class Ui
     public static Label Paragraph(string? key, float width, float size = 20)
     {
         var label = Text(key, size).Wide(width);
-        label.Style = label.Style with { Wrap = true };
+        label.Style = label.Style with { Wrap = true, Balanced = true };
         return label;
     }
 

@@ -7,6 +7,8 @@ public sealed class TextLayoutTests : IDisposable
     private readonly TestWorld test = new();
     private readonly TextLayout layout = new();
 
+    private string Lines => string.Join('|', layout.Characters.ToArray().GroupBy(character => character.Line).Select(TextOf));
+
     public void Dispose() => test.Dispose();
 
     [Theory]
@@ -19,7 +21,15 @@ public sealed class TextLayoutTests : IDisposable
     {
         layout.Set(text, Wrapping, Box(layout.Measure(asWideAs, Wrapping).X, 200));
 
-        Assert.Equal(lines, string.Join('|', layout.Characters.ToArray().GroupBy(character => character.Line).Select(TextOf)));
+        Assert.Equal(lines, Lines);
+    }
+
+    [Fact]
+    public void Balanced_lines_leave_no_word_alone()
+    {
+        layout.Set("one one one one one one", Wrapping with { Balanced = true }, Box(layout.Measure("one one one one one", Wrapping).X, 200));
+
+        Assert.Equal("one one one |one one one", Lines);
     }
 
     [Theory]

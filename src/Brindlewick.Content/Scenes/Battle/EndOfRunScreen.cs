@@ -9,19 +9,20 @@ public static class EndOfRunScreen
     private const float ResultsFrom = BoxWinLose.ResultsDelay / ShowSeconds;
     private const float ResultsWidth = 600;
 
+    private static readonly Color Dusk = Color.Hex(0x8a84a8);
     private static readonly Vector2 VerdictPlace = new(-330, 56);
     private static readonly Vector2 ResultsPlace = new(280, 56);
 
     public static UIElement Build(Action replay, Action goHome)
     {
         var box = new BoxWinLose();
-        var (veil, results) = (Patch(Theme.Ink, radius: 0).Blocking(), Results(box).On(Anchor.Center));
+        var (veil, results) = (Backdrop().Colored(Dusk), Results(box).On(Anchor.Center));
         var root = Group("EndOfRun",
             veil, Victory().As(out var victory), Defeat().As(out var defeat), Confetti().As(out var confetti), results, Buttons(box, replay, goHome));
         (box.objWin, box.objLose, box.panelConfetti) = (victory.SceneObject, defeat.SceneObject, confetti.SceneObject);
 
         box.tweenEndGame = new TweenPlayer(ShowSeconds,
-            Track.Alpha(veil, 0, 0.85f).During(0, ResultsFrom),
+            Track.Alpha(veil, 0, 1).During(0, ResultsFrom),
             Track.AnchoredPosition(results.RectTransform, ResultsPlace + new Vector2(1400, 0), ResultsPlace)
                 .Eased(Ease.OutQuart).During(ResultsFrom, 0.85f),
             Track.Scale(box.boxRewardItem.Transform, 0, 1).Eased(Ease.OutBack).During(0.72f, 1));
@@ -43,7 +44,7 @@ public static class EndOfRunScreen
         var dizzy = Group("Dizzy", CirclingStars()).Sized(0, 0).On(Anchor.Center, -36, 196);
         dizzy.Transform.LocalScale = new Vector3(1, 0.55f, 1);
         var brokenKey = Picture("ending/run-down").Sized(425, 325).On(Anchor.Center, 0, -4);
-        return Verdict("ending/ribbon-slate", "ending/defeat", Rays(620, Theme.Blue.WithAlpha(0.25f)), brokenKey, dizzy);
+        return Verdict("ending/ribbon-slate", "ending/defeat", Rays(620, Theme.Blue.WithAlpha(0.4f)), brokenKey, dizzy);
     }
 
     private static Widget CirclingStars()
@@ -65,7 +66,7 @@ public static class EndOfRunScreen
 
     private static PanelWidget Results(BoxWinLose box)
     {
-        var best = Badge("ending/new_best", 150).On(Anchor.TopLeft, 44, -2).Pulsing(1.1f, 0.45f).Hidden();
+        var best = Sticker("ending/new_best", 150).On(Anchor.TopLeft, 58, 4).Pulsing(1.1f, 0.45f).Hidden();
         box.objHighScore = best.SceneObject;
         var panel = Panel(null, Theme.Blue, ResultsWidth, 510,
             Row(16, Figure("ui/star", out box.txtScore).Holding(best), Figure("enemies/dust-bunny", out box.txtEnemyKill)).At(Anchor.Top, 0, -6),
@@ -80,14 +81,6 @@ public static class EndOfRunScreen
     private static Image Figure(string icon, out Label label) => Patch(Theme.Sand, radius: 20).Sized(268, 98)
         .Holding(Icon(icon, 66).At(Anchor.Left, 16), Text(size: 29).Filling(90, 6, 12, 6).As(out label));
 
-    private static Image Badge(string key, float width)
-    {
-        var badge = Patch(Theme.Ink, radius: 18).Sized(width, 36)
-            .Holding(Patch(Theme.Red, radius: 15).Filling(3), Title(key, 20).Filling(new Padding(12, 2)));
-        badge.Transform.LocalAngle = 8;
-        return badge;
-    }
-
     private static ItemRewardEndGame RewardTile()
     {
         var row = new ItemRewardEndGame();
@@ -96,7 +89,7 @@ public static class EndOfRunScreen
             Icon(null, 80).On(Anchor.Center, 0, 18).As(out row.imgIcon),
             Toy(null, 92).On(Anchor.Center, 0, 16).As(out row.skeletonGraphic),
             Title(size: 30).AtMost(106).On(Anchor.Bottom, 0, 26).As(out row.txtQuantity),
-            Badge("ending/new_hero", 72).On(Anchor.TopLeft, 18, -14).As(out var notice)).PoppingIn().With(row);
+            Sticker("ending/new_hero", 70, 34).On(Anchor.TopLeft, 24, -4).As(out var notice)).PoppingIn().With(row);
         row.objNotice = notice.SceneObject;
         return row;
     }

@@ -44,8 +44,8 @@ public static class LevelUpScreen
             Ui.Picture(CardFaces[0]).As(out card.boxRank),
             Ui.Title(size: 26).Across(Anchor.Top, 48, -2, 14).As(out card.rankText),
             Ui.Icon(null, 118).On(Anchor.Center, 0, 48).As(out card.icon),
-            Ui.Paragraph(null, 0, 27).Across(Anchor.Bottom, 62, 62, 10).As(out card.extraText),
-            card.description = Ui.Paragraph(null, 0, 17).Colored(Theme.Muted).Across(Anchor.Bottom, 48, 12, 12))).Named($"Card {number}");
+            Ui.Text(size: 27).Across(Anchor.Bottom, 44, 72, 14).As(out card.extraText),
+            card.description = Ui.Paragraph(null, 0, 18).Colored(Theme.Muted).Across(Anchor.Bottom, 56, 16, 14))).Named($"Card {number}");
         return Ui.Node("Card holder", card).Holding(card.button).Hidden();
     }
 

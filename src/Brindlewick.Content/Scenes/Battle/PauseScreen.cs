@@ -16,9 +16,9 @@ public static class PauseScreen
             countDown = gui.timeCountDown,
         };
         var menu = Ui.Panel("pause/title", Theme.Blue, Inner + (2 * Ui.PanelMargin), Ui.StatPanelHeight, Ui.Column(14,
-            Ui.Toggle("pause/sound", _ => box.ChangeSoundValue()).As(out box.toggleSound),
-            Ui.Toggle("pause/music", _ => box.ChangeMusicValue()).As(out box.toggleMusic),
-            Ui.Toggle("pause/vibration", _ => box.ChangeVibrateValue()).As(out box.toggleVibrate),
+            Ui.Toggle("pause/sound", _ => box.ChangeSoundValue(), icon: "ui/icons/sound").As(out box.toggleSound),
+            Ui.Toggle("pause/music", _ => box.ChangeMusicValue(), icon: "ui/icons/music").As(out box.toggleMusic),
+            Ui.Toggle("pause/vibration", _ => box.ChangeVibrateValue(), icon: "ui/icons/vibration").As(out box.toggleVibrate),
             Ui.Spacer(),
             Ui.Button("pause/resume", Tone.Green, box.CloseBox, Inner, 80, "ui/icons/play").AsDefault().AsCancel().As(out var resume),
             Ui.Button("pause/home", Tone.Red, box.ConfirmGotoHome, Inner, icon: "ui/icons/home")).Filling());

@@ -26,7 +26,7 @@ public static class WeaponOffers
         var frame = Ui.ItemFrame(136);
         (panel.icon, panel.bgRank) = (frame.Icon, frame.Frame);
         panel.offer = Ui.VideoOrGems("shop/try", panel.WatchADS, panel.TryWeaponWithGem);
-        panel.container = Ui.Dialog("Weapon trial", Ui.Panel("shop/trial_title", Theme.Purple, Width, 540, Ui.Column(8,
+        panel.container = Ui.Dialog("Weapon trial", Ui.Panel("shop/trial_title", Theme.Purple, Width, 580, Ui.Column(8,
             InRays(frame),
             Ui.Text(size: 28).AtMost(TextWidth).As(out var name),
             Ui.Paragraph(null, TextWidth, 19).Colored(Theme.Muted).Flexible().As(out var description),

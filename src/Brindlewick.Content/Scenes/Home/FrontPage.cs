@@ -5,7 +5,7 @@ namespace Brindlewick.Content.Scenes;
 /// <summary>The Battle tab: the chosen hero before the chapter's cover, with the ways into a run at the right and the gifts at the left.</summary>
 public static class FrontPage
 {
-    private const float ColumnWidth = 310;
+    private const float ColumnWidth = 324;
 
     public static UIElement Build(HomeEvents events, BoxStoryMode chapterList, out UIElement carousel)
     {
@@ -16,11 +16,12 @@ public static class FrontPage
         var page = new UIElement();
         page._onShowBoundEvent.AddListener(chapterList.CheckNoelEventNotice);
         var seasonal = GiftMenu.Entry("home/seasonal", Tone.Red, events.SeasonalShop.Raise, out chapterList.dotNoelEvent, size: 84);
-        var ways = Column(14, ChapterButton(carousel), EndlessButton(), PlayButton(story));
+        var tray = Patch(Theme.Ink.WithAlpha(0.72f), radius: 32).Floating();
+        var ways = Column(10, tray, ChapterButton(carousel), EndlessButton(), PlayButton(story)).Padded(12);
         Group("Battle",
             Stage(story, page),
-            ChapterArt.Ribbon(560, out story.currentChapterSelectedName).At(Anchor.Top, 0, -HomeFrame.HeaderBand - 16),
-            ways.At(Anchor.BottomRight, -26, HomeFrame.TabBand + 20),
+            ChapterArt.Ribbon(580, out story.currentChapterSelectedName).At(Anchor.Top, 0, -HomeFrame.HeaderBand - 16),
+            ways.At(Anchor.BottomRight, -14, HomeFrame.TabBand + 10),
             seasonal.At(Anchor.TopLeft, 148, -HomeFrame.HeaderBand - 14),
             GiftMenu.Build(events)).With(story).With(page);
         return page;
@@ -53,7 +54,7 @@ public static class FrontPage
     {
         var card = new PanelHomeStory();
         var button = PictureButton("home/change-chapter", Tone.Blue, carousel.show, out card.imgOfChapter);
-        card.txtNameOfChapter = Title(size: 16).Sized(190, 24).At(Anchor.Right, -14, -14);
+        card.txtNameOfChapter = Title(size: 16).Sized(190, 24).At(Anchor.Right, -20, -14);
         return button.Holding(card.txtNameOfChapter).With(card);
     }
 
@@ -70,7 +71,7 @@ public static class FrontPage
         endless.objContinueEndless = new CanvasGroup { Alpha = hasRun ? 1 : 0 };
         endless.txtLevelEndless = Title(size: 20).Colored(Theme.Gold).With(endless.objContinueEndless);
         var line = hasRun ? [endless.txtLevelEndless] : new[] { endless.txtLevelEndless, Title("home/endless-about", 16) };
-        return button.Holding(line.Select(label => label.Sized(190, 24).At(Anchor.Right, -14, -14))).With(endless);
+        return button.Holding(line.Select(label => label.Sized(190, 24).At(Anchor.Right, -20, -14))).With(endless);
     }
 
     /// <summary>A cover at the left and the caption at the right, with room for a second line under it.</summary>
@@ -79,7 +80,7 @@ public static class FrontPage
         var button = Button(key, tone, onClick, ColumnWidth, 96);
         var caption = button.FirstLabel().AtMost(186);
         caption.Style = caption.Style with { Size = 24 };
-        caption.SceneObject.Parent!.Require<LinearLayout>().Filling(106, 10, 14, 40);
+        caption.SceneObject.Parent!.Require<LinearLayout>().Filling(114, 10, 20, 40);
         return button.Holding(ChapterArt.Window(86, 64, out cover).At(Anchor.Left, 14, 4));
     }
 

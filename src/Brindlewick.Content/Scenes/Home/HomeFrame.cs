@@ -45,7 +45,7 @@ public static class HomeFrame
     /// <summary>Puts a label on the corner of one of the bar's tabs.</summary>
     public static SceneObject NewLabel(Component bar, int tab)
     {
-        var label = Patch(Theme.Red, radius: 10).Named("New").Sized(58, 26).Holding(Title("home/new", 17).Filling(3)).Rocking(-12, -4, 0.7f);
+        var label = Sticker("home/new", 68, 32).Named("New").Rocking(-12, -4, 0.7f);
         bar.Require<PanelHomeBottom>().toggleBottom.groupTab[tab].Holding(label.On(Anchor.TopRight, -20, -4));
         return label.SceneObject;
     }

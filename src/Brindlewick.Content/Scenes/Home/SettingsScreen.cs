@@ -15,9 +15,9 @@ public static class SettingsScreen
             spriteVie = Theme.Sprite("ui/flag-vi"),
         };
         var panel = FittedPanel("settings/title", Theme.Blue, Inner + (2 * PanelMargin), Column(12,
-            Toggle("pause/sound", _ => box.ChangeSoundValue(), Inner).AsDefault().As(out box.toggleSound),
-            Toggle("pause/music", _ => box.ChangeMusicValue(), Inner).As(out box.toggleMusic),
-            Toggle("pause/vibration", _ => box.ChangeVibrateValue(), Inner).As(out box.toggleVibrate),
+            Toggle("pause/sound", _ => box.ChangeSoundValue(), Inner, "ui/icons/sound").AsDefault().As(out box.toggleSound),
+            Toggle("pause/music", _ => box.ChangeMusicValue(), Inner, "ui/icons/music").As(out box.toggleMusic),
+            Toggle("pause/vibration", _ => box.ChangeVibrateValue(), Inner, "ui/icons/vibration").As(out box.toggleVibrate),
             Dropdown("Language", box.OnChangeLanguageValued, Inner).As(out box.languageDropdown),
             Button("settings/contact", Tone.Blue, box.ShowCustomerService, Inner, 60).As(out var contact),
             Button("settings/privacy", Tone.Blue, box.ShowPrivacyPolicy, Inner, 60),

@@ -6,6 +6,8 @@ namespace Brindlewick.Content.Templates;
 /// <summary>How each enemy looks, thinks and shows its skills. The skills and all numbers are in <c>data/enemies.yaml</c>.</summary>
 public static class EnemyTemplates
 {
+    private const float LargeHeight = 2;
+
     public static readonly Template DustBunny = Enemy("DustBunny", "dust-bunny", Chase);
     public static readonly Template SockSnake = Enemy("SockSnake", "sock-snake", () => Pounce(within: 6, pause: 1.6f), Cues.Charge(Skill1));
     public static readonly Template ClothesMoth = Enemy("ClothesMoth", "clothes-moth", () => Shoot(within: 7.5f, pause: 2), Cues.Weapon(Skill1));
@@ -46,7 +48,10 @@ public static class EnemyTemplates
     {
         var bounds = Theme.Sprite(picture).Bounds;
         var radius = 0.4f * Math.Min(bounds.Width, bounds.Max.Y);
-        var enemy = new Figure(picture, GameLayers.Enemies, radius, lift: 0.42f * bounds.Max.Y, flash: Color.White.WithAlpha(0.85f));
+
+        // A large enemy is under fire from every weapon at once, and a full flash would keep it white.
+        var flash = Color.White.WithAlpha(bounds.Max.Y > LargeHeight ? 0.3f : 0.7f);
+        var enemy = new Figure(picture, GameLayers.Enemies, radius, lift: 0.42f * bounds.Max.Y, flash);
 
         // The big shoulder the small aside, and the dead are in nobody's way.
         enemy.Root.Require<Body>().Mass = radius * radius;

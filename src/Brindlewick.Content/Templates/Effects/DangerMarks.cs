@@ -23,6 +23,7 @@ internal static class DangerMarks
     public static DangerMark Lane(float width)
     {
         var lane = Shape("marks/lane");
+        lane.FindDescendant(DangerMark.FillName)!.Require<SpriteRenderer>().Sprite = Theme.Sprite("marks/lane-fill");
         lane.Transform.LocalScale = new Vector3(1 / LaneLength, width, 1);
         return Mark(keepsWidth: true, lane);
     }

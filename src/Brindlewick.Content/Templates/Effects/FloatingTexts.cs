@@ -4,10 +4,10 @@ namespace Brindlewick.Content.Templates;
 public static class FloatingTexts
 {
     // A busy fight has a hundred enemy numbers in the air. Each pops up to be read, and then gets out of the way.
-    private static readonly Curve Dwindling = Curve.Through((0, 0.6f), (0.06f, 1.1f), (0.14f, 1), (0.25f, 0.85f), (0.5f, 0.45f), (1, 0.2f));
+    private static readonly Curve Dwindling = Curve.Through((0, 0.6f), (0.06f, 1.1f), (0.14f, 1), (0.32f, 0.85f), (0.44f, 0), (1, 0));
 
-    public static readonly Template Damage = Fleeting("DamageText", Color.White, 0.4f);
-    public static readonly Template Critical = Fleeting("CriticalText", Theme.Gold, 0.56f);
+    public static readonly Template Damage = Fleeting("DamageText", Color.White, 0.46f);
+    public static readonly Template Critical = Fleeting("CriticalText", Theme.Gold, 0.6f);
     public static readonly Template HeroDamage = Rising("HeroDamageText", Color.Hex(0xff6b5e), 0.72f);
     public static readonly Template Heal = Fleeting("HealText", Color.Hex(0x8fe98a), 0.5f);
     public static readonly Template Dodge = Rising("DodgeText", Color.Hex(0xbdf3f6), 0.52f);

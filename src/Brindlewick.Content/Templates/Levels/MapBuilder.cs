@@ -13,6 +13,9 @@ internal sealed class MapBuilder(string art, Vector2 size)
 
     private static readonly Color Shade = Color.Hex(0xa69db6);
 
+    /// <summary>Props sink into the floor, so that only what can be picked up or fought stands out.</summary>
+    private static readonly Color Faded = Color.White.WithAlpha(0.5f);
+
     /// <summary>Stepping by these shares of a rectangle covers it evenly without ever forming rows.</summary>
     private static readonly Vector2 ScatterStep = new(0.7548777f, 0.5698403f);
 
@@ -45,7 +48,7 @@ internal sealed class MapBuilder(string art, Vector2 size)
             // Neighbours lie a fixed number of steps apart, so a plain rotation would put like beside like.
             var kind = (int)(i * i * ScatterStep.Y % 1 * props.Length);
             var prop = Place(props[kind], area.PointAt(share), SortingLayer.Background, order: 2);
-            prop.FlipX = i % 3 == 0;
+            (prop.FlipX, prop.Color) = (i % 3 == 0, Faded);
         }
     }
 

@@ -32,7 +32,7 @@ internal static class SharedPopup
         Title(size: 46).AtMost(400).On(Anchor.Top, 0, -240).As(out box.txtValue),
         Row(18,
             Button("shell/claim", width: 220).Named("Confirm").AsDefault().AsCancel().As(out box.btnConfirmReward),
-            Button("shell/watch_video", Tone.Purple, width: 310, icon: "ui/icons/video").Named("Video").As(out box.btnConfirmRewardVideo))
+            Button("shell/watch_video", Tone.Yellow, width: 310, icon: "ui/icons/video").Named("Video").As(out box.btnConfirmRewardVideo))
             .At(Anchor.Bottom));
 
     private static PanelWidget Question(BoxNotification box)

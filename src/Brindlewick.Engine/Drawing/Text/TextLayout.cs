@@ -8,7 +8,7 @@ public sealed class TextLayout
     // In ems above the baseline: half the height of a capital, which is what the eye centres on.
     private const float Middle = 0.35f;
     private const float Tolerance = 1.001f;
-    private const int ShrinkSteps = 7;
+    private const int SearchSteps = 7;
     private const string NeverStartsLine = "，。、！？：；）》」』”’…％,.!?:;)%";
     private const string NeverEndsLine = "（《「『“‘(";
 
@@ -50,6 +50,7 @@ public sealed class TextLayout
         characters.Clear();
         MissingGlyphs = reader.Read(text, style.Color, characters);
         if (!TrySize(style.Size, box) && style.MinSize > 0 && style.MinSize < style.Size) Shrink(box);
+        if (style is { Wrap: true, Balanced: true } && lines.Count > 1 && !Overflows && !splitsWord) Balance(box);
         Place(box);
     }
 
@@ -92,7 +93,7 @@ public sealed class TextLayout
     private void Shrink(Rect box)
     {
         var (fitting, tooLarge) = (style.MinSize, style.Size);
-        for (var step = 0; step < ShrinkSteps; step++)
+        for (var step = 0; step < SearchSteps; step++)
         {
             var size = (fitting + tooLarge) / 2;
             if (TrySize(size, box)) fitting = size;
@@ -100,6 +101,22 @@ public sealed class TextLayout
         }
 
         TrySize(fitting, box);
+    }
+
+    /// <summary>Finds the narrowest box in which the text takes no more lines.</summary>
+    private void Balance(Rect box)
+    {
+        var (count, fitting, tooNarrow) = (lines.Count, box.Width, Size.X / 2);
+        for (var step = 0; step < SearchSteps; step++)
+        {
+            var width = (fitting + tooNarrow) / 2;
+            if (TryWidth(width) && lines.Count == count) fitting = width;
+            else tooNarrow = width;
+        }
+
+        TryWidth(fitting);
+
+        bool TryWidth(float width) => TrySize(FontSize, Rect.Around(box.Center, new Vector2(width, box.Height)));
     }
 
     /// <summary>Breaks the lines for one size, and tells whether they fit with every word whole.</summary>

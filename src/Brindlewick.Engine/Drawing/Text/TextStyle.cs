@@ -14,6 +14,9 @@ public readonly record struct TextStyle()
     public TextVerticalAlign VerticalAlign { get; init; } = TextVerticalAlign.Middle;
     public bool Wrap { get; init; }
 
+    /// <summary>Wrapped lines come out about equally long, so that no word is left alone on the last.</summary>
+    public bool Balanced { get; init; }
+
     /// <summary>From one baseline to the next, in ems.</summary>
     public float LineHeight { get; init; } = 1.2f;
 

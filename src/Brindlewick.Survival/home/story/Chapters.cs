@@ -59,8 +59,9 @@ public static class Chapters
     /// <summary>"Chapter 2: The Lake".</summary>
     public static string TitleOf(int id) => $"{NumberOf(id)}: {NameOf(id)}";
 
-    /// <summary>"Day 3".</summary>
-    public static string DayText(int day) => $"{Translations.Get("name/txt_day")} {day}";
+    /// <summary>"Day 3". Chinese counts before the word.</summary>
+    public static string DayText(int day) =>
+        Translations.Language == "zh-CN" ? $"第 {day} {Translations.Get("name/txt_day")}" : $"{Translations.Get("name/txt_day")} {day}";
 
     /// <summary>A chapter's id is the number of the chapter before it.</summary>
     public static string UnlockHintOf(int id) => Translations.Format("name/txt_unlock_chapter", id);

@@ -90,7 +90,7 @@ public sealed class BoxWinLose : Component
         txtTitleOnly.Text = PlayersLine();
         txtScore.Text = $"{Translations.Get("name/txt_score_end_game")}\n{result.Score}";
         txtEnemyKill.Text = $"{Translations.Get("name/txt_enemy_kill")}\n{Register.totalEnemyKill.Value}";
-        txtDay.Text = $"{(Translations.Language == "zh-CN" ? "第 " : "")}{Translations.Get("name/txt_day")} {Day}";
+        txtDay.Text = Chapters.DayText(Day);
 
         objHighScore.SetActive(result.IsBestScore);
         boxRewardItem.DataSource = _listRewardEndGame = [.. result.Rewards];

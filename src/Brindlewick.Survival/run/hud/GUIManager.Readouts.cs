@@ -8,9 +8,6 @@ public sealed partial class GUIManager
     private const float HurrySeconds = 5;
     private const float LowHealthShare = 0.5f;
 
-    /// <summary>Two decimals at most: sums of binary fractions leave noise in the rest.</summary>
-    private const string RealNumber = "0.##";
-
     public Label timeLabel = null!;
     public Label coinLabel = null!;
     public Label expLabel = null!;
@@ -83,7 +80,7 @@ public sealed partial class GUIManager
         var (level, progress) = GameConfig.Instance.ProgressAt(exp);
         levelCharacterLabel.SetNumber(level);
         fillExp.FillAmount = progress;
-        expLabel.SetNumber(GameConfig.Instance.ExpIntoLevel(exp), RealNumber);
+        expLabel.SetNumber((int)GameConfig.Instance.ExpIntoLevel(exp));
     }
 
     public void OnInstantiateMainPlayer()
@@ -100,7 +97,7 @@ public sealed partial class GUIManager
         else if (cacheBoss.OrNull() is { } boss && change.mainObject == boss.SceneObject)
         {
             fillHPBoss.FillAmount = (float)(change.currentHealth / boss.Health.MaxHealth);
-            ShowFraction(textHpBoss, Math.Truncate(change.currentHealth), boss.Health.MaxHealth);
+            ShowFraction(textHpBoss, change.currentHealth, boss.Health.MaxHealth);
         }
     }
 
@@ -138,9 +135,9 @@ public sealed partial class GUIManager
     private static void ShowFraction(Label label, double current, double maximum)
     {
         Span<char> text = stackalloc char[64];
-        current.TryFormat(text, out var slash, RealNumber, CultureInfo.InvariantCulture);
+        Math.Truncate(current).TryFormat(text, out var slash, "0", CultureInfo.InvariantCulture);
         text[slash] = '/';
-        maximum.TryFormat(text[(slash + 1)..], out var rest, RealNumber, CultureInfo.InvariantCulture);
+        Math.Truncate(maximum).TryFormat(text[(slash + 1)..], out var rest, "0", CultureInfo.InvariantCulture);
         label.SetText(text[..(slash + 1 + rest)]);
     }
 
@@ -150,7 +147,7 @@ public sealed partial class GUIManager
         lowHPLayer.SetActive(fillHP.FillAmount <= LowHealthShare);
 
         // A hero who is still alive never reads as 0.
-        ShowFraction(healthLabel, current is > 0 and < 1 ? 1 : Math.Truncate(current), Math.Truncate(maximum));
+        ShowFraction(healthLabel, current is > 0 and < 1 ? 1 : current, maximum);
     }
 
     private void SetClockEffect(bool on)

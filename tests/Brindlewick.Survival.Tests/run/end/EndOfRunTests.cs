@@ -193,9 +193,9 @@ public sealed class EndOfRunTests
     }
 
     [Theory]
-    [InlineData("zh-CN", "第 ")]
+    [InlineData("zh-CN", "第 1 天")]
     [InlineData("vi", "Ngày 1")]
-    public void The_texts_of_a_runs_last_screens_fit_in_other_languages(string language, string dayLineStart)
+    public void The_texts_of_a_runs_last_screens_fit_in_other_languages(string language, string dayLine)
     {
         using var run = new RunScene(noAds: true);
         Translations.Language = language;
@@ -205,7 +205,7 @@ public sealed class EndOfRunTests
         run.Test.Run(3);
         Assert.Empty(run.Test.OverflowingLabels());
 
-        Assert.StartsWith(dayLineStart, Buttons(run).txtDay.Text);
+        Assert.Equal(dayLine, Buttons(run).txtDay.Text);
         Assert.Empty(run.Test.OverflowingLabels());
     }
 

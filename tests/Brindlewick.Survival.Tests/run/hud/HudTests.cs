@@ -67,7 +67,7 @@ public sealed class HudTests
 
     [Theory]
     [InlineData(99, "1", 0.99f, "99", false)]
-    [InlineData(120.05f, "2", 0.134f, "20.05", true)]
+    [InlineData(120.05f, "2", 0.134f, "20", true)]
     [InlineData(300, "3", 1, "50", true)]
     public void Experience_shows_as_a_level_and_the_way_to_the_next(float exp, string level, float fill, string earned, bool isCelebrated)
     {

@@ -16,7 +16,7 @@ public static class ChapterArt
     }
 
     public static Image Ribbon(float width, out Label name) => Picture("ui/ribbon").Sized(width, width * 0.19f)
-        .Holding(Title(size: width * 0.066f).Filling(width * 0.155f, width * 0.015f, width * 0.155f, width * 0.045f).As(out name));
+        .Holding(Title(size: width * 0.066f).Filling(width * 0.175f, width * 0.015f, width * 0.175f, width * 0.045f).As(out name));
 
     /// <summary>A modal layer that hides the front page, whose own picture would compete with those on show.</summary>
     public static UIElement Showcase(string name, Component content) =>

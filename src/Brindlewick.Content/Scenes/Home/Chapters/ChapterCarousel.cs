@@ -13,13 +13,13 @@ public static class ChapterCarousel
     {
         GameEvent dragBegan = new(), dragEnded = new();
         var pages = Row(Gap).Padded(new Padding((ViewWidth - PageWidth) / 2, 0));
-        var scroll = Scroll(pages, Axis.Horizontal).Sized(ViewWidth, 510).On(Anchor.Center, 0, -40);
+        var scroll = Scroll(pages, Axis.Horizontal).Sized(ViewWidth, 530).On(Anchor.Center, 0, -50);
         scroll.pageLength = PageWidth + Gap;
         scroll.thumb = null;
         scroll.onBeginDrag.AddListener(dragBegan.Raise);
         scroll.onEndDrag.AddListener(dragEnded.Raise);
 
-        var heading = Title("home/choose-chapter", 42).AtMost(560).On(Anchor.Center, 0, 262);
+        var heading = Title("home/choose-chapter", 46).Colored(Theme.Gold).AtMost(560).On(Anchor.Center, 0, 262);
         var content = Group("Pages", heading, scroll, Arrow("ui/icons/left", -1), Arrow("ui/icons/right", 1));
         var carousel = ChapterArt.Showcase("Carousel", content);
         content.Holding(CloseButton(carousel.close).On(Anchor.Center, (PageWidth + Gap) / 2, 262));
@@ -48,7 +48,7 @@ public static class ChapterCarousel
         (page.bgNameChapter, page.objUnlock) = (name.SceneObject, padlock.SceneObject);
         (page.objButtonSelect, page.objTextUnlock) = (choose.SceneObject, page.txtUnlockZone.SceneObject);
         page.tweenItem = card.SceneObject.Add(new TweenPlayer(0.25f, Track.Scale(card.Transform, 0.96f, 1).Eased(Ease.OutQuad)));
-        Group("Chapter", card, choose, page.txtUnlockZone).Sized(PageWidth, 494).With(page);
+        Group("Chapter", card, choose, page.txtUnlockZone).Sized(PageWidth, 514).With(page);
         return page;
     }
 }

@@ -30,7 +30,7 @@ public static class DailyRewardScreen
         var isHero = day.rewardType == RewardType.Character;
         var rays = Rays(size.X - 30, Theme.Gold);
         var prize = Group("Prize",
-            Icon(null, 104).As(out row.iconReward),
+            Icon(null, 92).As(out row.iconReward),
             Toy(null, size.X - 50).As(out var toy));
         toy.Data = day.characterItem?.skeletonDataAsset;
 

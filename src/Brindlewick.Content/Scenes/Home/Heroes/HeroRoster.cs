@@ -5,22 +5,25 @@ namespace Brindlewick.Content.Scenes;
 /// <summary>Every hero's portrait, and the classes that they add up to.</summary>
 internal static class HeroRoster
 {
-    private const int Columns = 5;
+    private const int Columns = 4;
     private const float Gap = 8;
+    private const float Width = 568;
 
-    private static readonly Vector2 Cell = new(102, 144);
-    private static readonly Color Unowned = Color.Hex(0xbfb6d6);
+    private static readonly Vector2 Cell = new(129, 146);
+    private static readonly Color Owned = Color.Hex(0x2f6db5);
+    private static readonly Color Unowned = Color.Hex(0xcfc7e2);
 
-    public static GridLayout Portraits(BoxChooseCharacter box)
+    /// <summary>The twelve who can be played are in view, and the next row peeps in below them.</summary>
+    public static ScrollView Portraits(BoxChooseCharacter box)
     {
-        var grid = Grid(Columns, Cell, Gap).Named("Roster").ListOf(box, () => Portrait(box));
+        var grid = Grid(Columns, Cell, Gap).Padded(6).Named("Roster").ListOf(box, () => Portrait(box));
         grid.Alignment = Anchor.TopLeft;
-        return grid;
+        return Scroll(grid).Sized(Width, 492);
     }
 
     public static LinearLayout Classes(BoxChooseCharacter box) =>
         Row(Gap, Title("heroes/class_bonuses", 21).Sized(0, 40).Flexible(), Row(Gap).Named("Classes").ListOf(box.boxBuffClass = new(), ClassChip))
-            .Sized((Columns * (Cell.X + Gap)) - Gap, 56);
+            .Padded(new Padding(6, 0, 22, 0)).Sized(Width, 54);
 
     private static ItemClassUI ClassChip()
     {
@@ -34,19 +37,21 @@ internal static class HeroRoster
     {
         var row = new CharacterTabItemUI { currentChooseCharacterIndex = box.chooseCharacter, selectCharacter = box.selectCharacter };
         var face = Card(Cell.X, Cell.Y,
-            Toy(null, 88).At(Anchor.Top, 0, -9).As(out row.skeletonGraphic),
+            Node("Spot", new Image { Sprite = Sprite.Disc }).Sized(84, 84).As(out var spot).At(Anchor.Top, 0, -10),
+            Toy(null, 94).At(Anchor.Top, 0, -6).As(out row.skeletonGraphic),
             Icon(null, 84).At(Anchor.Top, 0, -11).As(out row.iconComingSoon),
-            Text(size: 15).Across(Anchor.Bottom, 20, 29, 6).As(out row.nameCharacterLabel),
-            Row(3, Icon(null, 20).As(out var currency), Text(size: 15).AtMost(Cell.X - 34).As(out var standing)).Across(Anchor.Bottom, 22, 8),
-            Icon("ui/icons/lock", 28).On(Anchor.TopRight, -17, -19).As(out var padlock),
-            Marks.Tick(32).On(Anchor.TopRight, -14, -14).As(out var selected),
-            Icon("ui/star", 26).Named("Cleared").On(Anchor.Left, 17, -8).As(out var cleared),
-            Marks.Badge("ui/icons/up", Tone.Orange, 30).Pulsing(1.18f, 0.5f).On(Anchor.Right, -16, -8).As(out var canUpgrade),
-            Marks.Badge("ui/icons/plus", Tone.Red, 30).Pulsing(1.18f, 0.5f).On(Anchor.Right, -16, -8).As(out var canBuy));
+            Text(size: 16).Across(Anchor.Bottom, 20, 29, 9).As(out row.nameCharacterLabel),
+            Patch(Theme.Dark, radius: 11).Across(Anchor.Bottom, 22, 7, 8).As(out var foot)
+                .Holding(Row(3, Icon(null, 20).As(out var currency), Text(size: 15).Colored(Color.White).AtMost(Cell.X - 34).As(out var standing))),
+            Icon("ui/icons/lock", 24).On(Anchor.TopRight, -20, -21).As(out var padlock),
+            Marks.Tick(28).On(Anchor.TopRight, -20, -20).As(out var selected),
+            Icon("ui/star", 24).Named("Cleared").On(Anchor.Left, 20, -6).As(out var cleared),
+            Marks.Badge("ui/icons/up", Tone.Orange, 26).Pulsing(1.18f, 0.5f).On(Anchor.Right, -20, -6).As(out var canUpgrade),
+            Marks.Badge("ui/icons/plus", Tone.Red, 26).Pulsing(1.18f, 0.5f).On(Anchor.Right, -20, -6).As(out var canBuy));
 
         // The keys reach the same popups through the class list, so they step from portrait to portrait.
-        var classButton = Clickable(Icon(null, 30).As(out row.iconClass), row.OnChooseClassInfo).Named("Class badge").Unfocusable();
-        var portrait = Clickable(face, row.Choose).Holding(classButton.On(Anchor.TopLeft, 17, -17));
+        var classButton = Clickable(Icon(null, 26).As(out row.iconClass), row.OnChooseClassInfo).Named("Class badge").Unfocusable();
+        var portrait = Clickable(face, row.Choose).Holding(classButton.On(Anchor.TopLeft, 20, -21));
         Group("Hero", Marks.Halo().As(out var halo), portrait).Sized(Cell.X, Cell.Y).With(row);
 
         (row.chooseLayer, row.selectLayer, row.lockLayer) = (halo.SceneObject, selected.SceneObject, padlock.SceneObject);
@@ -54,10 +59,11 @@ internal static class HeroRoster
         row.onHeroShown.AddListener(hero =>
         {
             portrait.Named(hero.ID).IsDefault = halo.SceneObject.ActiveSelf;
-            face.Color = hero.IsOwned ? Color.White : Unowned;
+            (face.Color, spot.Color, foot.Color) = hero.IsOwned ? (Color.White, GiftLooks.Sunlit, Owned) : (Unowned, Color.White.WithAlpha(0.35f), Theme.Muted);
             classButton.SceneObject.SetActive(hero.classCharacter is not null);
             (currency.Sprite, standing.Text) = Standing(hero);
             currency.SceneObject.SetActive(currency.Sprite is not null);
+            foot.SceneObject.SetActive(standing.Text != "");
         });
         return row;
     }

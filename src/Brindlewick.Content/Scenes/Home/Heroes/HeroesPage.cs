@@ -5,8 +5,8 @@ namespace Brindlewick.Content.Scenes;
 /// <summary>The Heroes tab: the roster at the left, the hero on show in the middle, and its card at the right.</summary>
 public static class HeroesPage
 {
-    private const float Height = 520;
-    private const float StageWidth = 316;
+    private const float Height = 544;
+    private const float StageWidth = 306;
     private const float CardWidth = 372;
     private const float Inner = CardWidth - (2 * PanelMargin);
 
@@ -29,19 +29,19 @@ public static class HeroesPage
 
         var chooser = new UIElement();
         chooser._onHideBoundEvent.AddListener(events.ChooserClosed.Raise);
-        var roster = Column(10, HeroRoster.Portraits(box), HeroRoster.Classes(box));
-        return Group("Hero chooser", Row(10, roster, Stage(box), Details(box))).With(chooser);
+        var roster = Column(4, HeroRoster.Portraits(box), HeroRoster.Classes(box));
+        return Group("Hero chooser", Row(6, roster, Stage(box), Details(box))).With(chooser);
     }
 
     private static Widget Stage(BoxChooseCharacter box)
     {
         var stage = Group("Stage",
-            Rays(420, Theme.Gold.WithAlpha(0.45f)).On(Anchor.Top, 0, -210),
-            Group("Model").Sized(StageWidth - 16, 320).At(Anchor.Top, 0, -46).As(out var model),
+            Rays(380, Theme.Gold.WithAlpha(0.45f)).On(Anchor.Top, 0, -210),
+            Group("Model").Sized(StageWidth - 16, 320).At(Anchor.Top, 0, -56).As(out var model),
             Icon("heroes/coming-soon", 300).At(Anchor.Top, 0, -62).Hidden().As(out var mystery),
             Picture("ui/trough").Named("Best day").Sized(250, 38).At(Anchor.Top).Hidden().As(out var bestDay)
                 .Holding(Title(size: 20).Filling(new Padding(16, 0)).As(out box.txtBestDay)),
-            ChosenWeapon(box).At(Anchor.TopRight, -4, -292),
+            ChosenWeapon(box).At(Anchor.TopRight, -6, -312),
             Column(6, Offers(box)).At(Anchor.Bottom));
         (box.attachmentModel, box.comingSoonObj, box.objBestDay) = (model.SceneObject, mystery.SceneObject, bestDay.SceneObject);
         return stage.Sized(StageWidth, Height);
