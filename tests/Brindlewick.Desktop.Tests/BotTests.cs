@@ -32,13 +32,5 @@ public class BotTests
         Assert.NotEqual(0, tally.GetProperty("restarts").GetInt32());
     }
 
-    private static async Task<JsonElement> Playtest(params string[] arguments)
-    {
-        using var process = Tool.Start("dotnet", null, [Path.Combine(AppContext.BaseDirectory, "Brindlewick.Playtest.dll"), .. arguments]);
-        var (output, errors) = (process.StandardOutput.ReadToEndAsync(), process.StandardError.ReadToEndAsync());
-        await process.WaitForExitAsync();
-
-        Assert.True(process.ExitCode == 0, await errors);
-        return JsonElement.Parse((await output).Trim().Split('\n')[^1]);
-    }
+    private static Task<JsonElement> Playtest(params string[] arguments) => Tool.Playtest(null, arguments);
 }

@@ -8,17 +8,14 @@ public sealed class RunningGame : IDisposable
     // The game reads its devices once a frame, and software rendering on a busy machine is slow.
     private const string SettleSeconds = "0.6";
 
-    private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("brindlewick-window-");
-    private readonly Process server;
+    private readonly XServer server;
     private readonly GameProcess game;
     private string window = "";
 
     public RunningGame(int width = 1280, int height = 720, string? dataFolder = null, params string[] arguments)
     {
-        DataFolder = dataFolder ?? Path.Combine(folder.FullName, "data");
-        server = Tool.Start("Xvfb", null, "-displayfd", "1", "-noreset", "-fbdir", folder.FullName, "-screen", "0", $"{width}x{height}x24");
-        server.BeginErrorReadLine();
-        Display = ":" + server.StandardOutput.ReadLine();
+        server = new XServer(width, height);
+        DataFolder = dataFolder ?? Path.Combine(server.Folder, "data");
         game = new GameProcess(Display, ["--data-dir", DataFolder, .. arguments]);
         try
         {
@@ -36,7 +33,7 @@ public sealed class RunningGame : IDisposable
         }
     }
 
-    public string Display { get; }
+    public string Display => server.Display;
     public string DataFolder { get; }
     public bool HasExited => game.HasExited;
 
@@ -54,7 +51,7 @@ public sealed class RunningGame : IDisposable
     /// <summary>Runs any xdotool command.</summary>
     public string Drive(params string[] command) => Tool.Run("xdotool", Display, command);
 
-    public Screenshot Grab() => Screenshot.FromDump(File.ReadAllBytes(Path.Combine(folder.FullName, "Xvfb_screen0")));
+    public Screenshot Grab() => Screenshot.FromDump(File.ReadAllBytes(Path.Combine(server.Folder, "Xvfb_screen0")));
 
     public Screenshot WaitForPicture(Func<Screenshot, bool> isAwaited)
     {
@@ -76,12 +73,7 @@ public sealed class RunningGame : IDisposable
     public void Dispose()
     {
         game.Dispose();
-
-        // Killed outright, the server would leave its socket behind.
-        Tool.Run("sh", null, "-c", $"kill -TERM {server.Id}");
-        server.WaitForExit();
         server.Dispose();
-        folder.Delete(recursive: true);
     }
 
     private void WaitUntil(Func<bool> done, string what)

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Text.Json;
 
 namespace Brindlewick.Desktop.Tests;
 
@@ -20,5 +21,16 @@ internal static class Tool
         using var process = Start(program, display, arguments);
         if (!process.WaitForExit(Patience)) process.Kill();
         return process.StandardOutput.ReadToEnd().Trim();
+    }
+
+    /// <summary>Runs a playtest command, fails unless it succeeds, and returns its report.</summary>
+    public static async Task<JsonElement> Playtest(string? display, params string[] arguments)
+    {
+        using var process = Start("dotnet", display, [Path.Combine(AppContext.BaseDirectory, "Brindlewick.Playtest.dll"), .. arguments]);
+        var (output, errors) = (process.StandardOutput.ReadToEndAsync(), process.StandardError.ReadToEndAsync());
+        await process.WaitForExitAsync();
+
+        Assert.True(process.ExitCode == 0, await errors);
+        return JsonElement.Parse((await output).Trim().Split('\n')[^1]);
     }
 }

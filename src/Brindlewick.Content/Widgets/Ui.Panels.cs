@@ -73,7 +73,7 @@ public static partial class Ui
         box.Pivot = Anchor.TopLeft;
         box.SizeDelta = vertical ? new Vector2(-Gutter, 0) : new Vector2(0, -Gutter);
 
-        var thumb = Patch(Theme.Muted.WithAlpha(0.55f), radius: 4).Hidden();
+        var thumb = Patch(Theme.Ink.WithAlpha(0.45f), radius: 4).Hidden();
         var track = Group("Scroll bar", thumb);
         var rail = track.RectTransform;
         (rail.AnchorMin, rail.AnchorMax) = vertical ? (Anchor.BottomRight, Anchor.TopRight) : (Anchor.BottomLeft, Anchor.BottomRight);

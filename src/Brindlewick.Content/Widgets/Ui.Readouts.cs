@@ -28,7 +28,7 @@ public static partial class Ui
         var item = Node("Item", new ItemFrameWidget()).Sized(size, size);
         var stars = Enumerable.Range(0, MostStars).Select(_ => Icon("ui/star", Math.Max(20, size * 0.24f)).Hidden()).ToArray();
         item.Frame = item.SceneObject.Add(new Image { Sprite = Theme.RankFrame(rank) });
-        item.Icon = Icon(icon, size * 0.76f);
+        item.Icon = Icon(icon, size * ItemFrameWidget.IconShare);
         item.Stars = [.. stars.Select(star => star.SceneObject)];
         return item.Holding(item.Icon, Row(0, stars).Named("Stars").On(Anchor.Bottom, 0, 3));
     }

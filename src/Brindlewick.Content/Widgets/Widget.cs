@@ -20,11 +20,19 @@ public sealed class BarWidget : Widget
 
 public sealed class ItemFrameWidget : Widget
 {
+    public const float IconShare = 0.76f;
+
     public Image Frame { get; internal set; } = null!;
     public Image Icon { get; internal set; } = null!;
 
     /// <summary>Under one parent, all hidden at first.</summary>
     public SceneObject[] Stars { get; internal set; } = [];
+
+    public ItemFrameWidget Resized(float size)
+    {
+        Icon.Sized(size * IconShare, size * IconShare);
+        return this.Sized(size, size);
+    }
 
     public ItemFrameWidget WithStars(int count)
     {

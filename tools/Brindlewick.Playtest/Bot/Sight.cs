@@ -85,7 +85,7 @@ internal sealed class Sight
         renderer.Color.A > 0 && (picture?.Address.StartsWith(MarkPictures, StringComparison.Ordinal) == true
             || (picture == Sprite.Disc && renderer.Color.WithAlpha(1) == Theme.Red));
 
-    private static bool IsFilling(SpriteRenderer mark) => mark.SceneObject.Parent?.Get<SpriteRenderer>()?.Sprite == mark.Sprite;
+    private static bool IsFilling(SpriteRenderer mark) => mark.SceneObject.Parent?.Get<SpriteRenderer>() is not null;
 
     private void NoticeSpots(ParticleRenderer marks)
     {

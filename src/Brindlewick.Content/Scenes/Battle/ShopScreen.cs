@@ -74,6 +74,9 @@ public static class ShopScreen
         card.displayStatForWeapon = ItemCards.WeaponStats;
         card.onItemShown.AddListener(item => (panel.Header.Color, grade.Key) = (Theme.Ranks[item.rank], GameConfig.Instance.rankIcon[item.rank].rankName));
 
+        // An item has fewer lines than a weapon, which leaves room for a larger picture.
+        card.onItemShown.AddListener(item => frame.Resized(item is WeaponItem ? 88 : 124));
+
         var flourish = new FeedbackPlayer(
             new PunchScaleFeedback(panel.Transform, new Vector2(0.04f), 0.3f) { RealTime = true },
             new ParticlesFeedback(InventoryCells.Sparkle(88).As(out var sparkle)));

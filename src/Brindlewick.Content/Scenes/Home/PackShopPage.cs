@@ -32,7 +32,7 @@ public static class PackShopPage
         var promotion = Group("Promotion",
             Text(size: 22).On(Anchor.BottomLeft, 35, 38).As(out pack.txtPromotionPrice)
                 .Holding(Patch(Theme.Red, radius: 0).Across(Anchor.Center, 2, margin: -3)),
-            Icon("ui/disc-red", 56).On(Anchor.TopRight, -18, -46).Rocking(4, 16, 1.1f).Holding(Title(size: 18).Filling(4, 0, 4, 4).As(out pack.txtPromotionValue)));
+            Icon("ui/disc-red", 56).On(Anchor.TopRight, -20, -64).Rocking(4, 16, 1.1f).Holding(Title(size: 18).Filling(4, 0, 4, 4).As(out pack.txtPromotionValue)));
         Node("Pack", new Image()).Sized(CardSize.X, CardSize.Y).As(out pack.imgBackground).With(pack).Holding(
             Rays(124, Color.White).On(Anchor.Center, 0, 6),
             Title(size: 24).Across(Anchor.Top, 42, -4, margin: 14).As(out pack.txtTitle),

@@ -11,7 +11,7 @@ internal static class AchievementTemplates
 
     public static SceneObject Build()
     {
-        var toasts = Column(10).At(Anchor.TopRight, -16, -100).With(new PanelAchievementNotify { templateAchievement = Toast });
+        var toasts = Column(4).At(Anchor.BottomLeft, 8, 8).With(new PanelAchievementNotify { templateAchievement = Toast });
         return Screen("Achievement toasts", CanvasOrder.Banner, toasts).With(new AchievementManager
         {
             mainData = VariablesAndEventsRegister.Instance.mainGameSaveData,
@@ -24,10 +24,9 @@ internal static class AchievementTemplates
     private static AchievementItemNotify BuildToast()
     {
         var toast = new AchievementItemNotify { templateString = LocalizeString.Key("achievements/done") };
-        Card(340, 70,
-            Rays(104, Theme.Gold).On(Anchor.Left, 34),
-            Icon("home/achievements", 70).On(Anchor.Left, 34).Rocking(-8, 8, 0.5f),
-            Paragraph(null, 240, size: 21).Filling(78, 7, 14, 7).As(out toast.txtContent))
+        Picture("ui/trough").Sized(290, 34).Holding(
+                Icon("home/achievements", 36).On(Anchor.Left, 20).Rocking(-8, 8, 0.5f),
+                Title(size: 17).Filling(44, 0, 14, 0).Aligned(Anchor.Left).As(out toast.txtContent))
             .PoppingIn()
             .With(toast).With(new LifeTimeObject { lifeTime = ToastSeconds }).With(Sounds.OnAppearing(AudioGroupConstrant.ui_achievement_open));
         return toast;

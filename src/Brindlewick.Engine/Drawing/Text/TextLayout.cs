@@ -81,8 +81,9 @@ public sealed class TextLayout
 
     private static bool MayBreakBetween(in TextCharacter before, in TextCharacter after) =>
         before.IsSpace
-        || ((IsIdeographic(before.CodePoint) || IsIdeographic(after.CodePoint))
-            && !NeverStartsLine.Contains((char)after.CodePoint) && !NeverEndsLine.Contains((char)before.CodePoint));
+            ? after.CodePoint != '+'  // "Damage +2" stays together
+            : (IsIdeographic(before.CodePoint) || IsIdeographic(after.CodePoint))
+                && !NeverStartsLine.Contains((char)after.CodePoint) && !NeverEndsLine.Contains((char)before.CodePoint);
 
     private Rect AreaOf(in TextCharacter character, Rect ems)
     {

@@ -86,6 +86,7 @@ public sealed class AchievementTests
         var (enemy, items) = (run.Spawn("Enemy1", 6), CommonItemCollection.Instance.items);
 
         foreach (var cause in new[] { enemy, run.Hero, null }) EventBus.Trigger(new VyrUltis.DamageEvent(null, null, cause, run.Hero.Health, false, 7.5));
+        EventBus.Trigger(new VyrUltis.DamageEvent(null, null, enemy, enemy.Health, false, 1000));
         foreach (var dodger in new[] { enemy, run.Hero }) EventBus.Trigger(new VyrUltis.DodgeEvent(dodger.Health));
         foreach (var id in new[] { COIN_ID, GEM_ID, COIN_ID }) EventBus.Trigger(new CollectItemEvent(run.Hero, items.WithId(id)!, 6));
         foreach (var category in Enum.GetValues<CategoryItem>()) EventBus.Trigger(new SellItemEvent(new SlotInventory { cateGory = category }));

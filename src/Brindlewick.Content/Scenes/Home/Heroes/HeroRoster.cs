@@ -7,18 +7,18 @@ internal static class HeroRoster
 {
     private const int Columns = 4;
     private const float Gap = 8;
-    private const float Width = 568;
+    private const float Width = 572;
 
     private static readonly Vector2 Cell = new(129, 146);
     private static readonly Color Owned = Color.Hex(0x2f6db5);
     private static readonly Color Unowned = Color.Hex(0xcfc7e2);
 
     /// <summary>The twelve who can be played are in view, and the next row peeps in below them.</summary>
-    public static ScrollView Portraits(BoxChooseCharacter box)
+    public static Image Portraits(BoxChooseCharacter box)
     {
         var grid = Grid(Columns, Cell, Gap).Padded(6).Named("Roster").ListOf(box, () => Portrait(box));
         grid.Alignment = Anchor.TopLeft;
-        return Scroll(grid).Sized(Width, 492);
+        return Patch(Theme.Ink.WithAlpha(0.3f), radius: 16).Sized(Width, 488).Holding(Scroll(grid).Filling(0, 0, 4, 0));
     }
 
     public static LinearLayout Classes(BoxChooseCharacter box) =>

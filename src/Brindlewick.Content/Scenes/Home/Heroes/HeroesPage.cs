@@ -6,7 +6,7 @@ namespace Brindlewick.Content.Scenes;
 public static class HeroesPage
 {
     private const float Height = 544;
-    private const float StageWidth = 306;
+    private const float StageWidth = 302;
     private const float CardWidth = 372;
     private const float Inner = CardWidth - (2 * PanelMargin);
 
@@ -29,7 +29,7 @@ public static class HeroesPage
 
         var chooser = new UIElement();
         chooser._onHideBoundEvent.AddListener(events.ChooserClosed.Raise);
-        var roster = Column(4, HeroRoster.Portraits(box), HeroRoster.Classes(box));
+        var roster = Column(6, HeroRoster.Portraits(box), HeroRoster.Classes(box));
         return Group("Hero chooser", Row(6, roster, Stage(box), Details(box))).With(chooser);
     }
 

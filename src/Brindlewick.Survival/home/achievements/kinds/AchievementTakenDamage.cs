@@ -8,6 +8,7 @@ public sealed class AchievementTakenDamage : EventAchievement<AchievementTakenDa
 
     protected override void Count(VyrUltis.DamageEvent hit)
     {
-        if (hit.CharacterCause is { SceneObject.Layer: GameLayers.Enemies }) Current += hit.damage;
+        // An enemy's shot that breaks on a wall is hurt by its owner too.
+        if (hit is { CharacterCause.SceneObject.Layer: GameLayers.Enemies, healthAffected.SceneObject.Layer: GameLayers.Player }) Current += hit.damage;
     }
 }
