@@ -10,6 +10,22 @@ public sealed class TextTests
         Assert.True(problems is "", problems);
     }
 
+    [Fact]
+    public void Every_character_of_every_text_has_a_glyph()
+    {
+        using var world = new TestWorld();
+        var files = Directory.EnumerateFiles(Path.Combine(world.World.Settings.ContentFolder, "text"), "*.yaml", SearchOption.AllDirectories);
+
+        Assert.DoesNotContain(files.SelectMany(File.ReadAllText).Where(character => !char.IsAscii(character)).Distinct(), LacksGlyph);
+
+        static bool LacksGlyph(char character)
+        {
+            var layout = new TextLayout();
+            layout.Measure([character], new TextStyle());
+            return layout.MissingGlyphs > 0;
+        }
+    }
+
     [Theory]
     [InlineData(0, "0")]
     [InlineData(-50_000, "-50.000")]

@@ -127,7 +127,7 @@ public sealed class AchievementTests
 
         Assert.Equal((unhurt, parade), (Row("MintCondition", 1).current, Row("GrandParade", 1).current));
         Assert.Equal((0, 0), (Row("MintCondition", 2).current, Row("GrandParade", 2).current));
-        Assert.Equal("Finish chapter 1 at full health.", Row("MintCondition", 1).description);
+        Assert.Equal("Clear chapter 1 at full health.", Row("MintCondition", 1).description);
     }
 
     [Fact]

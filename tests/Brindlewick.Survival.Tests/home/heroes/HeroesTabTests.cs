@@ -106,11 +106,13 @@ public class HeroesTabTests
     }
 
     [Theory]
-    [InlineData("Character2")]
-    [InlineData("Character13")]
-    public void A_hero_who_is_not_owned_or_only_announced_starts_no_run(string heroId)
+    [InlineData("Character2", "Character6")]
+    [InlineData("Character9", "Character13")]  // the roster scrolls to follow the keys
+    public void A_hero_who_is_not_owned_or_only_announced_starts_no_run(string above, string heroId)
     {
         using var game = HeroesTab.Open(cards: 999, more: profile => profile.AddHero("Character13"));
+        game.PressByKeys(above);
+        game.Tap(Control.DownArrow);
         game.Click(heroId);
         Assert.False(game.Chooser.weaponStrip.Items[0].objLock.IsActive, "the first weapon is never locked");
         Assert.False(game.CanPress("heroes/play") || game.CanPress("heroes/select") || game.CanPress("Buy with pieces") || game.CanPress("heroes/upgrade"));
