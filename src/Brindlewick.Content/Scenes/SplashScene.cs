@@ -23,7 +23,7 @@ public static class SplashScene
             Backdrop(),
             Rays(1300, Theme.Gold.WithAlpha(0.3f)).On(Anchor.Center, 0, 130),
             Lettering(Translations.Get("shell/name")).On(Anchor.Center, 0, 215),
-            Picture("ui/ribbon").Holding(Title("shell/subtitle", 54).Filling(90, 10, 90, 30)).On(Anchor.Center, 0, 84),
+            Ribbon("shell/subtitle", 54).On(Anchor.Center, 0, 84),
             Chase().On(Anchor.Center, 0, -110),
             Bar(Theme.Gold, BarWidth, 40).On(Anchor.Center, 0, -238).As(out var bar),
 

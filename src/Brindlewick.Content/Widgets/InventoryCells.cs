@@ -44,10 +44,8 @@ public static class InventoryCells
             Lifetime = (0.4f, 0.6f),
             Size = (size * 0.2f, size * 0.34f),
             Spin = (-240, 240),
-            ColorOverLife = Gradient.FadeOut,
-            UsesRealTime = true,
         };
-        return Ui.Node("Sparkle", stars).With(new ParticleGraphic(Theme.Sprite("ui/star")));
+        return Ui.Particles("ui/star", stars).Named("Sparkle").Require<ParticleSystem>();
     }
 
     private static SlotWeaponInventoryBehaviour WeaponPlace(float size, SceneObjectVariable dragged, SceneObjectVariable dropTarget)

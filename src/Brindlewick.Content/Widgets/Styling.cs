@@ -11,6 +11,8 @@ public static class Styling
     /// <summary>A text that needs no translation, such as a number.</summary>
     public static Label Saying(this Label label, string text) => label.Changed(() => label.Text = text);
 
+    public static Label InSize(this Label label, float size) => label.Changed(() => label.Style = label.Style with { Size = size });
+
     public static Label Aligned(this Label label, Vector2 anchor) => label.Changed(() => label.Style = label.Style with
     {
         Align = (TextAlign)(anchor.X * 2),
@@ -43,6 +45,9 @@ public static class Styling
     /// <summary>The first label inside a widget: a button's caption or price.</summary>
     public static Label FirstLabel(this Component widget) =>
         widget.GetInChildren<Label>(includeInactive: true) ?? throw new InvalidOperationException($"{widget} has no label.");
+
+    /// <summary>The row that a button's caption stands in, for putting a price beside it.</summary>
+    public static LinearLayout CaptionRow(this Label caption) => caption.SceneObject.Parent!.Require<LinearLayout>();
 
     private static T Changed<T>(this T widget, Action change)
     {

@@ -18,9 +18,16 @@ public static class Theme
     public static readonly Color Orange = Color.Hex(0xff9a3c);
     public static readonly Color Red = Color.Hex(0xe8483f);
     public static readonly Color Grey = Color.Hex(0xb9b5c9);
+    public static readonly Color Lemon = Color.Hex(0xffe45c);
+    public static readonly Color Ice = Color.Hex(0xbdf3f6);
+    public static readonly Color Pink = Color.Hex(0xff8fb8);
+
+    /// <summary>For the words of a bonus, on cream.</summary>
+    public static readonly Color Gain = Color.Hex(0x0c9600);
+
     public static readonly Color Dim = Ink.WithAlpha(0.68f);
 
-    public static IReadOnlyList<Color> Ranks { get; } = [Grey, Green, Blue, Purple, Orange, Red, Color.Hex(0xffe45c)];
+    public static IReadOnlyList<Color> Ranks { get; } = [Grey, Green, Blue, Purple, Orange, Red, Lemon];
 
     /// <summary>Names the colours that texts use in their tags. The green is darker than a button's, to be read on cream.</summary>
     public static void Install(ColorNames names)
@@ -51,16 +58,4 @@ public enum Tone
     Purple,
     Grey,
     Cream,
-}
-
-/// <summary>The sorting orders of the canvases.</summary>
-public static class CanvasOrder
-{
-    public const int Screen = 0;
-    public const int DropdownList = 500;
-    public const int SharedPopup = 600;
-    public const int Splash = 700;
-    public const int Platform = 800;
-    public const int Banner = 850;
-    public const int Focus = 900;
 }

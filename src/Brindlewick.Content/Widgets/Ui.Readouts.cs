@@ -33,19 +33,6 @@ public static partial class Ui
         return item.Holding(item.Icon, Row(0, stars).Named("Stars").On(Anchor.Bottom, 0, 3));
     }
 
-    /// <summary>A name at the left and a value at the right. Its <see cref="Image"/> is the stripe.</summary>
-    public static LineWidget StatRow(string? key = null, string? icon = null, bool striped = true, float width = 352, float height = 38)
-    {
-        var line = Node("Stat", new LineWidget());
-        line.Icon = Icon(icon, height - 8);
-        line.Caption = Text(key, height * 0.56f).Sized(0, height).Flexible().Aligned(Anchor.Left);
-        line.Value = Text(size: height * 0.56f).AtMost(width / 2);
-        line.Icon.SceneObject.SetActive(icon is not null);
-        return line.With(new Image { Sprite = Theme.Sprite("ui/round"), DetailScale = 0.5f, Color = striped ? Theme.Sand : Color.Clear })
-            .Sized(width, height)
-            .Holding(Row(8, line.Icon, line.Caption, line.Value).Filling(new Padding(14, 0)));
-    }
-
     /// <summary>A dark pill with a currency on its left end. <see cref="Styling.FirstLabel"/> gives the amount.</summary>
     public static Image Counter(string currency, float width = 160)
     {
@@ -58,6 +45,17 @@ public static partial class Ui
     /// <param name="address">Null when code sets its data: one that is given is loaded as the figure first shows, over whatever it has.</param>
     public static SkeletonGraphic Toy(string? address, float size, string clip = Clips.Idle) =>
         Node("Toy", new SkeletonGraphic(clip: clip)).With(new SkeletonAddressable { dataSkeleton = new(address) }).Sized(size, size);
+
+    /// <summary>Shows the particles on real time, and fades each away. A unit of theirs is 100 of the canvas's.</summary>
+    public static ParticleGraphic Particles(string picture, ParticleSystem particles)
+    {
+        (particles.UsesRealTime, particles.ColorOverLife, particles.Angle) = (true, Gradient.FadeOut, (0, 360));
+        return Node("Particles", new ParticleGraphic(Theme.Sprite(picture))).With(particles).Sized(0, 0);
+    }
+
+    /// <summary>A heading on a ribbon.</summary>
+    public static Image Ribbon(string key, float textSize, string picture = "ui/ribbon") =>
+        Picture(picture).Holding(Title(key, textSize).Filling(90, 10, 90, 30));
 
     /// <summary>Slowly turning light, to go behind a prize.</summary>
     public static Image Rays(float size, Color color)

@@ -25,7 +25,7 @@ public static partial class Ui
 
         var caption = offer.btnGems.FirstLabel().AtMost(width - 40 - (height * 1.4f));
         offer.txtPrice = Title(size: caption.Style.Size).Named("Price");
-        caption.GetInParents<LinearLayout>()!.Holding(Icon("currency/gem", height * 0.5f), offer.txtPrice);
+        caption.CaptionRow().Holding(Icon("currency/gem", height * 0.5f), offer.txtPrice);
         return offer.Holding(offer.btnVideo, offer.btnGems);
     }
 

@@ -84,4 +84,7 @@ public static partial class Ui
 
     /// <summary>Darkens what lies behind and puts it out of reach of pointer and focus.</summary>
     public static Image Dimmer() => Patch(Theme.Dim, radius: 0).Named("Dimmer").Blocking();
+
+    /// <summary>Like a <see cref="Dimmer"/>, but unseen.</summary>
+    public static Image Blocker() => Patch(Color.Clear, radius: 0).Named("Blocker").Blocking();
 }

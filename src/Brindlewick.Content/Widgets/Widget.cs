@@ -40,11 +40,3 @@ public sealed class ItemFrameWidget : Widget
         return this;
     }
 }
-
-/// <summary>A line with a picture, a name and a value, or some of them.</summary>
-public sealed class LineWidget : Widget
-{
-    public Image Icon { get; internal set; } = null!;
-    public Label Caption { get; internal set; } = null!;
-    public Label Value { get; internal set; } = null!;
-}

@@ -61,7 +61,7 @@ public static class EndOfRunScreen
     }
 
     private static Widget Verdict(string ribbon, string key, params Component[] picture) =>
-        Group(key, [.. picture, Picture(ribbon).On(Anchor.Center, 0, -208).Holding(Title(key, 50).Filling(92, 10, 92, 28))])
+        Group(key, [.. picture, Ribbon(key, 50, ribbon).On(Anchor.Center, 0, -208)])
             .Sized(540, 520).On(Anchor.Center, VerdictPlace.X, VerdictPlace.Y).PoppingIn(0.5f).Hidden();
 
     private static PanelWidget Results(BoxWinLose box)
@@ -120,10 +120,9 @@ public static class EndOfRunScreen
 
     private static ParticleGraphic Paper(Vector2 from, ParticleSystem paper)
     {
-        paper.PlayOnEnable = paper.UsesRealTime = true;
+        (paper.PlayOnEnable, paper.Colors) = (true, [.. Theme.Ranks.Skip(1)]);
         (paper.Gravity, paper.Drag, paper.Lifetime) = (new Vector2(0, -3.6f), 2, (4, 6));
-        (paper.Size, paper.Angle, paper.Spin) = ((0.14f, 0.26f), (0, 360), (-420, 420));
-        (paper.Colors, paper.ColorOverLife) = ([.. Theme.Ranks.Skip(1)], Gradient.FadeOut);
-        return Node("Paper", new ParticleGraphic(Theme.Sprite("ending/confetti"))).With(paper).Sized(0, 0).On(from);
+        (paper.Size, paper.Spin) = ((0.14f, 0.26f), (-420, 420));
+        return Particles("ending/confetti", paper).On(from);
     }
 }

@@ -15,7 +15,7 @@ public static class LevelUpScreen
         var box = new BoxLevelUp { cards = [Card(1), Card(2), Card(3)] };
         var table = Ui.Group("Table",
             box.farewell = Farewell(),
-            Ui.Picture("ui/ribbon").On(Anchor.Center, 0, 292).Holding(Ui.Title("cards/level_up", 46).Filling(90, 10, 90, 30)),
+            Ui.Ribbon("cards/level_up", 46).On(Anchor.Center, 0, 292),
             Hint("cards/choose").As(out var prompt)).Sized(TableWidth, 720);
 
         (box.layout3, box.layout2, box.layout1, box.prompt) = (Places(table, 3), Places(table, 2), Places(table, 1), prompt.SceneObject);

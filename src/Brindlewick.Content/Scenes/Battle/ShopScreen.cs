@@ -37,7 +37,7 @@ public static class ShopScreen
 
         shop.btnReRoll = Ui.Button(null, Tone.Orange, shop.ReRoll, SideWidth, 58).Named("Re-roll");
         var price = shop.btnReRoll.FirstLabel().AtMost(64);
-        price.GetInParents<LinearLayout>()!.Aligned(Anchor.Right).Padded(new Padding(0, 0, 18, 0)).Holding(Ui.Icon("currency/coin", 30));
+        price.CaptionRow().Aligned(Anchor.Right).Padded(new Padding(0, 0, 18, 0)).Holding(Ui.Icon("currency/coin", 30));
         shop.btnReRoll.Holding(Ui.Row(8, Ui.Icon("ui/icons/reroll", 32), Ui.Title("shop/reroll", 24).AtMost(104)).At(Anchor.Left, 16, 4));
 
         var bar = Ui.Row(Gap, sign, Ui.Spacer(), purse, Ui.Spacer());

@@ -41,7 +41,7 @@ public static class TreasureScreen
     private static ItemTreasure Cell()
     {
         var frame = ItemFrame(CellSize);
-        var glow = Patch(Color.Hex(0xffe45c), radius: 28).Filling(-9);
+        var glow = Patch(Theme.Lemon, radius: 28).Filling(-9);
         var won = Group("Won", Picture("ui/focus").Filling(-6), Icon("ui/icons/check", 48).On(Anchor.BottomRight, -26, 26));
         var cell = new ItemTreasure { imgItem = frame.Icon, imgRank = frame.Frame, itemActive = glow.SceneObject, resultObj = won.SceneObject };
         Group("Cell", glow.With(Sounds.OnAppearing(AudioGroupConstrant.ui_roll)), frame, won).Sized(CellSize, CellSize).With(cell);
@@ -70,7 +70,7 @@ public static class TreasureScreen
     {
         var sell = Button("name/txt_button_sell", Tone.Orange, box.SellThis, width: 320).AsDefault().At(Anchor.Bottom);
         var price = Row(2, Title(size: 27).As(out box.priceLucky), Icon("currency/coin", 32), Title(size: 27).Saying(")"));
-        sell.FirstLabel().AtMost(120).GetInParents<LinearLayout>()!.Holding(price);
+        sell.FirstLabel().AtMost(120).CaptionRow().Holding(price);
         var reason = Paragraph("treasure/no_room", 440, size: 23).Filling(0, 0, 0, 80);
         return box.noticeBox = Modal("No room", Panel("treasure/no_room_title", Theme.Orange, 500, 310, reason, sell));
     }

@@ -42,8 +42,7 @@ public static class FrontPage
     private static Button PlayButton(PanelMainStory story)
     {
         var play = Button("shell/play", Tone.Green, story.PlayGame, ColumnWidth, 124, "ui/icons/play").AsDefault();
-        var caption = play.FirstLabel();
-        caption.Style = caption.Style with { Size = 54 };
+        play.FirstLabel().InSize(54);
 
         var badge = Badge(out story.currentLevelChapter).On(Anchor.Bottom, 0, 2).Hidden();
         story.objBackgroundDay = badge.SceneObject.Add(new UIElement());
@@ -78,9 +77,7 @@ public static class FrontPage
     private static Button PictureButton(string key, Tone tone, Action onClick, out Image cover)
     {
         var button = Button(key, tone, onClick, ColumnWidth, 96);
-        var caption = button.FirstLabel().AtMost(186);
-        caption.Style = caption.Style with { Size = 24 };
-        caption.SceneObject.Parent!.Require<LinearLayout>().Filling(114, 10, 20, 40);
+        button.FirstLabel().AtMost(186).InSize(24).CaptionRow().Filling(114, 10, 20, 40);
         return button.Holding(ChapterArt.Window(86, 64, out cover).At(Anchor.Left, 14, 4));
     }
 

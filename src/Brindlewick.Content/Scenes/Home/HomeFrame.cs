@@ -31,7 +31,7 @@ public static class HomeFrame
         tabs.defaultTab = PanelHomeBottom.BattleTab;
         foreach (var (tab, look) in tabs.groupTab.Zip(TabLooks))
         {
-            tab.FirstLabel().AtMost(140).SceneObject.Parent!.Require<LinearLayout>().Filling(64, 0, 0, 8);
+            tab.FirstLabel().AtMost(140).CaptionRow().Filling(64, 0, 0, 8);
             tab.Sized(250, 68).Holding(Icon(look.Icon, 72).On(Anchor.Left, 52, 10));
         }
 

@@ -18,7 +18,6 @@ public static class HeroTemplates
             Size = (0.15f, 0.32f),
             Colors = [Theme.Gold, Theme.Orange, Theme.Cream],
             ColorOverLife = Gradient.FadeOut,
-            PlayOnEnable = false,
         },
         new ParticleRenderer(null) { SortingLayer = SortingLayer.Effects }));
 

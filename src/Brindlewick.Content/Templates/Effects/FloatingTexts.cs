@@ -10,7 +10,7 @@ public static class FloatingTexts
     public static readonly Template Critical = Fleeting("CriticalText", Theme.Gold, 0.6f);
     public static readonly Template HeroDamage = Rising("HeroDamageText", Color.Hex(0xff6b5e), 0.72f);
     public static readonly Template Heal = Fleeting("HealText", Color.Hex(0x8fe98a), 0.5f);
-    public static readonly Template Dodge = Rising("DodgeText", Color.Hex(0xbdf3f6), 0.52f);
+    public static readonly Template Dodge = Rising("DodgeText", Theme.Ice, 0.52f);
 
     /// <summary>Burns recolour the copies they use, so they have their own.</summary>
     public static readonly Template Burn = Fleeting("BurnText", Theme.Orange, 0.36f);

@@ -52,7 +52,7 @@ public static class ShellTemplates
             dialogElement = SharedPopup.Build(),
             boxCharacterUnlock = UnlockBox.Build(),
         };
-        var blocker = Ui.Patch(Color.Clear, radius: 0).Named("Blocker").Blocking().Hidden();
+        var blocker = Ui.Blocker().Hidden();
         host.inputBlocker = blocker.SceneObject;
 
         var canvas = Ui.Screen("DialogHost", CanvasOrder.SharedPopup, host.dialogElement, host.boxCharacterUnlock, blocker);

@@ -29,16 +29,13 @@ public static class UnlockBox
         return modal.With(box.feedback).With(box);
     }
 
-    private static ParticleGraphic Confetti() => Node("Confetti", new ParticleGraphic(Theme.Sprite("ui/star"))).With(new ParticleSystem
+    private static ParticleGraphic Confetti() => Particles("ui/star", new ParticleSystem
     {
-        UsesRealTime = true,
-        PlayOnEnable = false,
         Bursts = [new(28)],
         Shape = EmitterShape.Ring(0.5f),
         Speed = (5, 13),
         Drag = 3,
         Lifetime = (0.8f, 1.4f),
         Size = (0.2f, 0.45f),
-        ColorOverLife = Gradient.FadeOut,
     });
 }

@@ -3,19 +3,19 @@ namespace Brindlewick.Content.Templates;
 /// <summary>What shots and blades leave behind.</summary>
 public static class ShotPuffs
 {
-    public static readonly Template Hit = Spray("HitPuff", 4, speed: 6, size: 0.22f, Color.White, Color.Hex(0xffe45c));
+    public static readonly Template Hit = Spray("HitPuff", 4, speed: 6, size: 0.22f, Color.White, Theme.Lemon);
     public static readonly Template Zap = Spray("ZapPuff", 3, speed: 6, size: 0.24f, Color.White, Theme.Teal);
-    public static readonly Template Confetti = Spray("ConfettiPuff", 5, speed: 7, size: 0.18f, Color.Hex(0xff8fb8), Theme.Teal, Theme.Gold);
+    public static readonly Template Confetti = Spray("ConfettiPuff", 5, speed: 7, size: 0.18f, Theme.Pink, Theme.Teal, Theme.Gold);
     public static readonly Template Fire = Spray("FirePuff", 12, speed: 9, size: 0.5f, Theme.Orange, Theme.Gold, Theme.Cream);
-    public static readonly Template Droplets = Spray("DropletsPuff", 14, speed: 17, size: 0.32f, Color.Hex(0xbdf3f6), Color.Hex(0x7cc8e8));
+    public static readonly Template Droplets = Spray("DropletsPuff", 14, speed: 17, size: 0.32f, Theme.Ice, Color.Hex(0x7cc8e8));
 
     public static readonly Template Sparks = Puffs.Puff(
         "SparksPuff",
         () => new ParticleSystem { Bursts = [new(1)], Lifetime = 0.25f, Size = (1.3f, 1.7f), Angle = (0, 360), Spin = 400 },
         "shots/spark");
 
-    public static readonly Template Foam = Spray("FoamPuff", 8, speed: 8, size: 0.3f, Color.White, Color.Hex(0xbdf3f6), Color.Hex(0xffc9e0));
-    public static readonly Template Sweets = Spray("SweetsPuff", 36, speed: 34, size: 0.45f, Color.Hex(0xff8fb8), Theme.Teal, Theme.Gold, Theme.Green);
+    public static readonly Template Foam = Spray("FoamPuff", 8, speed: 8, size: 0.3f, Color.White, Theme.Ice, Color.Hex(0xffc9e0));
+    public static readonly Template Sweets = Spray("SweetsPuff", 36, speed: 34, size: 0.45f, Theme.Pink, Theme.Teal, Theme.Gold, Theme.Green);
 
     public static readonly Template Snowflake = Puffs.Puff(
         "SnowflakePuff",

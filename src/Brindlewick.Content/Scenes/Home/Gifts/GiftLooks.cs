@@ -14,11 +14,4 @@ internal static class GiftLooks
     public static Image Timer(string key, float width, out Label time) => Patch(Theme.Dark, radius: 22).Named("Timer").Sized(width, 44).Holding(
         Text(key).Colored(Theme.Cream).Aligned(Anchor.Left).Filling(22, 0, 140, 0),
         Title(size: 26).Colored(Theme.Gold).Aligned(Anchor.Left).Sized(124, 44).At(Anchor.Right, -10).As(out time));
-
-    /// <summary>Particles on real time that fade away.</summary>
-    public static ParticleGraphic Scatter(string picture, ParticleSystem particles)
-    {
-        (particles.UsesRealTime, particles.ColorOverLife, particles.Angle) = (true, Gradient.FadeOut, (0, 360));
-        return Node("Particles", new ParticleGraphic(Theme.Sprite(picture))).With(particles).Sized(0, 0);
-    }
 }

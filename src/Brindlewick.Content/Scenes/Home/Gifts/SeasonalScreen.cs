@@ -53,11 +53,11 @@ public static class SeasonalScreen
             Button(null, Tone.Yellow, shop.ClaimReward, width, 84).OnClick(row.OnBuyItem).Named("Free").AsDefault().At(Anchor.Bottom, 0, 14)
                 .As(out row.btnBoughtWatchVideo));
         (row.txtPriceValue, row.txtWatchVideo, row.objNoticeBought) = (row.btnBought.FirstLabel(), row.btnBoughtWatchVideo.FirstLabel(), dot.SceneObject);
-        row.txtWatchVideo.Style = row.txtWatchVideo.Style with { Size = 24 };
+        row.txtWatchVideo.InSize(24);
         return card.Colored(entry.isCharacterReward ? GiftLooks.Sunlit : Frost).SceneObject.Add(row);
     }
 
-    private static ParticleGraphic Snow() => GiftLooks.Scatter("gifts/snowflake", new ParticleSystem
+    private static ParticleGraphic Snow() => Particles("gifts/snowflake", new ParticleSystem
     {
         PlayOnEnable = true,
         Loops = true,

@@ -13,8 +13,8 @@ public static class WheelScreen
         var box = new BoxLuckySpin { boosterFPS = new IntVariable(), winParticle = Confetti(), loseParticle = Dust() };
         var panel = Panel("name/txt_lucky_spin_title", Theme.Purple, 1000, 650,
             Wheel().On(Anchor.Left, WheelX, -6),
-            GiftLooks.Scatter("ending/confetti", box.winParticle).On(Anchor.Left, WheelX),
-            GiftLooks.Scatter("ui/disc-grey", box.loseParticle).On(Anchor.Left, WheelX, 140),
+            Particles("ending/confetti", box.winParticle).On(Anchor.Left, WheelX),
+            Particles("ui/disc-grey", box.loseParticle).On(Anchor.Left, WheelX, 140),
             Group("Side",
                 Milestone(box).At(Anchor.Top),
                 Text(size: 26).AtMost(SideWidth).On(Anchor.Bottom, 0, 170).As(out box.txtCountRoll),
@@ -22,7 +22,7 @@ public static class WheelScreen
                 SpinButton(Tone.Yellow, box.StartSpinWatchADS, "ui/icons/video").Named("Spin for a video").As(out box.btnSpinWatchADS),
                 GiftLooks.Timer("wheel/refill_in", SideWidth, out box.txtCountDown).At(Anchor.Bottom)).Sized(SideWidth, 532).At(Anchor.Right));
 
-        var blocker = Patch(Color.Clear, radius: 0).Named("Blocker").Blocking().Hidden();
+        var blocker = Blocker().Hidden();
         box.blockTouch = blocker.SceneObject;
         return Dialog("Lucky wheel", panel.Holding(GiftLooks.Bow())).Holding(blocker).With(box)
             .With(Sounds.OnAppearing(AudioGroupConstrant.ui_daily_gift_open));
@@ -77,7 +77,6 @@ public static class WheelScreen
 
     private static ParticleSystem Confetti() => new()
     {
-        PlayOnEnable = false,
         Bursts = [new(90)],
         Shape = EmitterShape.Ring(2.2f),
         Speed = (3, 12),
@@ -90,5 +89,5 @@ public static class WheelScreen
     };
 
     private static ParticleSystem Dust() =>
-        new() { PlayOnEnable = false, Bursts = [new(16)], Shape = EmitterShape.Ring(0.2f), Speed = (1, 4), Drag = 3, Lifetime = (0.6f, 1), Size = (0.15f, 0.4f) };
+        new() { Bursts = [new(16)], Shape = EmitterShape.Ring(0.2f), Speed = (1, 4), Drag = 3, Lifetime = (0.6f, 1), Size = (0.15f, 0.4f) };
 }

@@ -21,7 +21,7 @@ public static class ClassPopup
 
     private static InfoClassCharacterItem Tier()
     {
-        var tier = new InfoClassCharacterItem { normalColor = Theme.Muted, effectColor = Color.Hex(0x0c9600) };
+        var tier = new InfoClassCharacterItem { normalColor = Theme.Muted, effectColor = Theme.Gain };
         Patch(Theme.Sand, radius: 16).Sized(Inner, 66).With(tier).Holding(
             Marks.Tick(38).At(Anchor.Left, 12).As(out var reached),
             Icon("ui/icons/lock", 34).At(Anchor.Left, 14).As(out var locked),

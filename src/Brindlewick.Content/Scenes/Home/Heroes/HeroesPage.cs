@@ -100,7 +100,7 @@ public static class HeroesPage
         var card = Group("Card",
             Icon(null, 36).Colored(Theme.Ink.WithAlpha(0.45f)).On(Anchor.Center, 2, -3).As(out box.imgUpgradeCharacterBlack),
             Icon(null, 36).As(out box.imgUpgradeCharacter)).Sized(36, 36);
-        button.FirstLabel().AtMost(130).GetInParents<LinearLayout>()!.Holding(card, Title(size: 26).AtMost(110).As(out box.txtUpgradeCharacterLevel));
+        button.FirstLabel().AtMost(130).CaptionRow().Holding(card, Title(size: 26).AtMost(110).As(out box.txtUpgradeCharacterLevel));
         box.objButtonUpgradeCharacter = button.SceneObject;
         return button;
     }

@@ -16,7 +16,7 @@ internal static class UpgradeBox
             Row(8,
                 Level(Theme.Muted, out box.txtOldLevel, out box.txtInfo1),
                 Marks.Badge("ui/icons/right", Tone.Green, 48),
-                Level(Color.Hex(0x0c9600), out box.txtNewLevel, out box.txtInfo2)),
+                Level(Theme.Gain, out box.txtNewLevel, out box.txtInfo2)),
             Row(12, frame, Text(size: 24).AtMost(Width - 150).As(out box.txtNameOfWeapon)).As(out var weapon),
             Button("heroes/great").Named("Confirm").AsDefault().AsCancel().As(out var confirm)));
 

@@ -60,7 +60,7 @@ internal static class WeaponBox
     {
         var button = Button("heroes/unlock", Tone.Purple, box.Unlock, 320, 70);
         var price = Row(4, Icon("currency/gem", 36), Title(size: 28).As(out box.priceText)).Named("Price");
-        button.FirstLabel().AtMost(160).GetInParents<LinearLayout>()!.Holding(price);
+        button.FirstLabel().AtMost(160).CaptionRow().Holding(price);
         return button;
     }
 
