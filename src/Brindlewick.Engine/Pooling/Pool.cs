@@ -5,13 +5,8 @@ public sealed class Pool : IDestroyable
 {
     private readonly Dictionary<Template, PoolStock> stocks = [];
 
-    internal Pool(string name)
-    {
-        Name = name;
-        Shelf = new SceneObject($"Pool {name}") { ActiveSelf = false }.Spawn();
-    }
+    internal Pool(string name) => Shelf = new SceneObject($"Pool {name}") { ActiveSelf = false }.Spawn();
 
-    public string Name { get; }
     public bool IsDestroyed => Shelf.IsDestroyed;
 
     /// <summary>The copies that are out; a count that keeps growing is a leak.</summary>

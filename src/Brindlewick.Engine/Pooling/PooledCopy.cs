@@ -9,7 +9,6 @@ internal sealed class PooledCopy(PoolStock stock, SceneObject root) : Component
     private readonly Vector3 scale = root.Transform.LocalScale;
     private bool isOut;
 
-    public PoolStock Stock => stock;
     public int Returns { get; private set; }
 
     public void GoOut(SceneObject? parent, Vector3 position)

@@ -3,9 +3,6 @@ namespace Brindlewick.Engine.Pooling;
 /// <summary>The current world's pools, by name.</summary>
 public static class Pools
 {
-    /// <summary>The pools whose scene is still loaded.</summary>
-    public static IEnumerable<Pool> All => ByName.Values.Where(pool => !pool.IsDestroyed);
-
     private static Dictionary<string, Pool> ByName => World.Current.Service<Dictionary<string, Pool>>();
 
     public static Pool? Find(string name) => ByName.GetValueOrDefault(name).OrNull();

@@ -50,7 +50,7 @@ public sealed class StageTests : IDisposable
     {
         camera.Transform.Position2D = new Vector2(10, 20);
 
-        Assert.True(Vector2.Distance(new Vector2(712, 720), camera.WorldToScreen(new Vector2(11, 25))) < 0.01f);
+        Assert.True(Vector2.Distance(new Vector2(11, 25), camera.ScreenToWorld(new Vector2(712, 720))) < 0.01f);
         Assert.True(Vector2.Distance(new Vector2(10, 15), camera.ScreenToWorld(new Vector2(640, 0))) < 0.01f);
     }
 

@@ -52,8 +52,6 @@ public sealed class Camera : Component
     /// <summary>The enabled camera on the object of this name.</summary>
     public static Camera? Named(string name) => All.FirstOrDefault(camera => camera.Name == name);
 
-    public Vector2 WorldToScreen(Vector2 point) => Vector2.Transform(point, WorldToScreenMatrix);
-
     public Vector2 ScreenToWorld(Vector2 pixel) => Vector2.Transform(pixel, ScreenToWorldMatrix);
 
     protected override void OnEnable()
