@@ -15,7 +15,8 @@ public readonly record struct Rect(Vector2 Min, Vector2 Max)
 
     public bool Contains(Vector2 point) => point.X >= Min.X && point.X <= Max.X && point.Y >= Min.Y && point.Y <= Max.Y;
 
-    public bool Overlaps(Rect other) => Min.X <= other.Max.X && other.Min.X <= Max.X && Min.Y <= other.Max.Y && other.Min.Y <= Max.Y;
+    // Without a branch: over a crowd or a list of walls, the outcome of each comparison cannot be predicted.
+    public bool Overlaps(Rect other) => Vector2.LessThanOrEqualAll(Min, other.Max) & Vector2.LessThanOrEqualAll(other.Min, Max);
 
     /// <summary>The nearest point inside.</summary>
     public Vector2 Clamp(Vector2 point) => Vector2.Min(Vector2.Max(point, Min), Max);

@@ -6,7 +6,7 @@ namespace Brindlewick.Engine;
 internal sealed class StepList(ComponentStep step)
 {
     private readonly List<Component?> components = [];
-    private bool hasHoles;
+    private int holes;
 
     public void Add(Component component)
     {
@@ -17,12 +17,13 @@ internal sealed class StepList(ComponentStep step)
     public void Remove(Component component)
     {
         components[component.Places[(int)step]] = null;
-        hasHoles = true;
+        holes++;
     }
 
     public void Run()
     {
-        if (hasHoles) CloseHoles();
+        // Closing them touches every component, and in a battle something leaves in every frame.
+        if (holes > components.Count / 8) CloseHoles();
 
         for (int i = 0, count = components.Count; i < count; i++)
         {
@@ -54,7 +55,7 @@ internal sealed class StepList(ComponentStep step)
     {
         components.RemoveAll(static component => component is null);
         for (var i = 0; i < components.Count; i++) components[i]!.Places[(int)step] = i;
-        hasHoles = false;
+        holes = 0;
     }
 }
 

@@ -5,7 +5,7 @@ namespace Brindlewick.Playtest;
 /// <summary>Times whole frames of a staged battle, from the input to the finished draw list.</summary>
 internal static class FrameBench
 {
-    /// <summary>Long enough for the pools to fill and for the compiler to finish with the hot code.</summary>
+    /// <summary>Long enough for the pools to fill and the crowd to close in.</summary>
     private const int WarmUpFrames = 1800;
 
     private const int MeasuredFrames = 1800;

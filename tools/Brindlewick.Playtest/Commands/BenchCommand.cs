@@ -14,6 +14,11 @@ internal static class BenchCommand
 
     private static object Measure()
     {
+        // The compiler takes seconds to finish with the hot code. The window's worst frame shows how the game fares until then.
+        Report.Progress($"Warming up");
+        FrameBench.Measure(enemies: 300);
+        Report.Progress($"Measuring");
+
         var (crowd, horde) = (FrameBench.Measure(enemies: 300), FrameBench.Measure(enemies: 1000));
         var (physicsMs, peerMs) = PhysicsBench.Measure(circles: 300);
         var window = WindowBench.Measure();
