@@ -68,6 +68,23 @@ public sealed class InteractionTests : ScreenTest
     }
 
     [Fact]
+    public void A_panel_that_opens_on_a_steering_player_keeps_its_default()
+    {
+        var dialog = Ui.Dialog("Box", Ui.Panel(null, Theme.Blue, 600, 300, Ui.Row(10, Button("No"), Button("Yes").AsDefault())));
+        Show(dialog);
+        test.Tap(Control.W, Control.D);
+
+        dialog.show();
+        test.Run(0.3f);
+        test.Tap(Control.A);
+        Assert.Equal("Yes", EventSystem.Focused?.Name);
+
+        test.Run(0.5f);
+        test.Tap(Control.A);
+        Assert.Equal("No", EventSystem.Focused?.Name);
+    }
+
+    [Fact]
     public void A_list_scrolls_by_drag_wheel_and_focus_without_pressing_or_showing_hidden_rows()
     {
         var list = Ui.Scroll(Ui.Column(0, Enumerable.Range(0, 10).Select(i => Button($"Row {i}")))).Sized(300, 200);

@@ -60,13 +60,14 @@ public static class ShopScreen
         var frame = Ui.ItemFrame(88);
         var kind = Ui.Column(2, Ui.Text(size: 24).AtMost(170).As(out card.rank), Ui.Text(size: 18).Colored(Theme.Muted).AtMost(170).As(out var grade));
         card.btnBuy = Ui.PriceButton("currency/coin", Tone.Green, card.Buy, height: 60).Flexible();
+        card.noRoom = NoRoomTag().As(out var tag).SceneObject;
         card.btnBuyADS = Ui.Button("shop/free", Tone.Yellow, card.BuySecondChoice, 150, 60, "ui/icons/video").Named("Free").Hidden();
 
         var panel = Ui.Panel(null, Theme.Blue, CardWidth, CardHeight, Ui.Column(6,
             Ui.Row(14, Ui.Clickable(frame.Frame, card.ShowWeaponInfo).Named("Details"), kind.Aligned(Anchor.Left)),
             Ui.AttributeList(Inner, rowHeight: 29).As(out card.boxAttributes),
             Ui.Paragraph(null, Inner, 18).Colored(Theme.Muted).Flexible().As(out card.des),
-            Ui.Row(6, card.btnBuy, card.btnBuyADS).Sized(Inner, 60)).Filling());
+            Ui.Row(6, card.btnBuy, card.btnBuyADS, tag).Sized(Inner, 60)).Filling());
         panel.Body.Filling(16, Ui.HeaderHeight + 10, 16, 16);
         panel.Title.Filling(new Padding(14, 6));
 
@@ -84,6 +85,10 @@ public static class ShopScreen
         card.onRevealed.AddListener(flourish.Play);
         return panel.With(card).With(flourish);
     }
+
+    private static Image NoRoomTag() =>
+        Ui.Patch(Theme.Red, radius: 13).Sized(130, 26).On(Anchor.Bottom, 0, 2).Floating().Hidden()
+            .Holding(Ui.Title("shop/no_room", 17).Filling(new Padding(8, 0)));
 
     private static PanelWidget Stats(PanelUpgrade shop)
     {

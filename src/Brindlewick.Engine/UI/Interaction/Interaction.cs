@@ -6,6 +6,9 @@ internal sealed class Interaction
     private const float RepeatDelay = 0.4f;
     private const float RepeatInterval = 0.12f;
 
+    /// <summary>About as long as a player steers on before noticing that a panel has opened.</summary>
+    private const float ReactionSeconds = 0.6f;
+
     private readonly CanvasStack canvases = World.Current.Service<CanvasStack>();
     private readonly Focus focus = new();
     private readonly Pointer pointer;
@@ -14,6 +17,7 @@ internal sealed class Interaction
     private bool keysInUse;
     private Vector2 heldDirection;
     private double nextRepeat;
+    private double steeringUntil;
     private Selectable? carried;
     private long updatedFrame = -1;
 
@@ -88,10 +92,16 @@ internal sealed class Interaction
 
         if (cancel) Cancel();
         else if (submit && (ringShown || focus.Current is { IsDefault: true })) Submit();
-        else if (step != Vector2.Zero && ringShown) Navigate(step);
+        else if (step != Vector2.Zero && ringShown && Time.RealElapsed >= steeringUntil) Navigate(step);
 
-        // Keys that were steering the game when a panel opened do not run through it.
-        if (focus.Current is null) nextRepeat = double.MaxValue;
+        if (focus.Current is null) IgnoreSteering();
+    }
+
+    /// <summary>Keys that were steering the game when a panel opened do not run through it.</summary>
+    private void IgnoreSteering()
+    {
+        nextRepeat = double.MaxValue;
+        if (heldDirection != Vector2.Zero) steeringUntil = Time.RealElapsed + ReactionSeconds;
     }
 
     private static Vector2 Snap(Vector2 stick)

@@ -9,6 +9,10 @@ public sealed class CardEquipmentItem : ItemView<EquipmentItem>
     public Label priceItem = null!;
     public Button btnBuy = null!;
     public Button btnBuyADS = null!;
+
+    /// <summary>Tells why a card that the coins would cover cannot be bought.</summary>
+    public SceneObject noRoom = null!;
+
     public Action<CardEquipmentItem>? OnBuyEvent;
     public Action<CardEquipmentItem>? OnBuySecondChoiceEvent;
 
@@ -50,6 +54,7 @@ public sealed class CardEquipmentItem : ItemView<EquipmentItem>
         _canBought = RunInventory.Current.Fits(Data);
         btnBuy.Interactable = _canBought && affordable && !rolling;
         btnBuyADS.SceneObject.SetActive(_canBought && !affordable && !rolling && AllowFree);
+        noRoom.SetActive(!_canBought && !rolling);
     }
 
     public void Roll(float delay)

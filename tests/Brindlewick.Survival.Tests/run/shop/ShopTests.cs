@@ -58,6 +58,7 @@ public sealed class ShopTests
         using var shop = new ShopVisit([offered]).Holding(FiveMoreWeapons).Holding(Enumerable.Repeat("Item2", 12)).Open();
 
         Assert.False(shop.Game.CanPress("Buy") || shop.Game.CanPress("Free"));
+        Assert.True(shop.Game.Shows("shop/no_room"));
         shop.Cards[0].Buy();
 
         Assert.Equal((1000, true), (shop.Coins, shop.Cards[0].IsRunning));
