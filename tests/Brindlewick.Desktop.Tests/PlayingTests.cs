@@ -11,6 +11,16 @@ public sealed class PlayingTests : IDisposable
     public void Dispose() => twin.Dispose();
 
     [Fact]
+    public void A_first_launch_leads_through_the_tutorial_into_a_day_and_the_next_launch_from_home()
+    {
+        PlayADay(startingAt: ShowsSpeechBox);
+        Assert.True(SaveStore.Current.Load(SaveCanContinue, false));
+
+        PlayADay(startingAt: picture => ShowsBlueCornerButton(picture) && !ShowsHealthBar(picture));
+        Assert.Equal(2, SaveStore.Current.Load(PLAY_TIME_SINCE_INSTALL, 0));
+    }
+
+    [Fact]
     public void A_returning_player_starts_a_run_by_mouse_then_by_keys_and_every_launch_is_counted()
     {
         GameManager.SaveFirstTimePlay();
@@ -24,6 +34,30 @@ public sealed class PlayingTests : IDisposable
         twin.Relaunch();
         Assert.Equal(3, SaveStore.Current.Load(PLAY_TIME_SINCE_INSTALL, 0));
         Assert.NotEmpty(SaveStore.Current.Load<MainGameData>(SAVE_TAG_SAVE_MAIN_DATA)!.listCharacter);
+    }
+
+    private static bool ShowsSpeechBox(Screenshot picture) => picture.Shows(Theme.Cream, 200, 650, 1000, 670);
+
+    private static bool ShowsHealthBar(Screenshot picture) => picture.Shows(Theme.Red, 70, 25, 170, 55);
+
+    /// <summary>The settings at home; in a run the pause button, which is grey until the day is under way.</summary>
+    private static bool ShowsBlueCornerButton(Screenshot picture) => picture.Shows(Theme.Blue, 1205, 15, 1255, 65);
+
+    /// <summary>One sitting, closed while the day runs. The twin then has what it saved.</summary>
+    private void PlayADay(Func<Screenshot, bool> startingAt)
+    {
+        twin.World.Dispose();
+        using var game = new RunningGame(dataFolder: twin.World.Settings.DataFolder);
+        game.WaitForPicture(startingAt);
+
+        // Enter turns a page or takes the default, and does nothing in a day: no press has to come at the right time.
+        game.WaitForPicture(picture =>
+        {
+            game.Press("Return");
+            return ShowsHealthBar(picture) && ShowsBlueCornerButton(picture);
+        });
+        game.Close();
+        twin.Relaunch();
     }
 
     /// <summary>In pixels from the top left. Counts as a launch.</summary>

@@ -10,6 +10,16 @@ public sealed class Screenshot(uint[] pixels, int width)
 
     public int ColorCount => pixels.Distinct().Count();
 
+    /// <summary>Whether a tenth of the area or more has just that colour.</summary>
+    public bool Shows(Color color, int left, int top, int right, int bottom)
+    {
+        var wanted = (Byte(color.R) << 16) | (Byte(color.G) << 8) | Byte(color.B);
+        var area = Enumerable.Range(top, bottom - top).SelectMany(y => pixels[((y * width) + left)..((y * width) + right)]).ToList();
+        return area.Count(pixel => pixel == wanted) >= area.Count / 10;
+
+        static uint Byte(float channel) => (uint)MathF.Round(channel * 255);
+    }
+
     /// <summary>Reads the X window dump in which Xvfb keeps a screen of 24-bit colour.</summary>
     public static Screenshot FromDump(byte[] dump)
     {

@@ -6,18 +6,23 @@ namespace Brindlewick.Content.Scenes;
 internal static class WeaponBox
 {
     private const float Inner = 372;
+    private const float ListWidth = Inner + (2 * PanelMargin);
+    private const float Gap = 24;
     private const float FrameSize = 82;
 
     public static BoxSelectWeapon Build()
     {
         var box = new BoxSelectWeapon { selectWeapon = HeroChoice.Current.previewWeapon, selectedWeapon = HeroChoice.Current.weaponChoose };
-        var list = Panel("heroes/weapons", Theme.Teal, Inner + (2 * PanelMargin), 540,
+        var list = Panel("heroes/weapons", Theme.Teal, ListWidth, 540,
             Column(12).Named("Weapons").ListOf(box, Line).At(Anchor.Top),
             Group("Locked", UnlockButton(box)).Across(Anchor.Bottom, 70).As(out var locked),
             Group("Unlocked", Choice(box, out box.selectWeaponObj, out box.selectedWeaponObj)).Across(Anchor.Bottom, 70).As(out var unlocked));
         (box.unlockLayer, box.unlockedLayer) = (locked.SceneObject, unlocked.SceneObject);
         box.boxInfoItem = ItemCards.Plain(Choice(box, out box.selectWeaponObjBoxInfo, out box.selectedWeaponObjBoxInfo)).Named("Weapon card");
-        box.boxSelectedWeapon = Dialog("Weapon box", Row(24, list, box.boxInfoItem).Aligned(Anchor.Top));
+
+        // The card's height changes with the weapon, which must not move the list under the pointer.
+        var both = Row(Gap, list, box.boxInfoItem).Aligned(Anchor.Top).Sized(ListWidth + Gap + ItemCards.Width, 590);
+        box.boxSelectedWeapon = Dialog("Weapon box", both);
         return box;
     }
 
@@ -40,6 +45,7 @@ internal static class WeaponBox
         var face = Clickable(Card(Inner, Height, Frame(row).At(Anchor.Left, 12), row.nameLabel), row.Select).Named("Weapon");
         Group("Line", Marks.Halo().As(out var halo), face).Sized(Inner, Height).With(row);
         row.selectWeapon = halo.SceneObject;
+        face.With(new EachFrame(() => face.IsDefault = halo.SceneObject.ActiveSelf));
         return row;
     }
 
