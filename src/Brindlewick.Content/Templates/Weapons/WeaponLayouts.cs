@@ -6,7 +6,7 @@ internal static class WeaponLayouts
     // The grips, from the middle of the body. A lone weapon is held at the belt, where it hides the face on neither side.
     private static readonly Vector2[][] Grips =
     [
-        [new(0, -0.22f)],
+        [new(0.25f, -0.4f)],
         [new(0.7f, -0.25f), new(-0.7f, -0.25f)],
         [new(0.75f, -0.3f), new(-0.75f, -0.3f), new(0, 1.25f)],
         [new(0.75f, -0.3f), new(-0.75f, -0.3f), new(0.8f, 0.8f), new(-0.8f, 0.8f)],
