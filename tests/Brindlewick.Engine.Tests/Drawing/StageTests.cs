@@ -122,6 +122,22 @@ public sealed class StageTests : IDisposable
     }
 
     [Fact]
+    public void A_picture_that_fails_in_the_background_is_logged_and_its_stand_in_stays()
+    {
+        var list = new DrawList(new Atlas { PaintsInBackground = true });
+        test.Spawn(new SpriteRenderer(new Sprite("brittle", Rect.Around(Vector2.Zero, new Vector2(2)), new BreaksWhenLarge())));
+
+        for (var frame = 0; frame < 2; frame++)
+        {
+            Stage.Draw(list);
+            list.Atlas.WaitForPainters();
+        }
+
+        Assert.Contains("too large", Assert.Single(test.TakeErrors()));
+        Assert.Equal(4, list.Vertices.Length);
+    }
+
+    [Fact]
     public void Drawing_a_crowd_with_changing_numbers_allocates_nothing()
     {
         for (var i = 0; i < 300; i++)
@@ -160,5 +176,13 @@ public sealed class StageTests : IDisposable
         public override Rect Bounds => Rect.Around(Transform.Position2D, Vector2.One);
 
         public override void Draw(DrawList list) => onDraw();
+    }
+
+    private sealed class BreaksWhenLarge : Picture
+    {
+        public override void Paint(SkiaSharp.SKCanvas canvas)
+        {
+            if (canvas.DeviceClipBounds.Width > 100) throw new InvalidOperationException("too large");
+        }
     }
 }

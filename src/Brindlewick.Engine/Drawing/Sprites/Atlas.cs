@@ -36,11 +36,12 @@ public sealed class Atlas(int size = 4096)
     /// <summary>The rows beyond it are kept for small pictures, which cannot wait for a renewal.</summary>
     private int ComfortableHeight => size - (size / 16);
 
-    public void WaitForPainters() => Task.WaitAll([.. orders.Values, renewal ?? Task.CompletedTask]);
+    /// <summary>Their failures are the next frame's to report.</summary>
+    public void WaitForPainters() => Task.WaitAny(Task.WhenAll([.. orders.Values, renewal ?? Task.CompletedTask]));
 
     internal void BeginFrame()
     {
-        if (renewal is { IsCompleted: true }) Renew(renewal.Result);
+        if (renewal is { IsCompleted: true }) Renew(HasSucceeded(renewal) ? renewal.Result : []);
         if (renewal is null && !PlaceFinishedOrders()) MakeRoom();
         if (renewal is null && shelves.Height > ComfortableHeight && PaintsInBackground) TryStartRenewal();
         (frame, isRefilling) = (frame + 1, false);
@@ -71,6 +72,12 @@ public sealed class Atlas(int size = 4096)
 
     private static Task<Painting> Order(SpriteSize wanted) => Task.Run(() => Painting.Of(wanted));
 
+    private static bool HasSucceeded(Task finished)
+    {
+        if (finished.Exception is { } failure) Log.Exception(failure);
+        return finished.IsCompletedSuccessfully;
+    }
+
     private Place? PlaceFor(SpriteSize wanted)
     {
         if (places.TryGetValue(wanted.Key, out var place) || IsFull) return place;
@@ -93,7 +100,7 @@ public sealed class Atlas(int size = 4096)
         foreach (var (sprite, order) in orders)
         {
             if (!order.IsCompleted) continue;
-            if (!places.ContainsKey(order.Result.Size.Key) && Add(order.Result, ComfortableHeight) is null) return false;
+            if (HasSucceeded(order) && !places.ContainsKey(order.Result.Size.Key) && Add(order.Result, ComfortableHeight) is null) return false;
 
             orders.Remove(sprite);
         }
