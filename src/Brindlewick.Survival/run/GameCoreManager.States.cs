@@ -73,6 +73,7 @@ public sealed partial class GameCoreManager
     {
         instanceMap?.Destroy();
         cacheLevelData = zone.levels[level - 1];
+        timeCountDown.Value = cacheLevelData.timeLevel;
         zone.Preload(level, startScene);
         instanceMap = zone.Init(level);
     }
@@ -80,7 +81,6 @@ public sealed partial class GameCoreManager
     private void StartDay(ZoneData zone, int level)
     {
         zone.SpawnCharacter(level);
-        timeCountDown.Value = cacheLevelData.timeLevel;
         State = GameState.Playing;
         LogEventStartLevel();
     }

@@ -94,7 +94,6 @@ public sealed partial class GameCoreManager : Singleton<GameCoreManager>
         var zone = TodaysZone();
         var isDrawn = IsEndless && Day >= zone.levels.Length;
         BuildDay(zone, isDrawn ? AnyDayOf(zone) : Math.Min(Day, zone.levels.Length), startScene: true);
-        timeCountDown.Value = cacheLevelData.timeLevel;
 
         Register.totalEnemyKill.Value = 0;
         State = GameState.PrePlay;

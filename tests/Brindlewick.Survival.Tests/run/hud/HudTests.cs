@@ -109,6 +109,7 @@ public sealed class HudTests
         RunScene.Shared.gameState.Value = GameState.PrePlay;
         run.Test.Run(0.5f);
         Assert.True(Gui.timeLabel.SceneObject.IsActive && run.Test.Shows("hud/ready"));
+        Assert.Equal(1, Gui.fillTime.FillAmount);
         Assert.False(Gui.layerHP.SceneObject.IsActive || Gui.warningBoss.SceneObject.IsActive);
     }
 
