@@ -15,6 +15,7 @@ public sealed class TextLayoutTests : IDisposable
     [InlineData("one two three", "one two t", "one two |three")]
     [InlineData("one\n\ntwo", "one two", "one\n|\n|two")]
     [InlineData("one two +2", "one two +", "one |two +2")]
+    [InlineData("one for 2 s", "one for 2 ", "one for |2 s")]
     [InlineData("aaaaaa", "aaaa", "aaaa|aa")]
     [InlineData("攻击速度提高", "攻击速度", "攻击速度|提高")]
     [InlineData("攻击速度，提高", "攻击速度", "攻击速|度，提高")]  // a comma never starts a line

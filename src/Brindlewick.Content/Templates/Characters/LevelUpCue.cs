@@ -29,7 +29,7 @@ public static class LevelUpCue
         var badge = Ui.Node("Level badge", canvas).Sized(240, 140).Holding(level, words).Hidden();
         var rise = new TweenPlayer(Seconds,
             Track.Scale(badge.Transform, 0, BadgeScale).Eased(Ease.OutBack).During(0, 0.2f),
-            Track.Position(badge.Transform, new(0, 1.4f, 0), new(0, 2, 0)).Eased(Ease.OutQuad),
+            Track.Position(badge.Transform, new(0, 2.1f, 0), new(0, 2.6f, 0)).Eased(Ease.OutQuad),
             Track.Alpha(badge, 1, 0).During(0.8f, 1));
         rise.onForwardArrived.AddListener(() => badge.Hidden());
         hero.Root.AddChild(badge.With(rise).SceneObject);

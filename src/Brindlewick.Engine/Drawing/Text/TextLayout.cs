@@ -85,6 +85,9 @@ public sealed class TextLayout
             : (IsIdeographic(before.CodePoint) || IsIdeographic(after.CodePoint))
                 && !NeverStartsLine.Contains((char)after.CodePoint) && !NeverEndsLine.Contains((char)before.CodePoint);
 
+    /// <summary>A number stays with its unit.</summary>
+    private static bool EndsWithNumber(ReadOnlySpan<TextCharacter> text) => text is [.., { CodePoint: >= '0' and <= '9' }, { IsSpace: true }];
+
     private Rect AreaOf(in TextCharacter character, Rect ems)
     {
         var middle = new Vector2(character.Advance / 2, Middle);
@@ -151,7 +154,7 @@ public sealed class TextLayout
 
             if (i > start && !all[i].IsSpace)
             {
-                if (MayBreakBetween(all[i - 1], all[i])) atLastBreak = new Line(start, i, inked);
+                if (MayBreakBetween(all[i - 1], all[i]) && !EndsWithNumber(all[..i])) atLastBreak = new Line(start, i, inked);
                 if (pen + all[i].Advance > mostEms)
                 {
                     splitsWord |= atLastBreak is null;

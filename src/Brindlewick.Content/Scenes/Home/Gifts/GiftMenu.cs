@@ -44,6 +44,6 @@ public static class GiftMenu
         var button = IconButton(key, tone, onClick, size);
         button.SceneObject.Children[0].Require<Image>().Sized(size * 0.8f, size * 0.8f);
         dot = Dot().On(Anchor.TopRight, -10, -10).Hidden().As(out var mark).SceneObject;
-        return button.Holding(Title(key, 17).AtMost(112).On(Anchor.Bottom, 0, -2), mark);
+        return button.Holding(Title(key, 17).AtMost(102).On(Anchor.Bottom, 0, -2), mark);
     }
 }

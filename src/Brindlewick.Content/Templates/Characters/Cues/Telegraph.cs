@@ -64,7 +64,7 @@ internal abstract class Telegraph(Figure enemy) : Component
         if (phase == SkillPhase.Aiming && Hero is { } hero) enemy.Character.Face(hero.Position);
         if (seen < SkillPhase.Acting && phase >= SkillPhase.Acting) Release();
         if (seen < StrikePhase && phase >= StrikePhase) Strike();
-        if (phase < StrikePhase) Mark?.Show(Skill.Readiness, isLocked: phase > SkillPhase.Aiming);
+        if (phase < StrikePhase) Mark?.Show(Skill.Readiness, isLocked: phase > SkillPhase.Aiming, isOfSwarm: !GameCoreManager.IsBoss(enemy.Character));
         seen = phase;
         OnStep(phase);
     }
