@@ -31,7 +31,7 @@ internal static class Tour
 
     /// <summary>They come from crates and cards, so only luck leads to them.</summary>
     private static readonly string[] LuckyScreens =
-        ["treasure", "treasure-prize", "treasure-no-room", "weapon-trial", "lucky-upgrade", "merge-lesson", "take-all", "double"];
+        ["treasure", "treasure-prize", "weapon-trial", "lucky-upgrade", "merge-lesson", "take-all", "double"];
 
     public static void TakeAll(Album album, GameWindow window)
     {
@@ -47,6 +47,7 @@ internal static class Tour
         foreach (var (name, controls) in HomeWalks) Sit(1, visit => FromHome(visit, veteran, name, controls));
         for (var zone = 0; zone < zones; zone++) Sit(1, visit => Chapter(visit, new RunPlan { Zone = zone, Upgrade = 10 }, $"chapter-{zone + 1}"));
         Sit(1, visit => Chapter(visit, new RunPlan { IsEndless = true, Upgrade = 10 }, "endless"));
+        Sit(1, FullBag);
         for (var seed = 2; seed <= MostRunsForLuck && album.Missing.Intersect(LuckyScreens).Any(); seed++) Sit(seed, WonRun);
 
         void Sit(int seed, Action<Visit> sitting)
@@ -92,6 +93,23 @@ internal static class Tour
         GameManager.playTimeSinceInstall = 1;
         visit.PlayUntil(() => Screens.Current is "rating" or Screens.EndOfRun);
         visit.Walk("rating");
+    }
+
+    /// <summary>A chest is seldom found with no room for its prize, so the bag is filled with pieces that merge no further.</summary>
+    private static void FullBag(Visit visit)
+    {
+        new RunPlan().Begin(visit.Session);
+        visit.PlayUntil(() => Session.Register.gameState.Value == GameState.Playing);
+        var bag = RunInventory.Current;
+        foreach (var piece in new EquipmentItem[] { Cast.Weapons.First(), Cast.Items.First() })
+        {
+            while (bag.HasFreeSlotFor(piece)) bag.AddItem(piece, 1, piece.NewInstance());
+        }
+
+        foreach (var slot in bag.slots) slot.dataExtend?.Level = Inventory.MaxMergeLevel;
+        EventBus.Trigger(new LuckyTreasure());
+        visit.PlayUntil(() => Screens.Current == "treasure-no-room");
+        visit.Walk("treasure-no-room");
     }
 
     private static void FromHome(Visit visit, RunPlan profile, string name, params string[] controls)
