@@ -12,15 +12,15 @@ internal static class FrameBench
 
     public static FrameFigures Measure(int enemies)
     {
-        using var session = new Session(seed: 1);
-        new RunPlan().Begin(session);
-        session.WaitUntil(() => Session.Register.gameState.Value == GameState.Playing, "the day to start");
-        var (battle, stage, picture) = (new StagedBattle(enemies), session.World.Service<Stage>(), new DrawList());
+        using var playthrough = new Playthrough(seed: 1);
+        new RunPlan().Begin(playthrough);
+        playthrough.WaitUntil(() => Playthrough.Register.gameState.Value == GameState.Playing, "the day to start");
+        var (battle, stage, picture) = (new StagedBattle(enemies), playthrough.World.Service<Stage>(), new DrawList());
         for (var i = 0; i < WarmUpFrames; i++) PlayFrame();
 
         var (times, batches) = (new double[MeasuredFrames], 0);
         GC.Collect();
-        var (bytes, collections, kills) = (GC.GetAllocatedBytesForCurrentThread(), GC.CollectionCount(2), Session.Register.totalEnemyKill.Value);
+        var (bytes, collections, kills) = (GC.GetAllocatedBytesForCurrentThread(), GC.CollectionCount(2), Playthrough.Register.totalEnemyKill.Value);
         for (var i = 0; i < MeasuredFrames; i++)
         {
             var start = Stopwatch.GetTimestamp();
@@ -33,14 +33,14 @@ internal static class FrameBench
         battle.RequireThatItRages();
         Array.Sort(times);
         var figures = new FrameFigures(times.Average(), times[MeasuredFrames * 99 / 100], bytes / MeasuredFrames, batches, collections);
-        kills = Session.Register.totalEnemyKill.Value - kills;
+        kills = Playthrough.Register.totalEnemyKill.Value - kills;
         Report.Progress($"{enemies} enemies, {kills} kills: mean {figures.MeanMs:0.00} ms, median {times[MeasuredFrames / 2]:0.00}, worst {times[^1]:0.00}");
         return figures;
 
         void PlayFrame()
         {
             battle.KeepUp();
-            session.Step();
+            playthrough.Step();
             stage.Draw(picture);
             picture.Atlas.Uploads.Clear();
         }

@@ -37,7 +37,7 @@ internal sealed class StagedBattle
     /// <summary>A battle that has gone quiet would be timed as a fast one.</summary>
     public void RequireThatItRages()
     {
-        var (standing, kills) = (core.worldEntities.Count - 1, Session.Register.totalEnemyKill.Value);
+        var (standing, kills) = (core.worldEntities.Count - 1, Playthrough.Register.totalEnemyKill.Value);
         if (fired.Count < RunInventory.WeaponSlots || kills == 0 || standing < enemies - MostArrivalsInAFrame)
         {
             throw new PlaytestFailure($"Only {fired.Count} weapons fired and killed {kills}, with {standing} of {enemies} enemies standing.");

@@ -22,7 +22,7 @@ internal sealed class WindowBench
 
     public static WindowFigures Measure()
     {
-        using var earlierSitting = new Session(seed: 1);
+        using var earlierSitting = new Playthrough(seed: 1);
         new RunPlan().SaveProfile();
         earlierSitting.Close();
 
@@ -56,7 +56,7 @@ internal sealed class WindowBench
 
     private void OnFrame()
     {
-        if (startMs is null && Session.HasSplashGone)
+        if (startMs is null && Playthrough.HasSplashGone)
         {
             startMs = (int)(DateTime.Now - launched).TotalMilliseconds;
             new RunPlan().SetOut();
@@ -65,7 +65,7 @@ internal sealed class WindowBench
             foreach (var clip in SoundFiles.Of(World.Current).Sounds.SelectMany(sound => sound.Takes)) clip.Load();
         }
 
-        if (Session.Register.gameState.Value == GameState.Playing)
+        if (Playthrough.Register.gameState.Value == GameState.Playing)
         {
             (battle ??= new StagedBattle(Enemies)).KeepUp();
             frames ??= new FrameWatch(World.Current);

@@ -1,7 +1,7 @@
 namespace Brindlewick.Playtest;
 
 /// <summary>Plays a run as a decent player would, from the battle scene's first frame to its verdict.</summary>
-internal sealed class Bot(Session session, Habits habits)
+internal sealed class Bot(Playthrough playthrough, Habits habits)
 {
     /// <summary>Between a screen's appearing and the bot's answer. Panels have come to rest by then.</summary>
     private const float ReadingSeconds = 0.6f;
@@ -9,30 +9,30 @@ internal sealed class Bot(Session session, Habits habits)
     /// <summary>Longer than any day with its boss.</summary>
     private const float StallSeconds = 600;
 
-    private readonly Player player = new(session);
-    private readonly Legs legs = new(session.Seed);
+    private readonly Player player = new(playthrough);
+    private readonly Legs legs = new(playthrough.Seed);
 
     /// <summary>Tells the name of the screen that the bot is about to answer.</summary>
     public event Action<string>? Reading;
 
-    private static GameState State => Session.Register.gameState.Value;
-    private static int Day => Session.Register.currentLevel.Value;
+    private static GameState State => Playthrough.Register.gameState.Value;
+    private static int Day => Playthrough.Register.currentLevel.Value;
     private bool HasPlayedEnough => State == GameState.Win && Day >= habits.LastDay;
 
     public RunResult PlayRun()
     {
-        using var diary = new Diary(session);
+        using var diary = new Diary(playthrough);
         PlayUntil(() => HasPlayedEnough || Screens.Current == Screens.EndOfRun);
         return diary.Result(isWon: State != GameState.Lose);
     }
 
     public void PlayUntil(Func<bool> done)
     {
-        var (progress, since) = ((Day, State), session.Seconds);
+        var (progress, since) = ((Day, State), playthrough.Seconds);
         while (!done())
         {
-            if (progress != (Day, State)) (progress, since) = ((Day, State), session.Seconds);
-            if (session.Seconds - since > StallSeconds) throw session.Stall($"on the screen \"{Screens.Current}\"");
+            if (progress != (Day, State)) (progress, since) = ((Day, State), playthrough.Seconds);
+            if (playthrough.Seconds - since > StallSeconds) throw playthrough.Stall($"on the screen \"{Screens.Current}\"");
 
             if (Screens.Current is { } screen and not Screens.Battle) Read(screen);
             else Fight();
@@ -44,20 +44,20 @@ internal sealed class Bot(Session session, Habits habits)
     /// <summary>Answers whatever opens by itself over the front page, the daily reward among it.</summary>
     public void ClearTheWayHome() => PlayUntil(() =>
     {
-        if (Screens.Current == Screens.Home) session.Wait(Screens.SettlingSeconds);
+        if (Screens.Current == Screens.Home) playthrough.Wait(Screens.SettlingSeconds);
         return Screens.Current == Screens.Home;
     });
 
     private void Fight()
     {
         if (!habits.StandsStill) Player.Steer(legs.Next(State == GameState.Playing ? Sight.OfTheField() : null));
-        session.Wait(Legs.GlanceSeconds);
+        playthrough.Wait(Legs.GlanceSeconds);
     }
 
     private void Read(string screen)
     {
         Player.Steer(legs.Next(null));
-        session.Wait(ReadingSeconds);
+        playthrough.Wait(ReadingSeconds);
         if (Screens.Current != screen) return;
 
         Reading?.Invoke(screen);
@@ -74,7 +74,7 @@ internal sealed class Bot(Session session, Habits habits)
                 PickCard();
                 break;
             case "shop":
-                new Shopper(session, player, habits).DoNextThing();
+                new Shopper(playthrough, player, habits).DoNextThing();
                 break;
             case "revive":
                 if (!player.TryPress("Watch")) Decline();
@@ -92,7 +92,7 @@ internal sealed class Bot(Session session, Habits habits)
 
     private void PickCard()
     {
-        var cards = session.World.Scenes.FindAll<CardLevelUp>();
+        var cards = playthrough.World.Scenes.FindAll<CardLevelUp>();
         if (cards.TrueForAll(card => card.button.Interactable)) player.TryPress(cards.MaxBy(Taste.Of)?.button);
     }
 }

@@ -6,18 +6,18 @@ namespace Brindlewick.Playtest;
 /// <summary>Watches a run from outside, and reports each day in a line that a designer can tune by.</summary>
 internal sealed class Diary : IDisposable
 {
-    private readonly Session session;
+    private readonly Playthrough playthrough;
     private readonly IncrementalHash hash = IncrementalHash.CreateHash(HashAlgorithmName.SHA256);
     private Tally? today;
     private int? revivedOnDay;
 
-    public Diary(Session session)
+    public Diary(Playthrough playthrough)
     {
-        this.session = session;
-        session.Stepped += Watch;
+        this.playthrough = playthrough;
+        playthrough.Stepped += Watch;
     }
 
-    private static VariablesAndEventsRegister Register => Session.Register;
+    private static VariablesAndEventsRegister Register => Playthrough.Register;
     private static Character Hero => GameCoreManager.Instance!.MainPlayer!;
     private static int Day => Register.currentLevel.Value;
     private static int Kills => Register.totalEnemyKill.Value;
@@ -27,14 +27,14 @@ internal sealed class Diary : IDisposable
     public RunResult Result(bool isWon)
     {
         CloseDay();
-        Fold($"{session.Frames} {Rng.Value}");
+        Fold($"{playthrough.Frames} {Rng.Value}");
         var digest = Convert.ToHexStringLower(hash.GetCurrentHash())[..16];
-        return new RunResult(session.Seed, isWon ? RunResult.Won : RunResult.Lost, Day, Kills, Level, revivedOnDay, digest);
+        return new RunResult(playthrough.Seed, isWon ? RunResult.Won : RunResult.Lost, Day, Kills, Level, revivedOnDay, digest);
     }
 
     public void Dispose()
     {
-        session.Stepped -= Watch;
+        playthrough.Stepped -= Watch;
         hash.Dispose();
     }
 
@@ -47,7 +47,7 @@ internal sealed class Diary : IDisposable
 
         var health = Math.Max(0, Hero.Health.CurrentHealth);
         if (today.Health <= 0 && health > 0) revivedOnDay = Day;
-        if (state == GameState.Playing) today.Seconds += Session.FrameSeconds;
+        if (state == GameState.Playing) today.Seconds += Playthrough.FrameSeconds;
         today.Lost += Math.Max(0, today.Health - health);
         today.Health = health;
         today.Peak = Math.Max(today.Peak, Register.worldEntities.Count);
@@ -65,7 +65,7 @@ internal sealed class Diary : IDisposable
             $"day {Day,2} {day.Seconds,3:0} s | health {day.Health,3:0}/{Hero.Health.MaxHealth,-3:0} lost {day.Lost,3:0} | kills {Kills - day.KillsBefore,4} "
             + $"peak {day.Peak,3} | coins {Coins - day.CoinsBefore,4:+0;-0} ={Coins,4} | level {Level,2} | items {bag.SlotsOf(CategoryItem.ItemEquip).Count,2} "
             + $"| weapons {string.Join(' ', weapons)}{(revivedOnDay == Day ? " | revived" : "")}");
-        Report.Progress($"seed {session.Seed,2} {line}");
+        Report.Progress($"seed {playthrough.Seed,2} {line}");
         Fold($"{line} {day.Health} {Hero.Transform.Position.X} {Hero.Transform.Position.Y}");
     }
 

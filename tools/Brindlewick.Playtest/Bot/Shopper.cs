@@ -1,17 +1,17 @@
 namespace Brindlewick.Playtest;
 
 /// <summary>The bot in the shop. It does one thing at a time, since any of them may bring up another screen.</summary>
-internal sealed class Shopper(Session session, Player player, Habits habits)
+internal sealed class Shopper(Playthrough playthrough, Player player, Habits habits)
 {
     /// <summary>How much better a card must be for something to be sold to make room.</summary>
     private const double WorthASale = 1.5;
 
     private const float PopupSeconds = 0.5f;
 
-    private readonly PanelUpgrade shop = session.World.Scenes.Find<PanelUpgrade>()!;
+    private readonly PanelUpgrade shop = playthrough.World.Scenes.Find<PanelUpgrade>()!;
 
     private static Inventory Bag => RunInventory.Current;
-    private static int Coins => Session.Register.currentCoin.Value;
+    private static int Coins => Playthrough.Register.currentCoin.Value;
     private IEnumerable<CardEquipmentItem> Cards => shop.cardItemChoose.Where(card => card.IsRunning).OrderByDescending(card => Taste.Of(card.Data));
 
     public void DoNextThing()
@@ -43,7 +43,7 @@ internal sealed class Shopper(Session session, Player player, Habits habits)
         var weakest = Bag.SlotsOf(wanted.categoryItem).Where(slot => slot.dataExtend is { TemporaryItem: false }).MinBy(Taste.Of);
         if (weakest is null || Taste.Of(wanted) < WorthASale * Taste.Of(weakest) || !player.TryPress(CellOf(weakest))) return false;
 
-        session.Wait(PopupSeconds);
+        playthrough.Wait(PopupSeconds);
         player.Press("Sell");
         return true;
     }

@@ -28,9 +28,9 @@ internal sealed class Sight
     public Vector2? Boss { get; private set; }
     public List<(Vector2 Place, bool IsCoin)> Pickups { get; } = [];
 
-    private static ZoneData Zone => Session.Register.modeGame.Value == PlayMode.Endless
-        ? Session.Register.levelData.endlessData.zoneEndless
-        : VyrUltis.GetCurrentZoneByIndex(Session.Register.currentZoneLevel.Value);
+    private static ZoneData Zone => Playthrough.Register.modeGame.Value == PlayMode.Endless
+        ? Playthrough.Register.levelData.endlessData.zoneEndless
+        : VyrUltis.GetCurrentZoneByIndex(Playthrough.Register.currentZoneLevel.Value);
 
     public static Sight? OfTheField()
     {

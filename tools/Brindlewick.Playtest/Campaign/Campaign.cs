@@ -1,24 +1,24 @@
 namespace Brindlewick.Playtest;
 
 /// <summary>A new player who keeps to the first hero, and tries each chapter until it is cleared.</summary>
-internal sealed class Campaign(Session session, Habits habits)
+internal sealed class Campaign(Playthrough playthrough, Habits habits)
 {
     /// <summary>Three runs a day, so that the daily gifts count for as much as they would.</summary>
     private static readonly TimeSpan BetweenRuns = TimeSpan.FromHours(8);
 
-    private readonly Bot bot = new(session, habits);
-    private readonly Player player = new(session);
+    private readonly Bot bot = new(playthrough, habits);
+    private readonly Player player = new(playthrough);
 
     private static CharacterItem Hero => Cast.Heroes.First();
 
     public CampaignResult Play(int mostRuns)
     {
-        var errands = new Errands(session, player, bot);
+        var errands = new Errands(playthrough, player, bot);
         var runs = new int[Chapters.Zones.Length];
         var (cleared, upgrades) = (0, new List<int>());
 
         // A first launch goes straight into the first chapter.
-        session.Launch();
+        playthrough.Launch();
         while (true)
         {
             runs[cleared]++;
@@ -35,25 +35,25 @@ internal sealed class Campaign(Session session, Habits habits)
             Begin(cleared);
         }
 
-        return new CampaignResult(session.Seed, cleared, runs, upgrades, Cast.Heroes.Count(hero => hero.IsOwned), (int)(session.Seconds / 60));
+        return new CampaignResult(playthrough.Seed, cleared, runs, upgrades, Cast.Heroes.Count(hero => hero.IsOwned), (int)(playthrough.Seconds / 60));
     }
 
     private RunResult PlayRun(int chapter)
     {
-        session.WaitUntil(() => GameCoreManager.InstanceRaw?.MainPlayer is not null, "the run to begin");
-        if (Session.Register.currentZoneLevel.Value != chapter) throw session.Stall($"outside chapter {chapter + 1}");
+        playthrough.WaitUntil(() => GameCoreManager.InstanceRaw?.MainPlayer is not null, "the run to begin");
+        if (Playthrough.Register.currentZoneLevel.Value != chapter) throw playthrough.Stall($"outside chapter {chapter + 1}");
 
         var run = bot.PlayRun();
-        Report.Progress($"seed {session.Seed,2} chapter {chapter + 1} at upgrade {Hero.UpgradeLevel}: {run.Outcome} on day {run.Day}");
+        Report.Progress($"seed {playthrough.Seed,2} chapter {chapter + 1} at upgrade {Hero.UpgradeLevel}: {run.Outcome} on day {run.Day}");
         return run;
     }
 
     private void GoHome()
     {
         // A new hero steps in front of the verdict a moment after it.
-        session.Wait(Screens.SettlingSeconds);
+        playthrough.Wait(Screens.SettlingSeconds);
         bot.PlayUntil(() => Player.Find("ending/home") is not null);
-        session.DeviceClock.Now += BetweenRuns;
+        playthrough.DeviceClock.Now += BetweenRuns;
         player.Press("ending/home");
     }
 

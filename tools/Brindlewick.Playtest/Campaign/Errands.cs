@@ -1,7 +1,7 @@
 namespace Brindlewick.Playtest;
 
 /// <summary>What a player does at home between two runs: collect whatever is free, and spend it. No videos.</summary>
-internal sealed class Errands(Session session, Player player, Bot bot)
+internal sealed class Errands(Playthrough playthrough, Player player, Bot bot)
 {
     private const int MostPresses = 100;
 
@@ -15,29 +15,29 @@ internal sealed class Errands(Session session, Player player, Bot bot)
         BuyHeroes();
         Upgrade(hero);
         Report.Progress(
-            $"seed {session.Seed,2} at home: upgrade {hero.UpgradeLevel}, {Account.UpgradeCards} cards and {Session.Register.currentGem.Value} gems left");
+            $"seed {playthrough.Seed,2} at home: upgrade {hero.UpgradeLevel}, {Account.UpgradeCards} cards and {Playthrough.Register.currentGem.Value} gems left");
     }
 
     private void SpinTheWheel()
     {
-        if (TryOpenGift("home/wheel", Session.Register.isUnlockFeatureLuckySpin)) PressWhileOffered("Lucky wheel/Spin", until: "Lucky wheel/Close");
+        if (TryOpenGift("home/wheel", Playthrough.Register.isUnlockFeatureLuckySpin)) PressWhileOffered("Lucky wheel/Spin", until: "Lucky wheel/Close");
     }
 
     private void ClaimAchievements()
     {
-        if (TryOpenGift("home/achievements", Session.Register.isUnlockFeatureAchievement)) PressWhileOffered("Claim", until: "Achievements/Close");
+        if (TryOpenGift("home/achievements", Playthrough.Register.isUnlockFeatureAchievement)) PressWhileOffered("Claim", until: "Achievements/Close");
     }
 
     private void TradeHatsForCards()
     {
-        var entries = Session.Register.noelContainer.listNoelItem;
+        var entries = Playthrough.Register.noelContainer.listNoelItem;
         var best = entries.Where(entry => entry.rewardType == RewardType.UpgradeCard).MaxBy(entry => (double)entry.priceReward / entry.priceValue)!;
-        if (Session.Register.mainGameSaveData.Value.inventory.GetQuantity(VyrUltis.Constant.NOEL_HAT_ID, CategoryItem.Common) < best.priceValue) return;
+        if (Playthrough.Register.mainGameSaveData.Value.inventory.GetQuantity(VyrUltis.Constant.NOEL_HAT_ID, CategoryItem.Common) < best.priceValue) return;
 
         bot.ClearTheWayHome();
         player.Press("home/seasonal");
-        session.Wait(Screens.SettlingSeconds);
-        player.TryPress(session.World.Scenes.FindAll<NoelEventItem>()[entries.IndexOf(best)].btnBought);
+        playthrough.Wait(Screens.SettlingSeconds);
+        player.TryPress(playthrough.World.Scenes.FindAll<NoelEventItem>()[entries.IndexOf(best)].btnBought);
         Settle("Seasonal shop/Close");
         player.Press("Seasonal shop/Close");
     }
@@ -50,7 +50,7 @@ internal sealed class Errands(Session session, Player player, Bot bot)
         foreach (var hero in Cast.Heroes.Where(hero => !hero.IsOwned && hero.characterUnlockRule.Any(rule => hero.CanAfford(rule))))
         {
             player.Press(hero.ID);
-            session.Wait(Screens.SettlingSeconds);
+            playthrough.Wait(Screens.SettlingSeconds);
             if (!player.TryPress("Buy with pieces")) player.Press("Buy with gems");
             Settle(hero.ID);
         }
@@ -82,7 +82,7 @@ internal sealed class Errands(Session session, Player player, Bot bot)
         Settle(until);
         for (var presses = 0; player.TryPress(control); presses++)
         {
-            if (presses > MostPresses) throw session.Stall($"pressing \"{control}\"");
+            if (presses > MostPresses) throw playthrough.Stall($"pressing \"{control}\"");
             Settle(until);
         }
 
@@ -92,8 +92,8 @@ internal sealed class Errands(Session session, Player player, Bot bot)
     /// <summary>Answers every popup until the control is in reach again.</summary>
     private void Settle(string control)
     {
-        session.Wait(Screens.SettlingSeconds);
-        session.WaitUntil(() => Player.Find(control) is not null || Popups.Contains(Screens.Current), $"\"{control}\"");
+        playthrough.Wait(Screens.SettlingSeconds);
+        playthrough.WaitUntil(() => Player.Find(control) is not null || Popups.Contains(Screens.Current), $"\"{control}\"");
         if (!Popups.Contains(Screens.Current)) return;
 
         bot.PlayUntil(() => !Popups.Contains(Screens.Current));

@@ -13,7 +13,7 @@ internal static class CampaignCommand
         var command = new Command("campaign", "Plays a new profile through all the chapters, without a window.") { seeds, runs };
         command.SetAction(given => Report.Of(() =>
         {
-            var campaigns = Seeds.PlaySideBySide(given.GetRequiredValue(seeds), session => new Campaign(session, new Habits()).Play(given.GetValue(runs)));
+            var campaigns = Seeds.PlaySideBySide(given.GetRequiredValue(seeds), playthrough => new Campaign(playthrough, new Habits()).Play(given.GetValue(runs)));
             return campaigns is [var only] ? only : new { Cleared = campaigns.Min(campaign => campaign.Cleared), Campaigns = campaigns };
         }));
         return command;

@@ -12,13 +12,13 @@ internal static class MonkeyCommand
 
         var command = new Command("monkey", "Gives the whole game random input, without a window. Even seeds have no ads.") { seeds, minutes };
         command.SetAction(given => Report.Of(() =>
-            new Tally(Seeds.PlaySideBySide(given.GetRequiredValue(seeds), session => Play(session, given.GetValue(minutes))))));
+            new Tally(Seeds.PlaySideBySide(given.GetRequiredValue(seeds), playthrough => Play(playthrough, given.GetValue(minutes))))));
         return command;
     }
 
-    private static MonkeyResult Play(Session session, float minutes)
+    private static MonkeyResult Play(Playthrough playthrough, float minutes)
     {
-        var result = new Monkey(session).Play(minutes);
+        var result = new Monkey(playthrough).Play(minutes);
         Report.Progress($"seed {result.Seed,2}: {result}");
         return result;
     }

@@ -32,10 +32,10 @@ internal static class RunCommand
 
     private static object Play(RunPlan plan, Habits habits, int[] seeds)
     {
-        var runs = Seeds.PlaySideBySide(seeds, session =>
+        var runs = Seeds.PlaySideBySide(seeds, playthrough =>
         {
-            plan.Begin(session);
-            return new Bot(session, habits).PlayRun();
+            plan.Begin(playthrough);
+            return new Bot(playthrough, habits).PlayRun();
         });
         return runs is [var only] ? only : new { Won = runs.Count(run => run.Outcome == RunResult.Won), Runs = runs };
     }

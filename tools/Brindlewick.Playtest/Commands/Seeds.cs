@@ -14,14 +14,14 @@ internal static class Seeds
         DefaultValueFactory = _ => [1],
     };
 
-    public static T[] PlaySideBySide<T>(int[] seeds, Func<Session, T> play)
+    public static T[] PlaySideBySide<T>(int[] seeds, Func<Playthrough, T> play)
     {
         var results = new T[seeds.Length];
         Parallel.For(0, seeds.Length, new ParallelOptions { MaxDegreeOfParallelism = Environment.ProcessorCount }, index =>
         {
-            using var session = new Session(seeds[index]);
-            results[index] = play(session);
-            session.Close();
+            using var playthrough = new Playthrough(seeds[index]);
+            results[index] = play(playthrough);
+            playthrough.Close();
         });
         return results;
     }

@@ -1,11 +1,11 @@
 namespace Brindlewick.Playtest;
 
 /// <summary>Keeps track of what the player has earned: none of it may vanish, and no balance may fall below zero.</summary>
-internal sealed class Ledger(Session session)
+internal sealed class Ledger(Playthrough playthrough)
 {
     private HashSet<string> earned = [];
 
-    private static VariablesAndEventsRegister Register => Session.Register;
+    private static VariablesAndEventsRegister Register => Playthrough.Register;
     private static MainGameData Profile => Register.mainGameSaveData.Value;
 
     /// <summary>An overdrawn slot leaves its inventory at once, so it is seen only as it changes.</summary>
@@ -19,7 +19,7 @@ internal sealed class Ledger(Session session)
 
         var before = earned;
         earned = [.. Heroes(), .. Weapons(), .. Clears(), .. OpenChapters()];
-        if (before.Except(earned).FirstOrDefault() is { } lost) throw session.Failure($"{lost} has disappeared.");
+        if (before.Except(earned).FirstOrDefault() is { } lost) throw playthrough.Failure($"{lost} has disappeared.");
     }
 
     private static IEnumerable<string> Heroes() =>
@@ -36,6 +36,6 @@ internal sealed class Ledger(Session session)
 
     private void CheckBalance(string what, long balance)
     {
-        if (balance < 0) throw session.Failure($"the balance of {what} is {balance}.");
+        if (balance < 0) throw playthrough.Failure($"the balance of {what} is {balance}.");
     }
 }

@@ -11,7 +11,7 @@ internal sealed class Monkey
     /// <summary>The screens that luck brings up are few and brief, so the bot hardly ever gets to answer them.</summary>
     private static readonly string[] EverydayScreens = ["level-up", "shop", "take-all", "double", "dialogue", "video", "item-info", "pause"];
 
-    private readonly Session session;
+    private readonly Playthrough playthrough;
     private readonly Dice dice;
     private readonly Trail trail;
     private readonly Paws paws;
@@ -22,16 +22,16 @@ internal sealed class Monkey
     private float lastSecond;
     private (Scene? Scene, GameState State) lastSeen;
 
-    public Monkey(Session session)
+    public Monkey(Playthrough playthrough)
     {
-        (this.session, dice, trail) = (session, new Dice(session.Seed), new Trail(session));
-        (paws, ledger, stalls, result) = (new Paws(session, dice, trail), new Ledger(session), new StallWatch(session), new MonkeyResult(session.Seed));
+        (this.playthrough, dice, trail) = (playthrough, new Dice(playthrough.Seed), new Trail(playthrough));
+        (paws, ledger, stalls, result) = (new Paws(playthrough, dice, trail), new Ledger(playthrough), new StallWatch(playthrough), new MonkeyResult(playthrough.Seed));
     }
 
-    private bool IsVeteran => (session.Seed - 1) / 2 % 3 != 0;
-    private bool IsTimeUp => session.Seconds >= lastSecond;
-    private bool HasQuit => session.World.Host.QuitRequested;
-    private bool IsInARun => session.World.Scenes.IsLoaded(VyrUltis.Constant.SceneName.BattleScene) && Screens.Current != Screens.EndOfRun;
+    private bool IsVeteran => (playthrough.Seed - 1) / 2 % 3 != 0;
+    private bool IsTimeUp => playthrough.Seconds >= lastSecond;
+    private bool HasQuit => playthrough.World.Host.QuitRequested;
+    private bool IsInARun => playthrough.World.Scenes.IsLoaded(VyrUltis.Constant.SceneName.BattleScene) && Screens.Current != Screens.EndOfRun;
 
     public MonkeyResult Play(float minutes)
     {
@@ -45,39 +45,39 @@ internal sealed class Monkey
                 GoWild((int)dice.OfAnyMagnitude(2, IsInARun ? 40 : 150));
             }
 
-            session.Close();
+            playthrough.Close();
         }
         catch (Exception thrown)
         {
-            result.Fault = thrown as PlaytestFailure ?? session.Failure($"{thrown}");
-            session.World.Dispose();
+            result.Fault = thrown as PlaytestFailure ?? playthrough.Failure($"{thrown}");
+            playthrough.World.Dispose();
             Console.Error.WriteLine($"{result.Fault.Message}\nThe last actions, by frame:\n{trail}\n");
         }
 
-        (result.Actions, result.Minutes) = (trail.Count, session.Seconds / 60);
+        (result.Actions, result.Minutes) = (trail.Count, playthrough.Seconds / 60);
         return result;
     }
 
     private void Begin()
     {
         var wayIntoTheRun = IsVeteran ? new Veteran(dice).Save() : null;
-        session.Close();
+        playthrough.Close();
         Launch();
         if (wayIntoTheRun is null) return;
 
-        var player = new Player(session);
-        new Bot(session, new Habits()).ClearTheWayHome();
+        var player = new Player(playthrough);
+        new Bot(playthrough, new Habits()).ClearTheWayHome();
         player.Press(wayIntoTheRun);
         player.Press("Question/Yes");
-        session.WaitUntil(() => IsInARun, "the stored run");
+        playthrough.WaitUntil(() => IsInARun, "the stored run");
         LetTheBotPlay(300);
     }
 
     private void Launch()
     {
-        session.Relaunch(session.World.Settings with { Seed = dice.Next(), NoAds = session.Seed % 2 == 0 });
+        playthrough.Relaunch(playthrough.World.Settings with { Seed = dice.Next(), NoAds = playthrough.Seed % 2 == 0 });
         ledger.WatchInventories();
-        session.WaitUntil(() => GameManager.InstanceRaw is not null, "the profile to load");
+        playthrough.WaitUntil(() => GameManager.InstanceRaw is not null, "the profile to load");
     }
 
     private void GoWild(int deeds)
@@ -88,9 +88,9 @@ internal sealed class Monkey
             else if (!stalls.IsWaitingLong) paws.DoSomething();
 
             // Half of the videos are left to run out.
-            session.Wait(Screens.Current == "video" && dice.Chance(0.5) ? 3.2f : dice.OfAnyMagnitude(0.04f, 1.5f));
+            playthrough.Wait(Screens.Current == "video" && dice.Chance(0.5) ? 3.2f : dice.OfAnyMagnitude(0.04f, 1.5f));
             Look();
-            session.World.Service<Stage>().Draw(picture);
+            playthrough.World.Service<Stage>().Draw(picture);
         }
     }
 
@@ -98,9 +98,9 @@ internal sealed class Monkey
     {
         paws.LetGo();
         var habits = new Habits { WatchesVideos = dice.Chance(0.5), StandsStill = dice.Chance(0.05) };
-        var (until, lastScreen) = (session.Seconds + seconds, Screens.Current);
+        var (until, lastScreen) = (playthrough.Seconds + seconds, Screens.Current);
         trail.Add($"let the bot play for {seconds:0} s");
-        new Bot(session, habits).PlayUntil(() => Interrupts(Look()) || session.Seconds > until || IsTimeUp || HasQuit || !IsInARun);
+        new Bot(playthrough, habits).PlayUntil(() => Interrupts(Look()) || playthrough.Seconds > until || IsTimeUp || HasQuit || !IsInARun);
 
         bool Interrupts(string? screen)
         {
@@ -115,7 +115,7 @@ internal sealed class Monkey
     {
         ledger.Check();
         trail.Add($"{(isKilled ? "kill" : "close")} the game and start it again");
-        if (!isKilled) session.Close();
+        if (!isKilled) playthrough.Close();
         if (dice.Chance(0.6)) paws.MoveTheClock();
         Launch();
         result.Restarts++;
@@ -124,14 +124,14 @@ internal sealed class Monkey
     /// <summary>Checks the game as it stands, and gives the screen that is up.</summary>
     private string? Look()
     {
-        var (screen, scene, state) = (Screens.Current, session.World.Scenes.Active, Session.Register.gameState.Value);
+        var (screen, scene, state) = (Screens.Current, playthrough.World.Scenes.Active, Playthrough.Register.gameState.Value);
         ledger.Check();
         stalls.Check(screen);
 
         if (screen is not null) result.Screens.Add(screen);
         if (scene != lastSeen.Scene) paws.NoteSceneLeft();
         if (state == GameState.YouWon && lastSeen.State != state) result.Wins++;
-        if (state == GameState.Playing) result.LatestDay = Math.Max(result.LatestDay, Session.Register.currentLevel.Value);
+        if (state == GameState.Playing) result.LatestDay = Math.Max(result.LatestDay, Playthrough.Register.currentLevel.Value);
         lastSeen = (scene, state);
         return screen;
     }

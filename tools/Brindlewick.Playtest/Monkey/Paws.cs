@@ -1,7 +1,7 @@
 namespace Brindlewick.Playtest;
 
 /// <summary>One random deed at a time with the mouse, the keys, the gamepad, the window or the device's clock.</summary>
-internal sealed class Paws(Session session, Dice dice, Trail trail)
+internal sealed class Paws(Playthrough playthrough, Dice dice, Trail trail)
 {
     /// <summary>A control that leaves its scene counts as pressed this often, or the monkey would never see a scene's far corners.</summary>
     private const int PressesForLeaving = 25;
@@ -13,7 +13,7 @@ internal sealed class Paws(Session session, Dice dice, Trail trail)
     private string? lastPressed;
 
     private static InputDevices Devices => InputDevices.Current;
-    private Host Host => session.World.Host;
+    private Host Host => playthrough.World.Host;
 
     public void DoSomething() => dice.PickWeighted<(int Weight, Action Do)>(
     [
@@ -32,7 +32,7 @@ internal sealed class Paws(Session session, Dice dice, Trail trail)
     {
         var hours = dice.OfAnyMagnitude(0.05f, 2000) * (dice.Chance(0.25) ? -1 : 1);
         trail.Add($"move the clock by {hours:0.##} h");
-        session.DeviceClock.Now += TimeSpan.FromHours(hours);
+        playthrough.DeviceClock.Now += TimeSpan.FromHours(hours);
     }
 
     public void NoteSceneLeft()
@@ -60,7 +60,7 @@ internal sealed class Paws(Session session, Dice dice, Trail trail)
         if (dice.Chance(0.3)) Tap(dice.Pick(Control.Escape, Control.Enter));
         for (var left = dice.Next(1, 4); left > 0; left--)
         {
-            session.Step(dice.Next(2, 8));
+            playthrough.Step(dice.Next(2, 8));
             if (dice.Chance(0.5)) Press();
             else Tap(Control.MouseLeft);
         }
@@ -81,7 +81,7 @@ internal sealed class Paws(Session session, Dice dice, Trail trail)
         var (from, to) = (AnyPlace(), AnyPlace());
         var isHeld = dice.Chance(0.15);
         trail.Add($"drag from {from.Name} to {to.Name}{(isHeld ? " and hold" : "")}");
-        new Player(session).Drag(from.Point, to.Point, release: !isHeld);
+        new Player(playthrough).Drag(from.Point, to.Point, release: !isHeld);
 
         (string Name, Vector2 Point) AnyPlace()
         {
@@ -105,7 +105,7 @@ internal sealed class Paws(Session session, Dice dice, Trail trail)
         for (var left = dice.Next(1, 5); left > 0; left--)
         {
             Tap(dice.Pick(Arrows));
-            session.Step(2);
+            playthrough.Step(2);
         }
 
         Tap(dice.Pick(Control.Enter, Control.GamepadSouth));
@@ -140,7 +140,7 @@ internal sealed class Paws(Session session, Dice dice, Trail trail)
         {
             trail.Add($"minimise");
             Host.ScreenSize = Vector2.One;
-            session.Step(dice.Next(1, 30));
+            playthrough.Step(dice.Next(1, 30));
         }
 
         Host.ScreenSize = dice.Chance(0.5) ? new Vector2(1280, 720) : new Vector2(dice.Next(640, 2560), dice.Next(360, 1440));
@@ -158,7 +158,7 @@ internal sealed class Paws(Session session, Dice dice, Trail trail)
     {
         var frames = (int)dice.OfAnyMagnitude(3, 300);
         trail.Add($"freeze for {frames} frames");
-        session.StepLate(frames);
+        playthrough.StepLate(frames);
     }
 
     /// <summary>A held pointer can leave the window, so some lie just outside it.</summary>

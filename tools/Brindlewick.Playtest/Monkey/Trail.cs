@@ -1,7 +1,7 @@
 namespace Brindlewick.Playtest;
 
 /// <summary>The last things that the monkey did, for whoever must find the cause of a fault.</summary>
-internal sealed class Trail(Session session)
+internal sealed class Trail(Playthrough playthrough)
 {
     private const int Length = 30;
 
@@ -13,7 +13,7 @@ internal sealed class Trail(Session session)
     {
         Count++;
         if (lines.Count == Length) lines.Dequeue();
-        lines.Enqueue($"{session.Frames,9} {Session.Register.gameState.Value,-8} {FormattableString.Invariant(action)}");
+        lines.Enqueue($"{playthrough.Frames,9} {Playthrough.Register.gameState.Value,-8} {FormattableString.Invariant(action)}");
     }
 
     public override string ToString() => string.Join('\n', lines);

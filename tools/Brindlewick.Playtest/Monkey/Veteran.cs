@@ -45,7 +45,7 @@ internal sealed class Veteran(Dice dice)
         foreach (var stat in hero.stats) TakeCards(character.GetOrAddStat(stat.StatID));
         character.inventory.AddItem(COIN_ID, CategoryItem.Currency, dice.Next(5000));
 
-        var days = (plan.IsEndless ? Session.Register.levelData.endlessData.zoneEndless : Chapters.Zones[plan.Zone]).levels.Length;
+        var days = (plan.IsEndless ? Playthrough.Register.levelData.endlessData.zoneEndless : Chapters.Zones[plan.Zone]).levels.Length;
         return new ZoneInstanceSave
         {
             playMode = plan.IsEndless ? PlayMode.Endless : PlayMode.Story,

@@ -1,7 +1,7 @@
 namespace Brindlewick.Playtest;
 
 /// <summary>A hand on the mouse and a thumb on the stick. A control's name may be a path: "Revive/Watch".</summary>
-internal sealed class Player(Session session)
+internal sealed class Player(Playthrough playthrough)
 {
     private const int DragFrames = 6;
 
@@ -18,7 +18,7 @@ internal sealed class Player(Session session)
     public void Press(string name)
     {
         Vector2? before = null;
-        session.WaitUntil(IsAtRest, $"\"{name}\"");
+        playthrough.WaitUntil(IsAtRest, $"\"{name}\"");
         TryPress(name);
 
         bool IsAtRest()
@@ -36,7 +36,7 @@ internal sealed class Player(Session session)
         if (Reach(control) is not { } reach) return false;
 
         Devices.Click(reach.ScreenPoint);
-        session.Step(2);
+        playthrough.Step(2);
         return true;
     }
 
@@ -55,13 +55,13 @@ internal sealed class Player(Session session)
         Devices.Press(Control.MouseLeft);
         for (var frame = 1; frame <= DragFrames; frame++)
         {
-            session.Step();
+            playthrough.Step();
             Devices.MoveMouse(Vector2.Lerp(from, to, (float)frame / DragFrames));
         }
 
-        session.Step();
+        playthrough.Step();
         if (release) Devices.Release(Control.MouseLeft);
-        session.Step();
+        playthrough.Step();
     }
 
     private static ControlInReach? Reach(Component? control) =>

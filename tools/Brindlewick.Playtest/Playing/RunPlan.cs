@@ -14,15 +14,15 @@ internal sealed record RunPlan
     public int UpgradeCards { get; init; }
 
     private PlayMode Mode => IsEndless ? PlayMode.Endless : PlayMode.Story;
-    private static VariablesAndEventsRegister Register => Session.Register;
+    private static VariablesAndEventsRegister Register => Playthrough.Register;
 
     /// <summary>Starts the game on the profile, and hands it over in the battle scene.</summary>
-    public void Begin(Session session)
+    public void Begin(Playthrough playthrough)
     {
         SaveProfile();
-        session.Launch();
+        playthrough.Launch();
         SetOut();
-        session.WaitUntil(() => GameCoreManager.InstanceRaw?.MainPlayer is not null, "the run to begin");
+        playthrough.WaitUntil(() => GameCoreManager.InstanceRaw?.MainPlayer is not null, "the run to begin");
     }
 
     public void SaveProfile()

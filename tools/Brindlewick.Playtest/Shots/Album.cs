@@ -12,13 +12,13 @@ internal sealed class Album(string folder, string language)
     public IEnumerable<string> Missing => Screens.Names.Except(Names);
 
     /// <summary>A game that has not started yet, in the album's language and of the window's size.</summary>
-    public Session NewSession(GameWindow window, int seed = 1)
+    public Playthrough NewPlaythrough(GameWindow window, int seed = 1)
     {
-        var session = new Session(seed);
-        session.World.Host.ScreenSize = window.Pixels;
+        var playthrough = new Playthrough(seed);
+        playthrough.World.Host.ScreenSize = window.Pixels;
         Translations.KeepLanguageIn(PreferenceStore.Current);
         Translations.Language = language;
-        return session;
+        return playthrough;
     }
 
     /// <summary>Draws the current world, unless a picture of that name is there already.</summary>

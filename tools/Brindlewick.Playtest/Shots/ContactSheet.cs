@@ -8,7 +8,7 @@ internal static class ContactSheet
     public static void Take(Album album)
     {
         using var window = new GameWindow(Game.Title, 2560, 1440);
-        using var session = album.NewSession(window);
+        using var playthrough = album.NewPlaythrough(window);
         List<(BaseAbstractItem Thing, Color Ground)> all =
         [
             .. Cast.Heroes.Select(hero => (hero, Theme.Cream)),
@@ -21,7 +21,7 @@ internal static class ContactSheet
         var grid = Ui.Grid(columns, cell, Gap).Holding(all.Select(entry => Cell(entry.Thing, entry.Ground, cell)));
         new SceneObject("Camera", new Camera { Background = Theme.Ink }).Spawn();
         Ui.Screen("Contact sheet", CanvasOrder.Screen, grid).SceneObject.Spawn();
-        session.Step(2);
+        playthrough.Step(2);
         album.Take("contact-sheet", window);
     }
 

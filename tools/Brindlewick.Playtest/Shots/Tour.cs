@@ -42,7 +42,7 @@ internal static class Tour
         Sit(1, visit => FromHome(visit, new RunPlan(), "message", "home/gifts", "home/leaderboard"));
 
         var zones = 0;
-        Sit(1, _ => zones = Session.Register.levelData.zoneData.Length);
+        Sit(1, _ => zones = Playthrough.Register.levelData.zoneData.Length);
         var veteran = new RunPlan { Zone = zones - 1, Upgrade = 3, UpgradeCards = 60 };
         foreach (var (name, controls) in HomeWalks) Sit(1, visit => FromHome(visit, veteran, name, controls));
         for (var zone = 0; zone < zones; zone++) Sit(1, visit => Chapter(visit, new RunPlan { Zone = zone, Upgrade = 10 }, $"chapter-{zone + 1}"));
@@ -52,18 +52,18 @@ internal static class Tour
 
         void Sit(int seed, Action<Visit> sitting)
         {
-            using var session = album.NewSession(window, seed);
-            sitting(new Visit(session, album, window));
-            session.Close();
+            using var playthrough = album.NewPlaythrough(window, seed);
+            sitting(new Visit(playthrough, album, window));
+            playthrough.Close();
         }
     }
 
     private static void FirstPlay(Visit visit)
     {
-        GameContent.Start(visit.Session.World);
-        visit.Session.Step(3);
+        GameContent.Start(visit.Playthrough.World);
+        visit.Playthrough.Step(3);
         visit.Take("splash");
-        visit.PlayUntil(() => Session.Register.gameState.Value == GameState.Playing);
+        visit.PlayUntil(() => Playthrough.Register.gameState.Value == GameState.Playing);
         visit.Walk("question", "Pause", "pause/home");
         visit.PlayUntil(() => Screens.Current == "shop");
         visit.Walk("item-info", "Card 1/Details");
@@ -72,7 +72,7 @@ internal static class Tour
 
     private static void WonRun(Visit visit)
     {
-        new RunPlan { Upgrade = 10 }.Begin(visit.Session);
+        new RunPlan { Upgrade = 10 }.Begin(visit.Playthrough);
         visit.PlayUntil(() => Screens.Current == Screens.EndOfRun);
         visit.Press("ending/home");
         visit.ClearTheWayHome();
@@ -80,7 +80,7 @@ internal static class Tour
 
     private static void LostRun(Visit visit)
     {
-        new RunPlan().Begin(visit.Session);
+        new RunPlan().Begin(visit.Playthrough);
         visit.PlayUntil(() => Screens.Current == Screens.EndOfRun, standsStill: true);
         visit.Walk("defeat");
     }
@@ -88,8 +88,8 @@ internal static class Tour
     /// <summary>Only a returning player with an account is asked for a rating, and a desktop has no accounts.</summary>
     private static void SignedIn(Visit visit)
     {
-        visit.Session.World.Host.IsPlayerSignedIn = true;
-        new RunPlan { Upgrade = 10 }.Begin(visit.Session);
+        visit.Playthrough.World.Host.IsPlayerSignedIn = true;
+        new RunPlan { Upgrade = 10 }.Begin(visit.Playthrough);
         GameManager.playTimeSinceInstall = 1;
         visit.PlayUntil(() => Screens.Current is "rating" or Screens.EndOfRun);
         visit.Walk("rating");
@@ -98,8 +98,8 @@ internal static class Tour
     /// <summary>A chest is seldom found with no room for its prize, so the bag is filled with pieces that merge no further.</summary>
     private static void FullBag(Visit visit)
     {
-        new RunPlan().Begin(visit.Session);
-        visit.PlayUntil(() => Session.Register.gameState.Value == GameState.Playing);
+        new RunPlan().Begin(visit.Playthrough);
+        visit.PlayUntil(() => Playthrough.Register.gameState.Value == GameState.Playing);
         var bag = RunInventory.Current;
         foreach (var piece in new EquipmentItem[] { Cast.Weapons.First(), Cast.Items.First() })
         {
@@ -115,14 +115,14 @@ internal static class Tour
     private static void FromHome(Visit visit, RunPlan profile, string name, params string[] controls)
     {
         profile.SaveProfile();
-        visit.Session.Launch();
+        visit.Playthrough.Launch();
         visit.ClearTheWayHome();
         visit.Walk(name, controls);
     }
 
     private static void Chapter(Visit visit, RunPlan plan, string name)
     {
-        plan.Begin(visit.Session);
+        plan.Begin(visit.Playthrough);
         visit.PlayUntil(() => Visit.IsLateIn(day: 7) || Screens.Current == Screens.EndOfRun);
         visit.Take(name);
     }

@@ -24,16 +24,16 @@ internal sealed class Visit
     private readonly Player player;
     private readonly float[] lastOff = new float[Moments.Length];
 
-    public Visit(Session session, Album album, GameWindow window)
+    public Visit(Playthrough playthrough, Album album, GameWindow window)
     {
-        (Session, this.album, this.window, player) = (session, album, window, new Player(session));
-        session.Stepped += CatchMoments;
+        (Playthrough, this.album, this.window, player) = (playthrough, album, window, new Player(playthrough));
+        playthrough.Stepped += CatchMoments;
     }
 
-    public Session Session { get; }
+    public Playthrough Playthrough { get; }
 
     public static bool IsLateIn(int day) =>
-        Session.Register.currentLevel.Value == day && Screens.Current == Screens.Battle && GameCoreManager.InstanceRaw?.timeCountDown.Value is > 0 and < 8;
+        Playthrough.Register.currentLevel.Value == day && Screens.Current == Screens.Battle && GameCoreManager.InstanceRaw?.timeCountDown.Value is > 0 and < 8;
 
     public void Take(string name) => album.Take(name, window);
 
@@ -44,16 +44,16 @@ internal sealed class Visit
     {
         TakeScreen();
         if (control == BackKey) InputDevices.Current.Tap(Control.Escape);
-        else if (control == NextPopup) Session.WaitUntil(() => Player.Find("Popup/Confirm") is not null, "a popup");
+        else if (control == NextPopup) Playthrough.WaitUntil(() => Player.Find("Popup/Confirm") is not null, "a popup");
         else player.Press(control);
-        Session.Wait(0.5f);
+        Playthrough.Wait(0.5f);
     }
 
     /// <summary>Presses the controls in turn, and photographs where they lead.</summary>
     public void Walk(string name, params string[] controls)
     {
         foreach (var control in controls) Press(control);
-        Session.Wait(Screens.SettlingSeconds);
+        Playthrough.Wait(Screens.SettlingSeconds);
         Take(name);
     }
 
@@ -64,7 +64,7 @@ internal sealed class Visit
 
     private Bot NewBot(bool standsStill)
     {
-        var bot = new Bot(Session, new Habits { WatchesVideos = !standsStill, StandsStill = standsStill });
+        var bot = new Bot(Playthrough, new Habits { WatchesVideos = !standsStill, StandsStill = standsStill });
         bot.Reading += _ => TakeScreen();
         return bot;
     }
@@ -73,18 +73,18 @@ internal sealed class Visit
     {
         if (Screens.Current is not { } screen || screen == Screens.Battle || album.Names.Contains(screen)) return;
 
-        Session.Wait(Screens.SettlingSeconds);
+        Playthrough.Wait(Screens.SettlingSeconds);
         if (Screens.Current == screen) Take(screen);
     }
 
     private void CatchMoments()
     {
-        if (Session.Frames % FramesBetweenLooks != 0) return;
+        if (Playthrough.Frames % FramesBetweenLooks != 0) return;
 
         foreach (var (index, (name, isOn, seconds)) in Moments.Index())
         {
-            if (album.Names.Contains(name) || !isOn()) lastOff[index] = Session.Seconds;
-            else if (Session.Seconds - lastOff[index] >= seconds) Take(name);
+            if (album.Names.Contains(name) || !isOn()) lastOff[index] = Playthrough.Seconds;
+            else if (Playthrough.Seconds - lastOff[index] >= seconds) Take(name);
         }
     }
 }

@@ -1,14 +1,14 @@
 namespace Brindlewick.Playtest;
 
 /// <summary>The whole game on a temporary folder, stepped by hand on the thread that made it. An error in its log ends it.</summary>
-internal sealed class Session : IDisposable
+internal sealed class Playthrough : IDisposable
 {
     public const float FrameSeconds = 1 / 60f;
 
     private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("brindlewick-playtest-");
     private string? firstError;
 
-    public Session(int seed)
+    public Playthrough(int seed)
     {
         Seed = seed;
         try
