@@ -9,5 +9,4 @@ public static class CanvasOrder
     public const int Splash = 700;
     public const int Platform = 800;
     public const int Banner = 850;
-    public const int Focus = 900;
 }

@@ -10,7 +10,7 @@ public static partial class Ui
     {
         var ring = Picture("ui/focus").Named("Focus").Hidden();
         var events = new EventSystem(new MasterInput().UI.Get()) { focusRing = ring.RectTransform };
-        Screen("EventSystem", CanvasOrder.Focus, ring).With(events);
+        Node("EventSystem", new Widget()).Holding(ring).With(events);
         return events;
     }
 

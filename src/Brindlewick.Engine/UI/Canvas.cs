@@ -25,7 +25,7 @@ public sealed class Canvas : UIComponent, IScreenLayer
     void IScreenLayer.Draw(DrawList list)
     {
         list.View = Matrix3x2.CreateScale(PixelsPerUnit) * Matrix3x2.CreateTranslation(ScreenSize / 2);
-        Draw(SceneObject, list, alpha: 1);
+        Draw(SceneObject, list, alpha: 1, World.Service<FocusRingPlace>());
     }
 
     /// <summary>Whether a child is shown as part of its parent's canvas.</summary>
@@ -60,7 +60,7 @@ public sealed class Canvas : UIComponent, IScreenLayer
         World.Service<Stage>().Remove(this);
     }
 
-    internal static void Draw(SceneObject node, DrawList list, float alpha)
+    internal static void Draw(SceneObject node, DrawList list, float alpha, FocusRingPlace? ring = null)
     {
         Clip? clip = null;
         foreach (var component in node.Components)
@@ -71,7 +71,19 @@ public sealed class Canvas : UIComponent, IScreenLayer
 
         if (alpha <= 0) return;
 
+        if (ring?.Under == node && ring.Ring is { IsActive: true } face) DrawGraphics(face, list, alpha);
         if (clip is not null) list.PushClip(clip.RectTransform.Rect, node.Transform.LocalToWorld2D);
+        DrawGraphics(node, list, alpha);
+        foreach (var child in node.Children)
+        {
+            if (Includes(child)) Draw(child, list, alpha, ring);
+        }
+
+        if (clip is not null) list.PopClip();
+    }
+
+    private static void DrawGraphics(SceneObject node, DrawList list, float alpha)
+    {
         foreach (var component in node.Components)
         {
             if (component is not Graphic { IsRunning: true } graphic) continue;
@@ -79,12 +91,5 @@ public sealed class Canvas : UIComponent, IScreenLayer
             Paint paint = graphic.Color.WithAlpha(graphic.Alpha * alpha);
             graphic.Draw(list, node.Transform.LocalToWorld2D, graphic.Material?.Apply(paint) ?? paint);
         }
-
-        foreach (var child in node.Children)
-        {
-            if (Includes(child)) Draw(child, list, alpha);
-        }
-
-        if (clip is not null) list.PopClip();
     }
 }

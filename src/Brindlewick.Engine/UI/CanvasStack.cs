@@ -32,14 +32,17 @@ internal sealed class CanvasStack
         return TopmostAt(point);
     }
 
-    /// <summary>Lists, bottom first, the usable controls that nothing covers, with those that only wait to be scrolled into view.</summary>
+    /// <summary>
+    /// Lists, bottom first, the controls that nothing covers and that can hold the focus, with those that only wait to be
+    /// scrolled into view.
+    /// </summary>
     public void FindControls(List<ControlInReach> controls)
     {
         controls.Clear();
         GatherSurfaces();
         foreach (var (graphic, inherited) in surfaces)
         {
-            if (inherited is not { Control: { IsUsable: true } control, Alpha: > FaintAlpha }) continue;
+            if (inherited is not { Control: { CanHoldFocus: true } control, Alpha: > FaintAlpha }) continue;
             if (controls.Count > 0 && controls[^1].Control == control) continue;
             if (Reach(control, graphic, inherited.Clip) is { } reach) controls.Add(reach);
         }

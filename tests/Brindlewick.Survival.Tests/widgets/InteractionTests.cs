@@ -57,6 +57,38 @@ public sealed class InteractionTests : ScreenTest
     }
 
     [Fact]
+    public void Keys_rest_on_a_locked_card_to_read_it_but_pass_a_plain_disabled_button_and_press_neither()
+    {
+        Show(Ui.Row(20, Button("Open"), Button("Locked").As(out var locked), Button("Off").As(out var off), Button("Last")));
+        (locked.Interactable, locked.FocusableWhenDisabled, off.Interactable) = (false, true, false);
+
+        test.Tap(Control.RightArrow, Control.RightArrow);
+        Assert.Equal("Locked", EventSystem.Focused?.Name);
+        test.Tap(Control.Enter, Control.RightArrow, Control.Enter);
+
+        Assert.Equal(["Last"], heard);
+        Assert.DoesNotContain(EventSystem.ControlsInReach(), reach => reach.Control == locked);
+    }
+
+    [Fact]
+    public void The_focus_ring_is_drawn_under_the_focused_control_so_its_badge_stays_on_top()
+    {
+        var badge = Ui.Picture("ui/focus").Sized(40, 40).On(Anchor.TopRight);
+        Show(Button("Tab").As(out var tab).Holding(badge));
+        test.Tap(Control.RightArrow);
+        Assert.Equal(tab, EventSystem.Focused);
+
+        var list = new DrawList();
+        test.World.Service<Stage>().Draw(list);
+        var box = tab.RectTransform.WorldRect;
+        var xs = list.Vertices.ToArray().Select(vertex => Canvas.FromScreen(vertex.Position).X).ToList();
+
+        // Only the ring reaches left of the button, and only the badge reaches far to its right.
+        Assert.True(xs[0] < box.Min.X - 3);
+        Assert.True(xs.FindIndex(x => x > box.Max.X + 10) > xs.FindLastIndex(x => x < box.Min.X - 3));
+    }
+
+    [Fact]
     public void A_HUD_button_leaves_the_steering_keys_alone_but_answers_Cancel()
     {
         Show(Button("Pause").Unfocusable().AsCancel());

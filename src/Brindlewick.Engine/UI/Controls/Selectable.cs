@@ -11,6 +11,9 @@ public class Selectable : UIComponent, IPointerEnterHandler, IPointerExitHandler
     /// <summary>Off for the controls of a HUD, where the same keys steer the game.</summary>
     public bool Focusable { get; set; } = true;
 
+    /// <summary>Keys may still move to it while it is not interactable, so that a player can read it; Submit does nothing there.</summary>
+    public bool FocusableWhenDisabled { get; set; }
+
     /// <summary>Has the focus when its panel opens.</summary>
     public bool IsDefault { get; set; }
 
@@ -21,7 +24,12 @@ public class Selectable : UIComponent, IPointerEnterHandler, IPointerExitHandler
     public Image Image { get => field ??= Require<Image>(); set; }
 
     /// <summary>Interactable itself and in every canvas group above it.</summary>
-    public bool IsUsable
+    public bool IsUsable => Interactable && IsRunning && GroupsAllow;
+
+    /// <summary>In reach of the keys: usable, or only switched off itself and willing to hold the focus so.</summary>
+    internal bool CanHoldFocus => (Interactable || FocusableWhenDisabled) && IsRunning && GroupsAllow;
+
+    private bool GroupsAllow
     {
         get
         {
@@ -30,7 +38,7 @@ public class Selectable : UIComponent, IPointerEnterHandler, IPointerExitHandler
                 if (above.Get<CanvasGroup>() is { Interactable: false }) return false;
             }
 
-            return Interactable && IsRunning;
+            return true;
         }
     }
 

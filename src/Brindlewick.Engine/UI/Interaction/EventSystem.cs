@@ -8,7 +8,10 @@ public sealed class EventSystem(InputActionMap actions) : Component
 {
     private const float RingMargin = 7;
 
-    /// <summary>Is laid round the focused control while keys or a gamepad are in use. It belongs on the topmost canvas.</summary>
+    /// <summary>
+    /// Is laid round the focused control while keys or a gamepad are in use, and drawn just before it. It belongs outside any
+    /// canvas, in a tree whose origin is the canvases' origin.
+    /// </summary>
     public RectTransform? focusRing;
 
     private readonly UIActions input = new(actions);
@@ -24,12 +27,14 @@ public sealed class EventSystem(InputActionMap actions) : Component
 
     private static Interaction Interaction => World.Current.Service<Interaction>();
 
+    private static FocusRingPlace RingPlace => World.Current.Service<FocusRingPlace>();
+
     /// <summary>What a player could press now: the controls that are visible, usable and on top, bottom first.</summary>
     public static List<ControlInReach> ControlsInReach(bool includeScrolledAway = false)
     {
         List<ControlInReach> controls = [];
         World.Current.Service<CanvasStack>().FindControls(controls);
-        return controls.FindAll(control => control.InView || includeScrolledAway);
+        return controls.FindAll(control => control.Control.IsUsable && (control.InView || includeScrolledAway));
     }
 
     protected override void OnEnable()
@@ -51,9 +56,11 @@ public sealed class EventSystem(InputActionMap actions) : Component
 
     protected internal override void OnLateFrame()
     {
+        var isDriver = Interaction.Drivers[0] == this;
+        var target = isDriver && Focused is { IsRunning: true } ? Focused : null;
+        if (isDriver) (RingPlace.Ring, RingPlace.Under) = (focusRing?.SceneObject, target?.SceneObject);
         if (focusRing is null) return;
 
-        var target = Interaction.Drivers[0] == this && Focused is { IsRunning: true } ? Focused : null;
         if (focusRing.SceneObject.ActiveSelf != target is not null) focusRing.SceneObject.SetActive(target is not null);
         if (target is null) return;
 

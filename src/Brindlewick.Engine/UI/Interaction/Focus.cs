@@ -19,7 +19,7 @@ internal sealed class Focus
         {
             for (var i = inReach.Count - 1; i >= 0; i--)
             {
-                if (inReach[i].Control.IsCancel) return inReach[i].Control;
+                if (inReach[i].Control is { IsCancel: true, IsUsable: true } control) return control;
             }
 
             return null;
@@ -97,7 +97,7 @@ internal sealed class Focus
         Selectable? marked = null, first = null, closing = null;
         foreach (var (control, _, inView) in inReach)
         {
-            if (!control.Focusable || !inView) continue;
+            if (!control.Focusable || !control.IsUsable || !inView) continue;
 
             if (control.IsDefault) marked = control;
             else if (control.IsCancel) closing = control;

@@ -139,16 +139,21 @@ internal sealed class Interaction
             var home = focus.Current == carried ? carried : null;
             LetGo();
             home?.Press();
+            return;
         }
-        else if (focus.Current?.Get<IDragHandler>() is not (null or ScrollView))
+
+        // A control that holds the focus only to be read does nothing.
+        if (focus.Current is not { IsUsable: true } control) return;
+
+        if (control.Get<IDragHandler>() is not (null or ScrollView))
         {
-            carried = focus.Current;
+            carried = control;
             pointer.MoveTo(focus.Point);
             pointer.Press();
         }
         else
         {
-            focus.Current?.Press();
+            control.Press();
         }
     }
 

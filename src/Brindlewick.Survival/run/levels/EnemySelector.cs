@@ -20,6 +20,8 @@ public sealed class EnemySelector
     {
         var run = GameCoreManager.Instance!;
         var record = FindRecord(run.CacheDataEnemy) ?? NewRecord();
+
+        // A reused record takes this rule's size and hue too, or a crate could come back with a boss's.
         (record.levelCharacter, record.scale, record.hue) = (level, scale, hue);
         foreach (var stat in record.statInstances) stat.levelStat = level;
         run.SpawnEnemy(record, GameCoreManager.EnemyTeam, GameLayers.Enemies, position, itemDrop, isBoss);

@@ -55,6 +55,15 @@ public sealed class VideoOrGemsOffer : Component
         }
     }
 
+    /// <summary>Shows the video button again while a video has not answered. Pressing it asks for another, which replaces the first.</summary>
+    public void OfferVideoAgain()
+    {
+        if (runningVideo is null) return;
+
+        isOpen = true;
+        btnVideo.SceneObject.SetActive(true);
+    }
+
     /// <summary>Pays, grants and records where the gems went; or does nothing, with too few. The profile changes in memory only.</summary>
     public bool PayGems(string position, Action grant, string secondChannelKey = ZelkorTrackingConstant.TalentKey)
     {

@@ -10,6 +10,9 @@ public sealed partial class PanelLuckyTreasure : BaseBox<ItemTreasure, LuckyTrea
     private const float NextCellDelay = 0.1f;
     private const float ResultDelay = 0.5f;
 
+    /// <summary>Real seconds after which a video that has not answered gives the button back.</summary>
+    private const float VideoTimeOut = 5;
+
     /// <summary>The full rounds that the highlight makes before it stops.</summary>
     public int countRoll = 10;
 
@@ -41,6 +44,9 @@ public sealed partial class PanelLuckyTreasure : BaseBox<ItemTreasure, LuckyTrea
     /// <summary>The cell of the last prize.</summary>
     public int LastIndexResult { get; private set; }
 
+    /// <summary>The running time-out of a video request, if any.</summary>
+    private Routine? timeOut;
+
     private static VariablesAndEventsRegister Register => VariablesAndEventsRegister.Instance;
 
     private EquipmentItem Prize => DataSource[LastIndexResult].item;
@@ -64,7 +70,19 @@ public sealed partial class PanelLuckyTreasure : BaseBox<ItemTreasure, LuckyTrea
         if (index == FreeSpin) LogTreasureEvent("SpinNormal");
     }
 
-    public void WatchADS() => extraSpin.WatchVideo(() => StartSpin(ExtraSpin));
+    public void WatchADS()
+    {
+        timeOut = After(Wait.RealSeconds(VideoTimeOut), () =>
+        {
+            timeOut = null;
+            extraSpin.OfferVideoAgain();
+        });
+        extraSpin.WatchVideo(() =>
+        {
+            timeOut?.Stop();
+            StartSpin(ExtraSpin);
+        });
+    }
 
     public void SpinWithGem() => extraSpin.PayGems("LuckyTreasure", () => StartSpin(ExtraSpin), ZelkorTrackingConstant.GemEventPosition);
 

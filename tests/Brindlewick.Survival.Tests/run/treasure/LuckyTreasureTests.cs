@@ -46,6 +46,27 @@ public sealed class LuckyTreasureTests
         LeaveAndPlayOn(run);
     }
 
+    [Fact]
+    public void A_video_that_never_answers_gives_the_offer_back_after_five_seconds()
+    {
+        using var run = new RunScene();
+        OnlyPrizes("Item1", "Item2");
+        PickUp();
+        run.Test.Click("treasure/spin");
+        Claim(run);
+
+        run.Test.Click(Offer);
+        run.Test.World.Scenes.Find<StandInPanel>()!.SceneObject.Destroy();
+        run.Test.Run(4.5f);
+        Assert.False(run.Test.CanPress(Offer));
+        run.Test.Run(1);
+        Assert.True(run.Test.CanPress(Offer));
+
+        run.Test.Click(Offer);
+        Claim(run);
+        Assert.Equal(2, Bag.SlotsOf(CategoryItem.ItemEquip).Count());
+    }
+
     [Theory]
     [InlineData("Weapon2", 1, 2)]
     [InlineData("Weapon2", 2, null)]

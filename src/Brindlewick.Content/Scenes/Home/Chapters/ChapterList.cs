@@ -44,6 +44,7 @@ public static class ChapterList
         var face = Card(CardWidth, 480,
             window.At(Anchor.Top, 0, -12), card.tab.On(Anchor.Top, 0, -4), card.recordTag.On(Anchor.Top, 0, -266), lines.At(Anchor.Bottom, 0, 16));
         card._button = Clickable(face, card.SetCurrentZoneData).With(card);
+        card._button.FocusableWhenDisabled = true;
         return card;
     }
 
