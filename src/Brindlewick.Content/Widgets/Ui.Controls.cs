@@ -56,6 +56,14 @@ public static partial class Ui
         return toggle;
     }
 
+    /// <summary>The sound, music and vibration switches, one under another, wired to <paramref name="switches"/>.</summary>
+    public static IEnumerable<Toggle> SoundToggles(SoundSwitches switches, float width = 352) =>
+    [
+        Toggle("pause/sound", _ => switches.ChangeSoundValue(), width, "ui/icons/sound").As(out switches.toggleSound),
+        Toggle("pause/music", _ => switches.ChangeMusicValue(), width, "ui/icons/music").As(out switches.toggleMusic),
+        Toggle("pause/vibration", _ => switches.ChangeVibrateValue(), width, "ui/icons/vibration").As(out switches.toggleVibrate),
+    ];
+
     public static Dropdown Dropdown(string name, Action<int>? onChange = null, float width = 352)
     {
         var face = Node(name, new Image { Sprite = Theme.ButtonFace(Tone.Cream) }).Sized(width, 62);

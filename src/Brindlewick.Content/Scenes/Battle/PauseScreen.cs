@@ -6,22 +6,18 @@ public static class PauseScreen
 
     public static UIElement Build(GUIManager gui)
     {
-        var sound = ZelkorSoundManager.Instance!;
         var box = new BoxPauseGame
         {
-            sfx = sound.sfx,
-            music = sound.music,
-            vibrate = sound.vibrate,
             newGameEvent = gui.OnNewGameEvent,
             countDown = gui.timeCountDown,
         };
         var menu = Ui.Panel("pause/title", Theme.Blue, Inner + (2 * Ui.PanelMargin), Ui.StatPanelHeight, Ui.Column(14,
-            Ui.Toggle("pause/sound", _ => box.ChangeSoundValue(), icon: "ui/icons/sound").As(out box.toggleSound),
-            Ui.Toggle("pause/music", _ => box.ChangeMusicValue(), icon: "ui/icons/music").As(out box.toggleMusic),
-            Ui.Toggle("pause/vibration", _ => box.ChangeVibrateValue(), icon: "ui/icons/vibration").As(out box.toggleVibrate),
+        [
+            .. Ui.SoundToggles(box.switches, Inner),
             Ui.Spacer(),
             Ui.Button("pause/resume", Tone.Green, box.CloseBox, Inner, 80, "ui/icons/play").AsDefault().AsCancel().As(out var resume),
-            Ui.Button("pause/home", Tone.Red, box.ConfirmGotoHome, Inner, icon: "ui/icons/home")).Filling());
+            Ui.Button("pause/home", Tone.Red, box.ConfirmGotoHome, Inner, icon: "ui/icons/home"),
+        ]).Filling());
 
         var screen = box.boxGamePause = Ui.Modal("Pause", Ui.Row(28, menu, Ui.StatPanel(out box.boxStats))).With(box);
         if (World.Current.Settings.Debug) screen.Holding(SkipSeconds(box).At(Anchor.TopRight, -16, -12));

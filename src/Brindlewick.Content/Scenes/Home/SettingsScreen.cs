@@ -15,13 +15,14 @@ public static class SettingsScreen
             spriteVie = Theme.Sprite("ui/flag-vi"),
         };
         var panel = FittedPanel("settings/title", Theme.Blue, Inner + (2 * PanelMargin), Column(12,
-            Toggle("pause/sound", _ => box.ChangeSoundValue(), Inner, "ui/icons/sound").AsDefault().As(out box.toggleSound),
-            Toggle("pause/music", _ => box.ChangeMusicValue(), Inner, "ui/icons/music").As(out box.toggleMusic),
-            Toggle("pause/vibration", _ => box.ChangeVibrateValue(), Inner, "ui/icons/vibration").As(out box.toggleVibrate),
+        [
+            .. SoundToggles(box.switches, Inner),
             Dropdown("Language", box.OnChangeLanguageValued, Inner).As(out box.languageDropdown),
             Button("settings/contact", Tone.Blue, box.ShowCustomerService, Inner, 60).As(out var contact),
             Button("settings/privacy", Tone.Blue, box.ShowPrivacyPolicy, Inner, 60),
-            Text(size: 18).Colored(Theme.Muted).As(out box.txtVersion)));
+            Text(size: 18).Colored(Theme.Muted).As(out box.txtVersion),
+        ]));
+        box.switches.toggleSound.AsDefault();
         box.buttonCustomerService = contact.SceneObject;
         return Dialog("Settings", panel, box.CloseSetting).With(box);
     }

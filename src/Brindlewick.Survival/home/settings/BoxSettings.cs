@@ -12,26 +12,19 @@ public sealed class BoxSettings : Component
 
     private static readonly string? Version = typeof(BoxSettings).Assembly.GetCustomAttribute<AssemblyInformationalVersionAttribute>()?.InformationalVersion;
 
-    public Toggle toggleSound = null!, toggleMusic = null!, toggleVibrate = null!;
+    public SoundSwitches switches = new();
     public Label txtVersion = null!;
     public Dropdown languageDropdown = null!;
     public Sprite spriteVie = null!, spriteEng = null!, spriteChinese = null!;
     public SceneObject buttonCustomerService = null!;
 
-    private static ZelkorSoundManager Sound => ZelkorSoundManager.Instance!;
+    public void ChangeSoundValue() => switches.ChangeSoundValue();
 
-    public void ChangeSoundValue() => Sound.sfx.Value = toggleSound.IsOn;
+    public void ChangeMusicValue() => switches.ChangeMusicValue();
 
-    public void ChangeMusicValue() => Sound.music.Value = toggleMusic.IsOn;
+    public void ChangeVibrateValue() => switches.ChangeVibrateValue();
 
-    public void ChangeVibrateValue() => Sound.vibrate.Value = toggleVibrate.IsOn;
-
-    public void SaveSetting()
-    {
-        ChangeSoundValue();
-        ChangeMusicValue();
-        ChangeVibrateValue();
-    }
+    public void SaveSetting() => switches.SaveSetting();
 
     public void CloseSetting() => SaveSetting();
 
@@ -47,9 +40,7 @@ public sealed class BoxSettings : Component
 
     protected override void OnEnable()
     {
-        toggleSound.SetWithoutNotice(Sound.sfx.Value);
-        toggleMusic.SetWithoutNotice(Sound.music.Value);
-        toggleVibrate.SetWithoutNotice(Sound.vibrate.Value);
+        switches.ShowSettings();
         CreateDropDownData();
         CheckShowButton();
         OnUpdateChangeLanguage();

@@ -6,8 +6,7 @@ public sealed class BoxPauseGame : Component
     /// <summary>A countdown that is already at 0 never ends the day.</summary>
     private const float LastMoment = 0.01f;
 
-    public Toggle toggleSound = null!, toggleMusic = null!, toggleVibrate = null!;
-    public BoolVariable sfx = null!, music = null!, vibrate = null!;
+    public SoundSwitches switches = new();
     public BoxStats boxStats = null!;
     public GameEvent newGameEvent = null!;
     public UIElement boxGamePause = null!;
@@ -16,22 +15,21 @@ public sealed class BoxPauseGame : Component
     /// <summary>Holds the seconds that <see cref="Hack"/> skips; only a debug game has it.</summary>
     public Label? timeDecrease;
 
+    public BoolVariable sfx => ZelkorSoundManager.Instance!.sfx;
+    public BoolVariable music => ZelkorSoundManager.Instance!.music;
+    public BoolVariable vibrate => ZelkorSoundManager.Instance!.vibrate;
+
     private static VariablesAndEventsRegister Register => VariablesAndEventsRegister.Instance;
 
     public void CloseBox() => Register.gameState.Value = GameState.Playing;
 
-    public void ChangeSoundValue() => sfx.Value = toggleSound.IsOn;
+    public void ChangeSoundValue() => switches.ChangeSoundValue();
 
-    public void ChangeMusicValue() => music.Value = toggleMusic.IsOn;
+    public void ChangeMusicValue() => switches.ChangeMusicValue();
 
-    public void ChangeVibrateValue() => vibrate.Value = toggleVibrate.IsOn;
+    public void ChangeVibrateValue() => switches.ChangeVibrateValue();
 
-    public void SaveSetting()
-    {
-        ChangeSoundValue();
-        ChangeMusicValue();
-        ChangeVibrateValue();
-    }
+    public void SaveSetting() => switches.SaveSetting();
 
     public void ConfirmGotoHome() => Popups.ShowQuestion(
         Translations.Get(Register.modeGame.Value == PlayMode.Story ? "des/txt_confirm_quit_storymode" : "des/txt_confirm_quit_endless_mode"),
@@ -47,9 +45,7 @@ public sealed class BoxPauseGame : Component
     protected override void OnEnable()
     {
         Register.gameState.Value = GameState.Pause;
-        toggleSound.SetWithoutNotice(sfx.Value);
-        toggleMusic.SetWithoutNotice(music.Value);
-        toggleVibrate.SetWithoutNotice(vibrate.Value);
+        switches.ShowSettings();
         boxStats.ShowRunCharacter();
     }
 

@@ -40,7 +40,9 @@ public abstract class GrowingSpecial<T>(int countActive) : NthAttackSpecial<T> w
 
     protected override void CopyTo(T copy) => (copy.factorScale, copy.countActive, copy.usingTime) = (factorScale, countActive, usingTime);
 
-    private void Swell(float progress) => weapon!.hitBox.Transform.LocalScale = cacheScale * float.Lerp(1, factorScale, float.SinPi(progress));
+    // Grows evenly for the first half and shrinks evenly for the second.
+    private void Swell(float progress) =>
+        weapon!.hitBox.Transform.LocalScale = cacheScale * float.Lerp(1, factorScale, 1 - Math.Abs((2 * progress) - 1));
 
     private void Finish()
     {
