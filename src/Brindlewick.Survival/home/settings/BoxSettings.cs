@@ -18,6 +18,10 @@ public sealed class BoxSettings : Component
     public Sprite spriteVie = null!, spriteEng = null!, spriteChinese = null!;
     public SceneObject buttonCustomerService = null!;
 
+    public Toggle toggleSound => switches.toggleSound;
+    public Toggle toggleMusic => switches.toggleMusic;
+    public Toggle toggleVibrate => switches.toggleVibrate;
+
     public void ChangeSoundValue() => switches.ChangeSoundValue();
 
     public void ChangeMusicValue() => switches.ChangeMusicValue();

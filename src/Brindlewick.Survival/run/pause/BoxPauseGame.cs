@@ -15,6 +15,10 @@ public sealed class BoxPauseGame : Component
     /// <summary>Holds the seconds that <see cref="Hack"/> skips; only a debug game has it.</summary>
     public Label? timeDecrease;
 
+    public Toggle toggleSound => switches.toggleSound;
+    public Toggle toggleMusic => switches.toggleMusic;
+    public Toggle toggleVibrate => switches.toggleVibrate;
+
     public BoolVariable sfx => ZelkorSoundManager.Instance!.sfx;
     public BoolVariable music => ZelkorSoundManager.Instance!.music;
     public BoolVariable vibrate => ZelkorSoundManager.Instance!.vibrate;
