@@ -87,6 +87,8 @@ public partial class ZelkorSoundManager : PersistentSingleton<ZelkorSoundManager
     protected override void OnCreate()
     {
         base.OnCreate();
+        if (!IsInstance) return;
+
         (sfxOn, musicOn, vibaration) = (IsStoredOn(SoundKey), IsStoredOn(MusicKey), IsStoredOn(VibrationKey));
     }
 

@@ -91,6 +91,7 @@ public class Health : Component, IPoolListener
 
         // A listener may have struck the last blow itself; that call has reported the death.
         if (isFatal && currentHealth <= 0) DieBy(damgeObject, characterCause, weaponCause);
+        else if (currentHealth > MaxHealth) CurrentHealth = MaxHealth;
     }
 
     /// <summary>A death without a cause, which immortality does not stop.</summary>
