@@ -122,6 +122,24 @@ public sealed class StageTests : IDisposable
     }
 
     [Fact]
+    public void Many_small_pictures_that_appear_at_once_are_all_in_their_first_frame_where_one_painter_would_put_them()
+    {
+        for (var i = 0; i < 40; i++)
+        {
+            var svg = $"""<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 30 30"><circle r="{(i % 14) + 1}" cx="15" cy="15"/></svg>""";
+            test.Spawn(new SpriteRenderer(Sprite.FromSvg($"dot {i}", svg))).Transform.Position2D = new Vector2((i % 8) - 4, (i / 8) - 2);
+        }
+
+        var (alone, helped) = (new DrawList(), new DrawList(new Atlas { PaintsInBackground = true }));
+        Stage.Draw(alone);
+        Stage.Draw(helped);
+
+        Assert.Equal(40, helped.Atlas.Uploads.Count);
+        Assert.Equal(alone.Atlas.Uploads.ConvertAll(put => (put.X, put.Y)), helped.Atlas.Uploads.ConvertAll(put => (put.X, put.Y)));
+        Assert.Equal(alone.Vertices.ToArray(), helped.Vertices.ToArray());
+    }
+
+    [Fact]
     public void A_picture_that_fails_in_the_background_is_logged_and_its_stand_in_stays()
     {
         var list = new DrawList(new Atlas { PaintsInBackground = true });

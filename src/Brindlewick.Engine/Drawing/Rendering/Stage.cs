@@ -28,6 +28,7 @@ public sealed class Stage
         world.MakeCurrent();
         list.Atlas.BeginFrame();
         Compose(list);
+        if (list.Atlas.PlaceSmallOrders()) Compose(list);
         if (!list.Atlas.IsFull) return;
 
         // A full atlas starts afresh with what this frame needs; if even that is too much, at less and less detail.

@@ -6,9 +6,14 @@ namespace Brindlewick.Engine.Drawing;
 /// </summary>
 public sealed class Atlas(int size = 4096)
 {
+    // Beyond these a frame's small pictures are painted side by side, and the frame is composed again with them: a screen
+    // that appears with a hundred of them would otherwise wait for each in turn.
+    private const int SmallPaintsInTurn = 8;
+
     private readonly Dictionary<long, Place> places = [];
     private readonly Dictionary<Sprite, Place> newestPlaces = [];
     private readonly Dictionary<Sprite, Task<Painting>> orders = [];
+    private readonly Dictionary<long, Task<Painting>> smallOrders = [];
     private readonly Shelves shelves = new(size);
 
     /// <summary>What was on show when the room ran short, being painted again. It replaces everything once it is ready.</summary>
@@ -18,6 +23,7 @@ public sealed class Atlas(int size = 4096)
     private int texelsUsed;
     private long frame;
     private bool isRefilling;
+    private int smallPaintsLeft = int.MaxValue;
 
     public int Size => size;
 
@@ -44,7 +50,23 @@ public sealed class Atlas(int size = 4096)
         if (renewal is { IsCompleted: true }) Renew(HasSucceeded(renewal) ? renewal.Result : []);
         if (renewal is null && !PlaceFinishedOrders()) MakeRoom();
         if (renewal is null && shelves.Height > ComfortableHeight && PaintsInBackground) TryStartRenewal();
-        (frame, isRefilling) = (frame + 1, false);
+        (frame, isRefilling, smallPaintsLeft) = (frame + 1, false, PaintsInBackground ? SmallPaintsInTurn : int.MaxValue);
+    }
+
+    /// <summary>Places the small pictures that the frame ordered side by side. False when there were none.</summary>
+    internal bool PlaceSmallOrders()
+    {
+        smallPaintsLeft = int.MaxValue;
+        if (smallOrders.Count == 0) return false;
+
+        Task.WaitAny(Task.WhenAll(smallOrders.Values));
+        foreach (var order in smallOrders.Values)
+        {
+            if (!IsFull && HasSucceeded(order) && !places.ContainsKey(order.Result.Size.Key)) IsFull = Add(order.Result, mostHeight: size) is null;
+        }
+
+        smallOrders.Clear();
+        return true;
     }
 
     /// <summary>For the rest of the frame nothing stands in, so that <see cref="IsCrowded"/> tells what the frame really needs.</summary>
@@ -87,6 +109,12 @@ public sealed class Atlas(int size = 4096)
             var standIn = newestPlaces.GetValueOrDefault(wanted.Sprite) ?? PlaceFor(wanted.Quick);
             if (!orders.ContainsKey(wanted.Sprite)) orders[wanted.Sprite] = Order(wanted);
             return standIn;
+        }
+
+        if (--smallPaintsLeft < 0)
+        {
+            if (!smallOrders.ContainsKey(wanted.Key)) smallOrders[wanted.Key] = Order(wanted);
+            return null;
         }
 
         place = Add(Painting.Of(wanted), mostHeight: size);
