@@ -10,6 +10,7 @@ internal sealed class WindowBench
 
     private const int Enemies = 300;
     private const float BattleSeconds = 10;
+    private const float ShopSeconds = 3;
 
     private static readonly TimeSpan Patience = TimeSpan.FromMinutes(3);
 
@@ -18,6 +19,11 @@ internal sealed class WindowBench
     private StagedBattle? battle;
     private FrameWatch? frames;
     private float battleSecondsLeft = BattleSeconds;
+    private FrameWatch? shopFrames;
+    private long battlePeakMb;
+    private float shopSecondsLeft = ShopSeconds;
+    private float shopPatience = 90;
+    private float cardSeconds = Screens.SettlingSeconds;
     private string? firstError;
 
     public static WindowFigures Measure()
@@ -35,6 +41,8 @@ internal sealed class WindowBench
 
         var figures = JsonSerializer.Deserialize<WindowFigures>(output.Result.Trim().Split('\n')[^1], JsonSerializerOptions.Web)!;
         Report.Progress($"In a window: home after {figures.StartMs} ms, {figures.PeakMb} MB at the most, and a worst frame of {figures.WorstMs} ms");
+        Report.Progress($"The worst frame on the way to the shop: {figures.ShopMs} ms");
+        Report.Progress($"  of which {figures.WorstCompilingMs} ms compiling and {figures.WorstCollectingMs} ms collecting; in all {figures.CompilingMs} and {figures.CollectingMs}");
         return figures;
     }
 
@@ -43,9 +51,18 @@ internal sealed class WindowBench
     {
         var bench = new WindowBench();
         Game.Play(new WorldSettings { DataFolder = dataFolder, Seed = 1 }, bench.Observe);
-        if (bench is not { firstError: null, battleSecondsLeft: <= 0, startMs: { } start }) throw new PlaytestFailure(bench.firstError ?? "It ended early.");
+        if (bench is not { firstError: null, shopSecondsLeft: <= 0, startMs: { } start }) throw new PlaytestFailure(bench.firstError ?? "It ended early.");
 
-        return new WindowFigures(Process.GetCurrentProcess().PeakWorkingSet64 >> 20, start, Math.Round(bench.frames!.WorstMs, 1));
+        var frames = bench.frames!;
+        bench.shopFrames!.Stop();
+        return new WindowFigures(bench.battlePeakMb, start, Math.Round(frames.WorstMs, 1))
+        {
+            WorstCompilingMs = Math.Round(frames.WorstCompilingMs, 1),
+            WorstCollectingMs = Math.Round(frames.WorstCollectingMs, 1),
+            CompilingMs = Math.Round(frames.CompilingMs, 1),
+            CollectingMs = Math.Round(frames.CollectingMs, 1),
+            ShopMs = Math.Round(bench.shopFrames!.WorstMs, 1),
+        };
     }
 
     private void Observe(World world)
@@ -65,17 +82,58 @@ internal sealed class WindowBench
             foreach (var clip in SoundFiles.Of(World.Current).Sounds.SelectMany(sound => sound.Takes)) clip.Load();
         }
 
-        if (Playthrough.Register.gameState.Value == GameState.Playing)
+        if (battleSecondsLeft <= 0)
+        {
+            AwaitShop();
+        }
+        else if (Playthrough.Register.gameState.Value == GameState.Playing)
         {
             (battle ??= new StagedBattle(Enemies)).KeepUp();
             frames ??= new FrameWatch(World.Current);
             battleSecondsLeft -= Time.Delta;
         }
 
-        if (battleSecondsLeft <= 0 || firstError is not null) World.Current.Host.Quit();
+        if (shopSecondsLeft <= 0 || firstError is not null) World.Current.Host.Quit();
+    }
+
+    /// <summary>Ends the day, and watches from then until the shop has been open for a while.</summary>
+    private void AwaitShop()
+    {
+        if (shopFrames is null)
+        {
+            frames!.Stop();
+            battlePeakMb = Process.GetCurrentProcess().PeakWorkingSet64 >> 20;
+            shopFrames = new FrameWatch(World.Current);
+            GameCoreManager.Instance!.timeCountDown.Value = 0.01f;
+        }
+
+        // Whoever stays up until the day ends levels up on the way.
+        var screen = Screens.Current;
+        if (screen == "level-up" && (cardSeconds -= Time.RealDelta) < 0)
+        {
+            cardSeconds = Screens.SettlingSeconds;
+            Player.Click(World.Current.Scenes.FindAll<CardLevelUp>().Find(card => card.button.Interactable)?.button);
+        }
+
+        if (screen == "shop") shopSecondsLeft -= Time.RealDelta;
+        if ((shopPatience -= Time.RealDelta) < 0) firstError ??= $"The shop did not open, but {Screens.Current ?? "nothing"} did.";
     }
 }
 
 /// <param name="StartMs">From the launch until the splash has uncovered the home scene.</param>
 /// <param name="WorstMs">The battle's longest frame, with the first use of every weapon, enemy and picture in it.</param>
-internal sealed record WindowFigures(long PeakMb, int StartMs, double WorstMs);
+/// <param name="PeakMb">By the end of the battle.</param>
+internal sealed record WindowFigures(long PeakMb, int StartMs, double WorstMs)
+{
+    public double WorstCompilingMs { get; init; }
+    public double WorstCollectingMs { get; init; }
+
+    /// <summary>In the whole battle, on the main thread.</summary>
+    public double CompilingMs { get; init; }
+
+    /// <summary>In the whole battle: the collector stops every thread.</summary>
+    public double CollectingMs { get; init; }
+
+    /// <summary>The longest frame from the end of the day until the shop has been open for a while.</summary>
+    public double ShopMs { get; init; }
+}

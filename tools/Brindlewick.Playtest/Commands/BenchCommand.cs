@@ -35,6 +35,9 @@ internal static class BenchCommand
             window.PeakMb,
             window.StartMs,
             window.WorstMs,
+            window.CompilingMs,
+            window.CollectingMs,
+            window.ShopMs,
         };
     }
 }

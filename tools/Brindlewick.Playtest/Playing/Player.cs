@@ -33,10 +33,18 @@ internal sealed class Player(Playthrough playthrough)
     /// <summary>Clicks the control on the component's object, if that is in reach.</summary>
     public bool TryPress(Component? control)
     {
+        if (!Click(control)) return false;
+
+        playthrough.Step(2);
+        return true;
+    }
+
+    /// <summary>For the frames that follow to answer, where the game's own loop runs them.</summary>
+    public static bool Click(Component? control)
+    {
         if (Reach(control) is not { } reach) return false;
 
         Devices.Click(reach.ScreenPoint);
-        playthrough.Step(2);
         return true;
     }
 
