@@ -117,6 +117,28 @@ public sealed class InteractionTests : ScreenTest
     }
 
     [Fact]
+    public void Steering_that_goes_on_through_a_panel_does_not_move_its_focus_until_let_go()
+    {
+        var dialog = Ui.Dialog("Box", Ui.Panel(null, Theme.Blue, 600, 300, Ui.Row(10, Button("No"), Button("Yes").AsDefault())));
+        Show(Button("Pause").Unfocusable().AsCancel(), dialog);
+        InputDevices.Current.Write(Control.Dpad, Vector2.UnitX);
+        test.Run(0.5f);
+
+        dialog.show();
+        foreach (var way in new[] { -Vector2.UnitX, Vector2.UnitY, -Vector2.UnitX })
+        {
+            InputDevices.Current.Write(Control.Dpad, way);
+            test.Run(0.5f);
+        }
+
+        Assert.Equal("Yes", EventSystem.Focused?.Name);
+        InputDevices.Current.Write(Control.Dpad, Vector2.Zero);
+        test.Run(0.2f);
+        test.Tap(Control.A);
+        Assert.Equal("No", EventSystem.Focused?.Name);
+    }
+
+    [Fact]
     public void A_list_scrolls_by_drag_wheel_and_focus_without_pressing_or_showing_hidden_rows()
     {
         var list = Ui.Scroll(Ui.Column(0, Enumerable.Range(0, 10).Select(i => Button($"Row {i}")))).Sized(300, 200);

@@ -100,7 +100,9 @@ public static class EndOfRunScreen
         var again = Button("ending/replay", Tone.Green, replay, 280, 78, "ui/icons/reroll").AsDefault();
         (box.objReward, box.txtRandomReward, box.buttonReplay) = (multiplier.SceneObject, multiplier.FirstLabel(), again.SceneObject);
         box.panelButton = new CanvasGroup { Alpha = 0, Interactable = false, BlocksPointer = false };
-        return Row(24, Button("ending/home", Tone.Blue, goHome, 280, 78, "ui/icons/home").AsCancel(), again, multiplier)
+        // Home is the default only while there is no replay, as after the last day: keys never start a video unasked.
+        var home = Button("ending/home", Tone.Blue, goHome, 280, 78, "ui/icons/home").AsCancel().AsDefault();
+        return Row(24, home, again, multiplier)
             .On(Anchor.Center, 0, -282).With(box.panelButton);
     }
 

@@ -18,6 +18,9 @@ internal sealed class Interaction
     private Vector2 heldDirection;
     private double nextRepeat;
     private double steeringUntil;
+
+    // Keys that were steering when a panel opened stay steering keys until the player lets go of them all.
+    private bool steeringHeld;
     private Selectable? carried;
     private long updatedFrame = -1;
 
@@ -78,7 +81,10 @@ internal sealed class Interaction
 
     private void UpdateKeys(UIActions input)
     {
-        var step = NextStep(Snap(input.Navigate.Value));
+        var direction = Snap(input.Navigate.Value);
+        if (direction == Vector2.Zero) steeringHeld = false;
+
+        var step = NextStep(direction);
         var (submit, cancel) = (input.Submit.WasPressedThisFrame, input.Cancel.WasPressedThisFrame);
         if (!keysInUse && !submit && !cancel && step == Vector2.Zero) return;
 
@@ -92,7 +98,7 @@ internal sealed class Interaction
 
         if (cancel) Cancel();
         else if (submit && (ringShown || focus.Current is { IsDefault: true })) Submit();
-        else if (step != Vector2.Zero && ringShown && Time.RealElapsed >= steeringUntil) Navigate(step);
+        else if (step != Vector2.Zero && ringShown && !steeringHeld && Time.RealElapsed >= steeringUntil) Navigate(step);
 
         if (focus.Current is null) IgnoreSteering();
     }
@@ -101,7 +107,10 @@ internal sealed class Interaction
     private void IgnoreSteering()
     {
         nextRepeat = double.MaxValue;
-        if (heldDirection != Vector2.Zero) steeringUntil = Time.RealElapsed + ReactionSeconds;
+        if (heldDirection == Vector2.Zero) return;
+
+        steeringUntil = Time.RealElapsed + ReactionSeconds;
+        steeringHeld = true;
     }
 
     private static Vector2 Snap(Vector2 stick)

@@ -117,6 +117,21 @@ public sealed class EndOfRunTests
     }
 
     [Fact]
+    public void Enter_after_the_last_day_goes_home_rather_than_to_a_video()
+    {
+        using var run = new RunScene(day: 10);
+        VyrUltis.UnlockCharacter("Character2", showPanel: false);
+        End(GameState.YouWon);
+        Buttons(run);
+
+        run.Test.Tap(Control.Enter);
+        run.Test.Run(1);
+
+        Assert.Null(run.Test.World.Scenes.Find<StandInPanel>());
+        Assert.False(run.Test.CanPress("Multiply"));
+    }
+
+    [Fact]
     public void A_zone_without_a_record_gets_one_with_the_day_and_the_clear()
     {
         using var run = new RunScene(day: 10);
