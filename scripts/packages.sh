@@ -62,23 +62,8 @@ build() {
   output=$(dotnet build --verbosity quiet "$@" 2>&1) || fail "$output"
 }
 
-# A Release build compiled ahead of time, which starts sooner and does not stop to compile at the first shot. It
-# carries its own runtime, compiled together with the game, so that the runtime's lists and spans of the game's own
-# types are compiled too: that halves what is left to compile while playing. The compiler and the runtime are
-# packages; where they cannot be had, the ordinary build will do.
+# A Release build compiled ahead of time, which starts sooner and does not stop to compile at the first shot.
+# That compiler is a package; where it cannot be had, the ordinary build will do.
 publish() {
-  dotnet publish --verbosity quiet --self-contained -p:PublishReadyToRun=true -p:PublishReadyToRunComposite=true "$@" >/dev/null 2>&1 ||
-    build --configuration Release "$@"
-}
-
-# Runs a program that publish or build left in a folder: by its own launcher, which a published build needs in order
-# to use the runtime it carries.
-start() {
-  local folder=$1 name=$2
-  shift 2
-  if [ -x "$folder/$name" ]; then
-    "$folder/$name" "$@"
-  else
-    dotnet "$folder/$name.dll" "$@"
-  fi
+  dotnet publish --verbosity quiet -p:PublishReadyToRun=true "$@" >/dev/null 2>&1 || build --configuration Release "$@"
 }

@@ -32,11 +32,8 @@ internal sealed class WindowBench
         new RunPlan().SaveProfile();
         earlierSitting.Close();
 
-        // The game runs as this process does: by its own launcher when it has one, on the runtime that it carries.
-        var launcher = Environment.ProcessPath!;
-        string[] arguments = ["bench", SittingOption, earlierSitting.World.Settings.DataFolder];
-        if (Path.GetFileNameWithoutExtension(launcher) == "dotnet") arguments = [typeof(WindowBench).Assembly.Location, .. arguments];
-        using var game = Process.Start(new ProcessStartInfo(launcher, arguments) { RedirectStandardOutput = true, RedirectStandardError = true })!;
+        string[] arguments = [typeof(WindowBench).Assembly.Location, "bench", SittingOption, earlierSitting.World.Settings.DataFolder];
+        using var game = Process.Start(new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true, RedirectStandardError = true })!;
         var (output, errors) = (game.StandardOutput.ReadToEndAsync(), game.StandardError.ReadToEndAsync());
         if (!game.WaitForExit(Patience)) game.Kill();
         game.WaitForExit();

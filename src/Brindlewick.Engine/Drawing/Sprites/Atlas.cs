@@ -59,7 +59,6 @@ public sealed class Atlas(int size = 4096)
         smallPaintsLeft = int.MaxValue;
         if (smallOrders.Count == 0) return false;
 
-        // Waits for them all without throwing: a painting that failed is left out below.
         Task.WaitAny(Task.WhenAll(smallOrders.Values));
         foreach (var order in smallOrders.Values)
         {
