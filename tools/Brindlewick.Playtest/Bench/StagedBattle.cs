@@ -54,10 +54,22 @@ internal sealed class StagedBattle
 
     private void AddEnemy()
     {
-        var record = cast[arrivals++ % cast.Length].NewRecord();
+        var record = RecordFor(cast[arrivals++ % cast.Length]);
         record.levelCharacter = EnemyLevel;
         core.CacheDataEnemy.Remove(record);
         var place = Rng.Direction * VyrUltis.GetCurrentZoneByIndex(0).MapInfo.sizeMap * Rng.Range(0.3f, 0.42f);
         core.SpawnEnemyImmediately(record, GameCoreManager.EnemyTeam, GameLayers.Enemies, place.XYZ, drop, isBoss: false);
+    }
+
+    // As the spawn rules do, a fallen enemy's record serves the next of its kind: new ones would be garbage that the game
+    // never makes, and the collector's work would be timed with it.
+    private CharacterInstanceSave RecordFor(EnemySelector enemy)
+    {
+        foreach (var record in core.CacheDataEnemy)
+        {
+            if (record.characterID == enemy.enemyID) return record;
+        }
+
+        return enemy.NewRecord();
     }
 }
