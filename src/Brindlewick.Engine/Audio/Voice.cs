@@ -2,7 +2,7 @@ namespace Brindlewick.Engine.Audio;
 
 /// <summary>The mixer's copy of one take of a source. It keeps its own place, since the device has a clock of its own.</summary>
 /// <param name="share">Scales its level for as long as it sounds.</param>
-internal struct Voice(SoundSource source, float[] samples, float masterVolume, float share)
+internal struct Voice(SoundSource source, short[] samples, float masterVolume, float share)
 {
     // Any change of level takes up to 5 ms, which is too short to hear as a fade and too long to hear as a click.
     private const float GainStep = 1 / (0.005f * SoundClip.SampleRate);
@@ -11,6 +11,7 @@ internal struct Voice(SoundSource source, float[] samples, float masterVolume, f
     private const double Lag = 0.1 * SoundClip.SampleRate;
 
     private readonly int take = source.Take;
+    private readonly float scale = share / SoundClip.FullScale;
     private double cursor = (double)source.Position * SoundClip.SampleRate;
     private float gain = source.Position == 0 ? GainOf(source, masterVolume) : 0;
     private float targetGain;
@@ -49,8 +50,8 @@ internal struct Voice(SoundSource source, float[] samples, float masterVolume, f
         {
             gain += Math.Clamp(targetGain - gain, -GainStep, GainStep);
             var index = (int)cursor;
-            var next = index + 1 < samples.Length ? samples[index + 1] : Loops ? samples[0] : 0;
-            output[i] += share * gain * float.Lerp(samples[index], next, (float)(cursor - index));
+            float next = index + 1 < samples.Length ? samples[index + 1] : Loops ? samples[0] : 0;
+            output[i] += scale * gain * float.Lerp(samples[index], next, (float)(cursor - index));
             cursor += pitch;
             if (Loops && cursor >= samples.Length) cursor %= samples.Length;
         }

@@ -31,7 +31,7 @@ public sealed class SoundContentTests : IDisposable
 
         Assert.All(clips.ToArray(), entry =>
         {
-            var samples = entry.Samples.GetAwaiter().GetResult();
+            var samples = Levels(entry.Samples.GetAwaiter().GetResult());
             Assert.InRange(Synthesiser.Loudness(samples) / Synthesiser.CommonLoudness, 0.7, 1.01);
             Assert.InRange(samples.Max(Math.Abs), 0.2, 0.95);
             Assert.Equal(entry.clip.Length, (float)samples.Length / SoundClip.SampleRate, 0.001);
@@ -55,7 +55,9 @@ public sealed class SoundContentTests : IDisposable
         Assert.InRange(samples.Zip(samples.Skip(1)).Count(pair => pair.First <= 0 && pair.Second > 0), hertz - 1, hertz + 1);
     }
 
-    private static float[] Rendered(SoundClip clip) => clip.Load().GetAwaiter().GetResult();
+    private static float[] Rendered(SoundClip clip) => Levels(clip.Load().GetAwaiter().GetResult());
+
+    private static float[] Levels(short[] kept) => Array.ConvertAll(kept, sample => sample / SoundClip.FullScale);
 
     private static IEnumerable<string> LiteralsOf(Type member)
     {
