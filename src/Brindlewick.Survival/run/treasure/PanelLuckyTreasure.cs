@@ -72,16 +72,15 @@ public sealed partial class PanelLuckyTreasure : BaseBox<ItemTreasure, LuckyTrea
 
     public void WatchADS()
     {
-        timeOut = After(Wait.RealSeconds(VideoTimeOut), () =>
-        {
-            timeOut = null;
-            extraSpin.OfferVideoAgain();
-        });
-        extraSpin.WatchVideo(() =>
-        {
-            timeOut?.Stop();
-            StartSpin(ExtraSpin);
-        });
+        timeOut?.Stop();
+        timeOut = After(Wait.RealSeconds(VideoTimeOut), extraSpin.OfferVideoAgain);
+        extraSpin.WatchVideo(
+            () =>
+            {
+                timeOut?.Stop();
+                StartSpin(ExtraSpin);
+            },
+            () => timeOut?.Stop());
     }
 
     public void SpinWithGem() => extraSpin.PayGems("LuckyTreasure", () => StartSpin(ExtraSpin), ZelkorTrackingConstant.GemEventPosition);
