@@ -93,6 +93,24 @@ public sealed class SoundTests : IDisposable
         Assert.Equal(31 / 60f, Hear()[^1], 0.001f);
     }
 
+    [Theory]
+    [InlineData(SoundClip.SampleRate * 2)]
+    [InlineData(SoundClip.SampleRate / 4)]
+    public void Reflections_come_round_from_the_end_as_if_added_from_a_copy_of_the_dry_sound(int length)
+    {
+        var random = new Random(7);
+        var mix = Enumerable.Range(0, length).Select(_ => random.NextSingle() - 0.5f).ToArray();
+        float[] dry = [.. mix], expected = [.. mix];
+        foreach (var (seconds, gain) in new[] { (0.043f, 0.5f), (0.097f, 0.42f), (0.171f, 0.3f), (0.263f, 0.18f), (0.379f, 0.09f) })
+        {
+            var offset = (int)(seconds * SoundClip.SampleRate);
+            for (var i = 0; i < length; i++) expected[(offset + i) % length] += dry[i] * (gain * 0.3f);
+        }
+
+        Synthesiser.AddReflections(mix, echo: 0.3f);
+        Assert.Equal(expected, mix);
+    }
+
     private static SoundClip Level(float level) => new("level", [.. Enumerable.Repeat(level, SoundClip.SampleRate)]);
 
     private SoundSource Play(SoundClip clip, bool loop = false)

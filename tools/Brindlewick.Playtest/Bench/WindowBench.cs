@@ -19,6 +19,7 @@ internal sealed class WindowBench
     private StagedBattle? battle;
     private FrameWatch? frames;
     private float battleSecondsLeft = BattleSeconds;
+    private Task heardAll = Task.CompletedTask;
     private FrameWatch? shopFrames;
     private long battlePeakMb;
     private float shopSecondsLeft = ShopSeconds;
@@ -78,8 +79,9 @@ internal sealed class WindowBench
             startMs = (int)(DateTime.Now - launched).TotalMilliseconds;
             new RunPlan().SetOut();
 
-            // Late in a sitting all the music has been heard, which without a sound device it never would be.
-            foreach (var clip in SoundFiles.Of(World.Current).Sounds.SelectMany(sound => sound.Takes)) clip.Load();
+            // Late in a sitting all the music has been heard, which without a sound device it never would be. A sitting
+            // hears one piece after another, so they are rendered that way.
+            heardAll = LoadInTurn(SoundFiles.Of(World.Current).Sounds.SelectMany(sound => sound.Takes));
         }
 
         if (battleSecondsLeft <= 0)
@@ -96,12 +98,18 @@ internal sealed class WindowBench
         if (shopSecondsLeft <= 0 || firstError is not null) World.Current.Host.Quit();
     }
 
+    private static async Task LoadInTurn(IEnumerable<SoundClip> clips)
+    {
+        foreach (var clip in clips) await clip.Load();
+    }
+
     /// <summary>Ends the day, and watches from then until the shop has been open for a while.</summary>
     private void AwaitShop()
     {
         if (shopFrames is null)
         {
             frames!.Stop();
+            heardAll.Wait();
             battlePeakMb = Process.GetCurrentProcess().PeakWorkingSet64 >> 20;
             shopFrames = new FrameWatch(World.Current);
             GameCoreManager.Instance!.timeCountDown.Value = 0.01f;

@@ -47,11 +47,7 @@ public static class Synthesiser
             foreach (var note in alike) MixIn(mix, sound, note.Start, 1);
         }
 
-        if (recipe.Echo > 0)
-        {
-            float[] dry = [.. mix];
-            foreach (var (delay, gain) in Reflections) MixIn(mix, dry, delay, gain * recipe.Echo);
-        }
+        if (recipe.Echo > 0) AddReflections(mix, recipe.Echo);
 
         // Silence has no scale, and one sample that is not a number would mute the mixer's limiter for good.
         var peak = mix.Max(Math.Abs);
@@ -60,10 +56,38 @@ public static class Synthesiser
         return mix;
     }
 
-    /// <summary>What runs past the end comes round to the start, which is how a loop closes without a click.</summary>
-    private static void MixIn(float[] mix, float[] sound, float start, float gain)
+    /// <summary>
+    /// Adds to each sample the dry ones that reach it late, those past the end coming round to the start. It works from
+    /// the end backwards, so that a sample is read before anything is added to it; only the last reflection's length of
+    /// the end is kept aside, for the start. A copy of a minute of music would otherwise take ten megabytes more.
+    /// </summary>
+    internal static void AddReflections(float[] mix, float echo)
     {
-        var offset = Samples(start);
+        Span<(int Offset, float Gain)> reflections = stackalloc (int, float)[Reflections.Length];
+        for (var k = 0; k < Reflections.Length; k++) reflections[k] = (Samples(Reflections[k].Seconds), Reflections[k].Gain * echo);
+
+        var longest = reflections[^1].Offset;
+        if (mix.Length <= longest)
+        {
+            float[] dry = [.. mix];
+            foreach (var (offset, gain) in reflections) MixIn(mix, dry, offset, gain);
+            return;
+        }
+
+        float[] end = mix[^longest..];
+        for (var j = mix.Length - 1; j >= 0; j--)
+        {
+            var sum = mix[j];
+            foreach (var (offset, gain) in reflections) sum += (j >= offset ? mix[j - offset] : end[j - offset + longest]) * gain;
+            mix[j] = sum;
+        }
+    }
+
+    private static void MixIn(float[] mix, float[] sound, float start, float gain) => MixIn(mix, sound, Samples(start), gain);
+
+    /// <summary>What runs past the end comes round to the start, which is how a loop closes without a click.</summary>
+    private static void MixIn(float[] mix, float[] sound, int offset, float gain)
+    {
         for (var i = 0; i < sound.Length; i++) mix[(offset + i) % mix.Length] += sound[i] * gain;
     }
 
