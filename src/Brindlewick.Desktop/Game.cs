@@ -1,3 +1,4 @@
+using System.Runtime;
 using System.Runtime.InteropServices;
 
 namespace Brindlewick.Desktop;
@@ -6,6 +7,9 @@ namespace Brindlewick.Desktop;
 public static class Game
 {
     public const string Title = "Brindlewick Survival";
+
+    /// <summary>In the data folder: the methods that the last sitting compiled while it was played.</summary>
+    public const string CompiledMethodsFile = "jit.profile";
 
     /// <param name="observe">Is given the world before anything is in it.</param>
     public static int Play(WorldSettings settings, Action<World>? observe = null)
@@ -16,6 +20,10 @@ public static class Game
             Console.Error.WriteLine($"{Title} is already running on {settings.DataFolder}.");
             return 1;
         }
+
+        // The next sitting compiles them on other threads as soon as it starts, before any is first wanted.
+        ProfileOptimization.SetProfileRoot(settings.DataFolder);
+        ProfileOptimization.StartProfile(CompiledMethodsFile);
 
         using var world = new World(settings);
         world.Log.Enabled = settings.Debug;

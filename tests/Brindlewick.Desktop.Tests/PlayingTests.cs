@@ -15,6 +15,7 @@ public sealed class PlayingTests : IDisposable
     {
         PlayADay(startingAt: ShowsSpeechBox);
         Assert.True(SaveStore.Current.Load(SaveCanContinue, false));
+        Assert.True(File.Exists(Path.Combine(twin.World.Settings.DataFolder, Game.CompiledMethodsFile)), "The next sitting should know what to compile beforehand.");
 
         PlayADay(startingAt: picture => ShowsBlueCornerButton(picture) && !ShowsHealthBar(picture));
         Assert.Equal(2, SaveStore.Current.Load(PLAY_TIME_SINCE_INSTALL, 0));

@@ -33,18 +33,29 @@ internal sealed class WindowBench
         new RunPlan().SaveProfile();
         earlierSitting.Close();
 
-        string[] arguments = [typeof(WindowBench).Assembly.Location, "bench", SittingOption, earlierSitting.World.Settings.DataFolder];
+        // A first sitting in a window leaves the list of the methods that it compiled while it was played; any later one
+        // compiles them beforehand.
+        var folder = earlierSitting.World.Settings.DataFolder;
+        var first = SitApart(folder);
+        Report.Progress($"A first sitting in a window: a worst frame of {first.WorstMs} ms, of which {first.WorstCompilingMs} ms compiling; {first.CompilingMs} in all");
+
+        var figures = SitApart(folder);
+        Report.Progress($"A later sitting: home after {figures.StartMs} ms, {figures.PeakMb} MB at the most, and a worst frame of {figures.WorstMs} ms");
+        Report.Progress($"The worst frame on the way to the shop: {figures.ShopMs} ms");
+        Report.Progress($"  of which {figures.WorstCompilingMs} ms compiling and {figures.WorstCollectingMs} ms collecting; in all {figures.CompilingMs} and {figures.CollectingMs}");
+        return figures with { FirstWorstMs = first.WorstMs, FirstCompilingMs = first.CompilingMs };
+    }
+
+    private static WindowFigures SitApart(string dataFolder)
+    {
+        string[] arguments = [typeof(WindowBench).Assembly.Location, "bench", SittingOption, dataFolder];
         using var game = Process.Start(new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true, RedirectStandardError = true })!;
         var (output, errors) = (game.StandardOutput.ReadToEndAsync(), game.StandardError.ReadToEndAsync());
         if (!game.WaitForExit(Patience)) game.Kill();
         game.WaitForExit();
         if (game.ExitCode != 0) throw new PlaytestFailure($"The game in a window failed or stalled.\n{errors.Result}");
 
-        var figures = JsonSerializer.Deserialize<WindowFigures>(output.Result.Trim().Split('\n')[^1], JsonSerializerOptions.Web)!;
-        Report.Progress($"In a window: home after {figures.StartMs} ms, {figures.PeakMb} MB at the most, and a worst frame of {figures.WorstMs} ms");
-        Report.Progress($"The worst frame on the way to the shop: {figures.ShopMs} ms");
-        Report.Progress($"  of which {figures.WorstCompilingMs} ms compiling and {figures.WorstCollectingMs} ms collecting; in all {figures.CompilingMs} and {figures.CollectingMs}");
-        return figures;
+        return JsonSerializer.Deserialize<WindowFigures>(output.Result.Trim().Split('\n')[^1], JsonSerializerOptions.Web)!;
     }
 
     /// <summary>The fresh process's part.</summary>
@@ -144,4 +155,10 @@ internal sealed record WindowFigures(long PeakMb, int StartMs, double WorstMs)
 
     /// <summary>The longest frame from the end of the day until the shop has been open for a while.</summary>
     public double ShopMs { get; init; }
+
+    /// <summary>Of a first sitting, which has nothing compiled beforehand.</summary>
+    public double FirstWorstMs { get; init; }
+
+    /// <inheritdoc cref="FirstWorstMs"/>
+    public double FirstCompilingMs { get; init; }
 }

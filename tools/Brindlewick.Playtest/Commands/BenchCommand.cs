@@ -38,6 +38,8 @@ internal static class BenchCommand
             window.CompilingMs,
             window.CollectingMs,
             window.ShopMs,
+            window.FirstWorstMs,
+            window.FirstCompilingMs,
         };
     }
 }
