@@ -41,8 +41,8 @@ internal sealed class WindowBench
 
         var figures = SitApart(folder);
         Report.Progress($"A later sitting: home after {figures.StartMs} ms, {figures.PeakMb} MB at the most, and a worst frame of {figures.WorstMs} ms");
-        Report.Progress($"The worst frame on the way to the shop: {figures.ShopMs} ms");
         Report.Progress($"  of which {figures.WorstCompilingMs} ms compiling and {figures.WorstCollectingMs} ms collecting; in all {figures.CompilingMs} and {figures.CollectingMs}");
+        Report.Progress($"The worst frame on the way to the shop: {figures.ShopMs} ms");
         return figures with { FirstWorstMs = first.WorstMs, FirstCompilingMs = first.CompilingMs };
     }
 
