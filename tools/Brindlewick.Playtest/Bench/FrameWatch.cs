@@ -34,14 +34,25 @@ internal sealed class FrameWatch : IScreenLayer
     /// <summary>Of all the frames.</summary>
     public double CompilingMs { get; private set; }
 
+    /// <summary>In any one frame: the first use of a method that nothing compiled beforehand.</summary>
+    public double MostCompilingMs { get; private set; }
+
     /// <inheritdoc cref="CompilingMs"/>
     public double CollectingMs { get; private set; }
 
-    /// <summary>A frame that fills its list more than once ends with the last time.</summary>
-    public void Draw(DrawList list) => last = (
-        watch.Elapsed.TotalMilliseconds,
-        (JitInfo.GetCompilationTime(currentThread: true) - compiling).TotalMilliseconds,
-        (GC.GetTotalPauseDuration() - collecting).TotalMilliseconds);
+    /// <summary>
+    /// A frame that fills its list more than once ends with the last time. The frame in which the watch was made has no
+    /// beginning, and is not counted.
+    /// </summary>
+    public void Draw(DrawList list)
+    {
+        if (!watch.IsRunning) return;
+
+        last = (
+            watch.Elapsed.TotalMilliseconds,
+            (JitInfo.GetCompilationTime(currentThread: true) - compiling).TotalMilliseconds,
+            (GC.GetTotalPauseDuration() - collecting).TotalMilliseconds);
+    }
 
     /// <summary>Counts the frame that is under way, if it has been drawn, and no later ones.</summary>
     public void Stop()
@@ -62,6 +73,7 @@ internal sealed class FrameWatch : IScreenLayer
         if (last is not var (ms, compiled, collected)) return;
 
         (CompilingMs, CollectingMs, last) = (CompilingMs + compiled, CollectingMs + collected, null);
+        MostCompilingMs = Math.Max(MostCompilingMs, compiled);
         if (ms > WorstMs) (WorstMs, WorstCompilingMs, WorstCollectingMs) = (ms, compiled, collected);
     }
 }

@@ -37,13 +37,15 @@ internal sealed class WindowBench
         // compiles them beforehand.
         var folder = earlierSitting.World.Settings.DataFolder;
         var first = SitApart(folder);
-        Report.Progress($"A first sitting in a window: a worst frame of {first.WorstMs} ms, of which {first.WorstCompilingMs} ms compiling; {first.CompilingMs} in all");
+        Report.Progress($"A first sitting in a window: a worst frame of {first.WorstMs} ms, of which {first.WorstCompilingMs} ms compiling");
+        Report.Progress($"  compiling: {first.CompilingMs} ms in all, and at the most {first.MostCompilingMs} in one frame");
 
         var figures = SitApart(folder);
         Report.Progress($"A later sitting: home after {figures.StartMs} ms, {figures.PeakMb} MB at the most, and a worst frame of {figures.WorstMs} ms");
         Report.Progress($"  of which {figures.WorstCompilingMs} ms compiling and {figures.WorstCollectingMs} ms collecting; in all {figures.CompilingMs} and {figures.CollectingMs}");
-        Report.Progress($"The worst frame on the way to the shop: {figures.ShopMs} ms");
-        return figures with { FirstWorstMs = first.WorstMs, FirstCompilingMs = first.CompilingMs };
+        Report.Progress($"  compiling: at the most {figures.MostCompilingMs} ms in one frame");
+        Report.Progress($"The worst frame on the way to the shop: {figures.ShopMs} ms, of which {figures.ShopCompilingMs} ms compiling and {figures.ShopCollectingMs} ms collecting");
+        return figures with { FirstWorstMs = first.WorstMs, FirstCompilingMs = first.CompilingMs, FirstMostCompilingMs = first.MostCompilingMs };
     }
 
     private static WindowFigures SitApart(string dataFolder)
@@ -72,8 +74,11 @@ internal sealed class WindowBench
             WorstCompilingMs = Math.Round(frames.WorstCompilingMs, 1),
             WorstCollectingMs = Math.Round(frames.WorstCollectingMs, 1),
             CompilingMs = Math.Round(frames.CompilingMs, 1),
+            MostCompilingMs = Math.Round(frames.MostCompilingMs, 1),
             CollectingMs = Math.Round(frames.CollectingMs, 1),
             ShopMs = Math.Round(bench.shopFrames!.WorstMs, 1),
+            ShopCompilingMs = Math.Round(bench.shopFrames!.WorstCompilingMs, 1),
+            ShopCollectingMs = Math.Round(bench.shopFrames!.WorstCollectingMs, 1),
         };
     }
 
@@ -150,15 +155,27 @@ internal sealed record WindowFigures(long PeakMb, int StartMs, double WorstMs)
     /// <summary>In the whole battle, on the main thread.</summary>
     public double CompilingMs { get; init; }
 
+    /// <summary>In the battle's frame that compiled the most, on the main thread.</summary>
+    public double MostCompilingMs { get; init; }
+
     /// <summary>In the whole battle: the collector stops every thread.</summary>
     public double CollectingMs { get; init; }
 
     /// <summary>The longest frame from the end of the day until the shop has been open for a while.</summary>
     public double ShopMs { get; init; }
 
+    /// <summary>In the frame of <see cref="ShopMs"/>.</summary>
+    public double ShopCompilingMs { get; init; }
+
+    /// <inheritdoc cref="ShopCompilingMs"/>
+    public double ShopCollectingMs { get; init; }
+
     /// <summary>Of a first sitting, which has nothing compiled beforehand.</summary>
     public double FirstWorstMs { get; init; }
 
     /// <inheritdoc cref="FirstWorstMs"/>
     public double FirstCompilingMs { get; init; }
+
+    /// <inheritdoc cref="FirstWorstMs"/>
+    public double FirstMostCompilingMs { get; init; }
 }

@@ -40,6 +40,8 @@ internal static class BenchCommand
             window.ShopMs,
             window.FirstWorstMs,
             window.FirstCompilingMs,
+            window.MostCompilingMs,
+            window.FirstMostCompilingMs,
         };
     }
 }
