@@ -5,6 +5,9 @@ namespace Vyr.Scripts.Core;
 // The tint stack, the hue, and the hero's experience bar.
 public partial class Character
 {
+    /// <summary>Where a sprite's hit effect rests once its last tint is gone: a trace, never quite nothing.</summary>
+    private const float SpriteRestingBlend = 0.01f;
+
     public Image? fillExp;
     public Label? levelCharacterLabel;
     public FeedbackPlayer? upLevelFeedBack;
@@ -20,7 +23,7 @@ public partial class Character
         set
         {
             field = value;
-            Paint();
+            if (MeshRenderer is { } renderer) BlockOf(renderer).SetFloat(MaterialProperty.HsvShift, value);
         }
     }
 
@@ -62,11 +65,24 @@ public partial class Character
     {
         if (MeshRenderer is not { } renderer) return;
 
-        var fill = fillColors.Count > 0 ? fillColors[^1].color : Color.Clear;
-        var block = renderer.Material ??= new Material();
+        var block = BlockOf(renderer);
         var isSprite = renderer is SpriteRenderer;
-        block.SetFloat(isSprite ? MaterialProperty.HitEffectBlend : MaterialProperty.FillPhase, fill.A);
-        block.SetColor(isSprite ? MaterialProperty.HitEffectColor : MaterialProperty.FillColor, fill);
+        var (amount, color) = isSprite
+            ? (MaterialProperty.HitEffectBlend, MaterialProperty.HitEffectColor)
+            : (MaterialProperty.FillPhase, MaterialProperty.FillColor);
+        if (fillColors.Count > 0)
+        {
+            var fill = fillColors[^1].color;
+            block.SetFloat(amount, fill.A);
+            block.SetColor(color, fill);
+        }
+        else
+        {
+            block.SetFloat(amount, isSprite ? SpriteRestingBlend : 0);
+        }
+
         block.SetFloat(MaterialProperty.HsvShift, CurrentHue);
     }
+
+    private static Material BlockOf(Renderer renderer) => renderer.Material ??= new Material();
 }

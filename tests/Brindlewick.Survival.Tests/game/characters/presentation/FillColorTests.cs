@@ -47,4 +47,20 @@ public sealed class FillColorTests : IDisposable
 
         Assert.Equal((0, 200), (Shown.Fill.A, Shown.HueShift));
     }
+
+    [Fact]
+    public void A_sprite_left_without_tints_keeps_a_trace_of_the_last_and_its_hue()
+    {
+        var model = new SceneObject("Model", new SpriteRenderer());
+        var crate = new Character { modelCharacter = model };
+        new SceneObject("Crate", crate).AddChild(model);
+        var splash = new FillColorInfo { color = new Color(1, 0, 0, 0.8f) };
+
+        crate.CurrentHue = 90;
+        crate.AppendFillColor(splash);
+        crate.RemoveFillColor(splash);
+
+        var block = crate.MeshRenderer!.Material!;
+        Assert.Equal((0.01f, 90f), (block.GetFloat(MaterialProperty.HitEffectBlend), block.GetFloat(MaterialProperty.HsvShift)));
+    }
 }
