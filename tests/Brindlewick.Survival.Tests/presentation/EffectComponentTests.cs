@@ -75,6 +75,20 @@ public sealed class EffectComponentTests : IDisposable
         Assert.Empty(game.World.Scenes.FindAll<SpriteRenderer>(includeInactive: true));
     }
 
+    [Fact]
+    public void A_ghost_keeps_the_tint_and_the_fade_that_it_was_left_with()
+    {
+        var trail = new SpriteTrail { color = Color.White, maximumGhosts = 2 };
+        new SceneObject("Runner", new SpriteRenderer(Sprite.Disc), trail).Spawn();
+        game.Run(0.05f);
+        (trail.color, trail.fadeDuration, trail.spawnInterval) = (new Color(1, 0, 0), 2, 10);
+        game.Run(0.6f);
+
+        var ghosts = game.World.Scenes.FindAll<SpriteRenderer>().Where(picture => picture.Name == "Runner Ghost").ToArray();
+        Assert.Contains(ghosts, ghost => ghost.Color == Color.White.WithAlpha(0));
+        Assert.Contains(ghosts, ghost => ghost.Color is { G: 0, A: > 0.3f });
+    }
+
     [Theory]
     [InlineData(0.25f, 6)]
     [InlineData(1, 3)]

@@ -52,7 +52,7 @@ public sealed class SpriteTrail : Component
     {
         var picture = new SpriteRenderer { Material = material };
         new SceneObject($"{Name} Ghost", picture) { ActiveSelf = false }.Spawn();
-        var fade = Tweens.Value(picture, 1f, 0f, fadeDuration, left => picture.Color = color.WithAlpha(color.A * left));
+        var fade = Tweens.Value(picture, 0f, 0f, fadeDuration, alpha => picture.Color = picture.Color.WithAlpha(alpha));
         fade.Pause();
         return new Ghost(picture, fade);
     }
@@ -63,6 +63,8 @@ public sealed class SpriteTrail : Component
         (picture.Sprite, picture.Color, picture.SortingLayer) = (spriteRenderer.Sprite, color, spriteRenderer.SortingLayer);
         picture.SortingOrder = spriteRenderer.SortingOrder - (sortWithDistanceOnly ? 0 : 1);
         (place.Position, place.Rotation, place.LocalScale) = (Transform.ToWorld(new Vector3(0, 0, zOffset)), Transform.Rotation, Transform.WorldScale);
+        // A ghost keeps the tint and the fade that it was left with.
+        ghost.Fade.Between(color.A, 0f).Duration = fadeDuration;
         ghost.Fade.Restart();
         picture.SceneObject.SetActive(true);
     }
