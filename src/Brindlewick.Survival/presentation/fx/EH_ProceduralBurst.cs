@@ -35,6 +35,8 @@ public sealed class EH_ProceduralBurst : Component
 
     protected override void OnCreate()
     {
+        // Looked for while the tree is whole; one that is not there yet is looked for again at the first burst.
+        _ = BurstMain;
         if (autoRegister) (Dispatcher = GetInParents<ParticleEventDispatcher>())?.birthCallback.AddListener(Birth);
     }
 
