@@ -59,6 +59,7 @@ public sealed class AchievementTests
             new() { achievementID = "PatchedUp", level = 1, current = 2500 },
             new() { achievementID = "PatchedUp", level = 2, current = 2500 },
             new() { achievementID = "Dropped", current = 5 },
+            new() { achievementID = "PatchedUp", level = 3, current = 12.375 },
         ]);
         Unlock();
         Open(game);
@@ -66,6 +67,7 @@ public sealed class AchievementTests
         Assert.Equal(["Patched Up 1", "Patched Up 2", "Missed Me 1", "Full Toy Box 1", "Pocket Money 2"], list.DataSource.Take(5).Select(row => row.nameAchievement));
         Assert.Same(Row("PocketMoney", 1), list.DataSource[^1]);
         Assert.True(game.Shows("2500/500"));
+        Assert.Equal($"12.375/{Row("PatchedUp", 3).destination}", Card(game, "PatchedUp", 3).txtProcess.Text);
 
         foreach (var (id, level) in new[] { ("PatchedUp", 1), ("PatchedUp", 1), ("PatchedUp", 2), ("MissedMe", 1), ("PocketMoney", 1) })
         {

@@ -25,7 +25,8 @@ public sealed class ItemAchievementUI : BaseItem<AchievementData>
         txtQuantityReward.Text = ItemRewardIapDialog.Amount(data.reward.quantity);
         txtDescription.Text = tracker?.GetDescription() ?? data.description;
         txtNameAchievement.Text = tracker is null ? data.nameAchievement : $"{tracker.GetAchievementName()} {data.level}";
-        txtProcess.Text = Invariant($"{data.current:0.##}/{data.destination:0.##}");
+        // In full, but to fifteen digits, so that a sum of fractional hits does not show its rounding.
+        txtProcess.Text = Invariant($"{data.current:G15}/{data.destination:G15}");
         fillProcess.FillAmount = Maths.Clamp01((float)data.current / (float)data.destination);
         claimedLayer.SetActive(data.claimed);
         btnClaim.SceneObject.SetActive(!data.claimed);
