@@ -60,8 +60,17 @@ public sealed class IapManager : PersistentSingleton<IapManager>
 
     public void AddCharacter(CharacterItem characterItem)
     {
-        if (characterItem.IsOwned) AddGem(GemsForOwnedHero);
-        else VyrUltis.UnlockCharacter(characterItem.ID, showPanel: true);
+        if (characterItem.IsOwned)
+        {
+            AddGem(GemsForOwnedHero);
+        }
+        else
+        {
+            // Announced before it joins, as a chapter's hero is.
+            EventBus.Trigger(new UnlockCharacterEvent(characterItem.ID, isShowPanel: true));
+            Register.mainGameSaveData.Value.AddHero(characterItem.ID);
+        }
+
         GameManager.Instance.SaveMainData();
     }
 
