@@ -47,8 +47,8 @@ public partial class Weapon : Component, IReceiveTarget, IPoolListener
     public Vector3 lockPosition { get; private set; }
 
     public SceneObject? Target => targets.Count > 0 ? targets[0] : null;
-    public AIFindTargetInRange? Radar => field ??= Get<AIFindTargetInRange>();
-    public RotateToTarget? RotateToTarget => field ??= Get<RotateToTarget>();
+    public AIFindTargetInRange? Radar => field = field.OrNull() ?? Get<AIFindTargetInRange>();
+    public RotateToTarget? RotateToTarget => field = field.OrNull() ?? Get<RotateToTarget>();
     public RotateToTarget[] RotateToTargets => _rotates ??= Parts<RotateToTarget>();
     public IDamageBehavior[] CacheDamageAble => damages ??= Parts<IDamageBehavior>();
     public IUpdateData[] UpdateDataControllers => updateDataControllers ??= Parts<IUpdateData>();
