@@ -95,12 +95,16 @@ public sealed class CharacterInstanceSave
     {
         var deck = Enumerable.Range(0, character.stats.Length).ToArray();
         World.Current.Random.Shuffle(deck);
-        var dealt = deck.OrderBy(index => IsPastCap(character.stats[index])).ToArray();
+        var dealt = deck.OrderBy(index => IsPastCap(character, character.stats[index].StatID)).ToArray();
         return arrayIndexStatUpLevel = [.. Enumerable.Range(0, CardsInOffer).Select(card => dealt[card % dealt.Length])];
     }
 
-    private static bool IsPastCap(StatConfig stat) =>
-        stat.maxUnit > 0 && VyrUltis.GetBaseStatValue(GameCoreManager.Instance?.MainPlayer, stat.StatID) > stat.maxUnit;
+    // A stat listed twice takes its cap from its first entry.
+    private static bool IsPastCap(CharacterItem character, string statID)
+    {
+        var cap = Array.Find(character.stats, stat => stat.StatID == statID)!.maxUnit;
+        return cap > 0 && VyrUltis.GetBaseStatValue(GameCoreManager.Instance?.MainPlayer, statID) > cap;
+    }
 }
 
 public readonly record struct ChangeExpEvent(CharacterInstanceSave Data);

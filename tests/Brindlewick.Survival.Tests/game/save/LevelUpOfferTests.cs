@@ -49,6 +49,26 @@ public sealed class LevelUpOfferTests : IDisposable
         }
     }
 
+    [Fact]
+    public void A_stat_listed_twice_is_capped_by_its_first_entry()
+    {
+        var hero = run.CharacterItem!;
+        hero.stats =
+        [
+            new StatConfig { StatID = "Damage", baseUnit = 11, maxUnit = 10 },
+            new StatConfig { StatID = "Dodge" },
+            new StatConfig { StatID = "Armor" },
+            new StatConfig { StatID = "Critical" },
+            new StatConfig { StatID = "Damage", baseUnit = 11, maxUnit = 0 },
+        ];
+        PlayAs(hero);
+
+        for (var draw = 0; draw < 20; draw++)
+        {
+            Assert.Equal([1, 2, 3], run.NewArrayIndexStatUpLevel(hero).Order());
+        }
+    }
+
     private void PlayAs(CharacterItem hero)
     {
         var player = new Character { Data = run };
