@@ -42,9 +42,11 @@ public sealed class CharacterInstanceSave
         }
     }
 
-    /// <summary>Null for a character that the data lacks.</summary>
+    /// <summary>Null for a character that the data lacks, which leaves the last one found cached.</summary>
     public CharacterItem? CharacterItem =>
-        _characterItem?.ID == characterID ? _characterItem : _characterItem = VyrUltis.GetCharacter(characterID);
+        _characterItem?.ID == characterID ? _characterItem
+        : VyrUltis.GetCharacter(characterID) is { } found ? _characterItem = found
+        : null;
 
     public List<WeaponInstance> weaponInstances =>
         [.. inventory.slots.Where(slot => slot.cateGory == CategoryItem.Weapon).Select(slot => slot.dataExtend).OfType<WeaponInstance>()];
