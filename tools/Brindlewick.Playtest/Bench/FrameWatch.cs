@@ -13,6 +13,7 @@ internal sealed class FrameWatch : IScreenLayer
     private readonly World world;
     private TimeSpan compiling, collecting;
     private (double Ms, double CompilingMs, double CollectingMs)? last;
+    private WatchedFrames figures = new(0, 0, 0, 0, 0, 0);
 
     /// <summary>Starts with the next frame.</summary>
     public FrameWatch(World world)
@@ -23,23 +24,6 @@ internal sealed class FrameWatch : IScreenLayer
     }
 
     public int SortingOrder => int.MaxValue;
-    public double WorstMs { get; private set; }
-
-    /// <summary>Of the worst frame.</summary>
-    public double WorstCompilingMs { get; private set; }
-
-    /// <inheritdoc cref="WorstCompilingMs"/>
-    public double WorstCollectingMs { get; private set; }
-
-    /// <summary>Of all the frames.</summary>
-    public double CompilingMs { get; private set; }
-
-    /// <summary>In any one frame: the first use of a method that nothing compiled beforehand.</summary>
-    public double MostCompilingMs { get; private set; }
-
-    /// <inheritdoc cref="CompilingMs"/>
-    public double CollectingMs { get; private set; }
-
     /// <summary>
     /// A frame that fills its list more than once ends with the last time. The frame in which the watch was made has no
     /// beginning, and is not counted.
@@ -55,10 +39,11 @@ internal sealed class FrameWatch : IScreenLayer
     }
 
     /// <summary>Counts the frame that is under way, if it has been drawn, and no later ones.</summary>
-    public void Stop()
+    public WatchedFrames Stop()
     {
         Count();
         world.Service<Stage>().Remove(this);
+        return figures;
     }
 
     private void Begin()
@@ -72,8 +57,31 @@ internal sealed class FrameWatch : IScreenLayer
     {
         if (last is not var (ms, compiled, collected)) return;
 
-        (CompilingMs, CollectingMs, last) = (CompilingMs + compiled, CollectingMs + collected, null);
-        MostCompilingMs = Math.Max(MostCompilingMs, compiled);
-        if (ms > WorstMs) (WorstMs, WorstCompilingMs, WorstCollectingMs) = (ms, compiled, collected);
+        last = null;
+        figures = figures with
+        {
+            CompilingMs = figures.CompilingMs + compiled,
+            MostCompilingMs = Math.Max(figures.MostCompilingMs, compiled),
+            CollectingMs = figures.CollectingMs + collected,
+        };
+        if (ms > figures.WorstMs) figures = figures with { WorstMs = ms, WorstCompilingMs = compiled, WorstCollectingMs = collected };
     }
+}
+
+/// <param name="WorstMs">The longest frame.</param>
+/// <param name="WorstCompilingMs">Of the longest frame, on the main thread.</param>
+/// <param name="WorstCollectingMs">Of the longest frame: the collector stops every thread.</param>
+/// <param name="CompilingMs">In all the frames, on the main thread.</param>
+/// <param name="MostCompilingMs">In any one frame: the first use of a method that nothing compiled beforehand.</param>
+/// <param name="CollectingMs">In all the frames.</param>
+internal sealed record WatchedFrames(
+    double WorstMs, double WorstCompilingMs, double WorstCollectingMs, double CompilingMs, double MostCompilingMs, double CollectingMs)
+{
+    public WatchedFrames Rounded() => new(
+        Math.Round(WorstMs, 1),
+        Math.Round(WorstCompilingMs, 1),
+        Math.Round(WorstCollectingMs, 1),
+        Math.Round(CompilingMs, 1),
+        Math.Round(MostCompilingMs, 1),
+        Math.Round(CollectingMs, 1));
 }

@@ -18,6 +18,7 @@ internal sealed class WindowBench
     private int? startMs;
     private StagedBattle? battle;
     private FrameWatch? frames;
+    private WatchedFrames? battleFigures;
     private float battleSecondsLeft = BattleSeconds;
     private Task heardAll = Task.CompletedTask;
     private FrameWatch? shopFrames;
@@ -36,17 +37,19 @@ internal sealed class WindowBench
         // A first sitting in a window leaves the list of the methods that it compiled while it was played; any later one
         // compiles them beforehand.
         var folder = earlierSitting.World.Settings.DataFolder;
-        var first = SitApart(folder);
-        Report.Progress($"A first sitting in a window: a worst frame of {first.WorstMs} ms, of which {first.WorstCompilingMs} ms compiling");
-        Report.Progress($"  compiling: {first.CompilingMs} ms in all, and at the most {first.MostCompilingMs} in one frame");
+        var first = SitApart(folder).Battle;
+        Report.Progress($"A first sitting in a window: {Breakdown(first)}");
 
         var figures = SitApart(folder);
-        Report.Progress($"A later sitting: home after {figures.StartMs} ms, {figures.PeakMb} MB at the most, and a worst frame of {figures.WorstMs} ms");
-        Report.Progress($"  of which {figures.WorstCompilingMs} ms compiling and {figures.WorstCollectingMs} ms collecting; in all {figures.CompilingMs} and {figures.CollectingMs}");
-        Report.Progress($"  compiling: at the most {figures.MostCompilingMs} ms in one frame");
-        Report.Progress($"The worst frame on the way to the shop: {figures.ShopMs} ms, of which {figures.ShopCompilingMs} ms compiling and {figures.ShopCollectingMs} ms collecting");
-        return figures with { FirstWorstMs = first.WorstMs, FirstCompilingMs = first.CompilingMs, FirstMostCompilingMs = first.MostCompilingMs };
+        Report.Progress($"A later sitting: home after {figures.StartMs} ms and {figures.PeakMb} MB at the most");
+        Report.Progress($"  in its battle: {Breakdown(figures.Battle)}");
+        Report.Progress($"  on its way to the shop: {Breakdown(figures.Shop)}");
+        return figures with { FirstBattle = first };
     }
+
+    private static string Breakdown(WatchedFrames frames) =>
+        $"a worst frame of {frames.WorstMs} ms, of which {frames.WorstCompilingMs} ms compiling and {frames.WorstCollectingMs} ms " +
+        $"collecting; in all {frames.CompilingMs} ms compiling, at the most {frames.MostCompilingMs} in one frame, and {frames.CollectingMs} collecting";
 
     private static WindowFigures SitApart(string dataFolder)
     {
@@ -67,19 +70,7 @@ internal sealed class WindowBench
         Game.Play(new WorldSettings { DataFolder = dataFolder, Seed = 1 }, bench.Observe);
         if (bench is not { firstError: null, shopSecondsLeft: <= 0, startMs: { } start }) throw new PlaytestFailure(bench.firstError ?? "It ended early.");
 
-        var frames = bench.frames!;
-        bench.shopFrames!.Stop();
-        return new WindowFigures(bench.battlePeakMb, start, Math.Round(frames.WorstMs, 1))
-        {
-            WorstCompilingMs = Math.Round(frames.WorstCompilingMs, 1),
-            WorstCollectingMs = Math.Round(frames.WorstCollectingMs, 1),
-            CompilingMs = Math.Round(frames.CompilingMs, 1),
-            MostCompilingMs = Math.Round(frames.MostCompilingMs, 1),
-            CollectingMs = Math.Round(frames.CollectingMs, 1),
-            ShopMs = Math.Round(bench.shopFrames!.WorstMs, 1),
-            ShopCompilingMs = Math.Round(bench.shopFrames!.WorstCompilingMs, 1),
-            ShopCollectingMs = Math.Round(bench.shopFrames!.WorstCollectingMs, 1),
-        };
+        return new WindowFigures(bench.battlePeakMb, start, bench.battleFigures!.Rounded(), bench.shopFrames!.Stop().Rounded());
     }
 
     private void Observe(World world)
@@ -124,7 +115,7 @@ internal sealed class WindowBench
     {
         if (shopFrames is null)
         {
-            frames!.Stop();
+            battleFigures = frames!.Stop();
             heardAll.Wait();
             battlePeakMb = Process.GetCurrentProcess().PeakWorkingSet64 >> 20;
             shopFrames = new FrameWatch(World.Current);
@@ -145,37 +136,11 @@ internal sealed class WindowBench
 }
 
 /// <param name="StartMs">From the launch until the splash has uncovered the home scene.</param>
-/// <param name="WorstMs">The battle's longest frame, with the first use of every weapon, enemy and picture in it.</param>
 /// <param name="PeakMb">By the end of the battle.</param>
-internal sealed record WindowFigures(long PeakMb, int StartMs, double WorstMs)
+/// <param name="Battle">With the first use of every weapon, enemy and picture in it.</param>
+/// <param name="Shop">From the end of the day until the shop has been open for a while.</param>
+internal sealed record WindowFigures(long PeakMb, int StartMs, WatchedFrames Battle, WatchedFrames Shop)
 {
-    public double WorstCompilingMs { get; init; }
-    public double WorstCollectingMs { get; init; }
-
-    /// <summary>In the whole battle, on the main thread.</summary>
-    public double CompilingMs { get; init; }
-
-    /// <summary>In the battle's frame that compiled the most, on the main thread.</summary>
-    public double MostCompilingMs { get; init; }
-
-    /// <summary>In the whole battle: the collector stops every thread.</summary>
-    public double CollectingMs { get; init; }
-
-    /// <summary>The longest frame from the end of the day until the shop has been open for a while.</summary>
-    public double ShopMs { get; init; }
-
-    /// <summary>In the frame of <see cref="ShopMs"/>.</summary>
-    public double ShopCompilingMs { get; init; }
-
-    /// <inheritdoc cref="ShopCompilingMs"/>
-    public double ShopCollectingMs { get; init; }
-
     /// <summary>Of a first sitting, which has nothing compiled beforehand.</summary>
-    public double FirstWorstMs { get; init; }
-
-    /// <inheritdoc cref="FirstWorstMs"/>
-    public double FirstCompilingMs { get; init; }
-
-    /// <inheritdoc cref="FirstWorstMs"/>
-    public double FirstMostCompilingMs { get; init; }
+    public WatchedFrames? FirstBattle { get; init; }
 }

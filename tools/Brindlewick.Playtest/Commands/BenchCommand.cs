@@ -34,14 +34,14 @@ internal static class BenchCommand
             crowd.Gen2,
             window.PeakMb,
             window.StartMs,
-            window.WorstMs,
-            window.CompilingMs,
-            window.CollectingMs,
-            window.ShopMs,
-            window.FirstWorstMs,
-            window.FirstCompilingMs,
-            window.MostCompilingMs,
-            window.FirstMostCompilingMs,
+            window.Battle.WorstMs,
+            window.Battle.CompilingMs,
+            window.Battle.CollectingMs,
+            ShopMs = window.Shop.WorstMs,
+            FirstWorstMs = window.FirstBattle!.WorstMs,
+            FirstCompilingMs = window.FirstBattle.CompilingMs,
+            window.Battle.MostCompilingMs,
+            FirstMostCompilingMs = window.FirstBattle.MostCompilingMs,
         };
     }
 }
