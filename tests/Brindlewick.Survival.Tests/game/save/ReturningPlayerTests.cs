@@ -47,6 +47,7 @@ public sealed class ReturningPlayerTests
         var wheel = game.Find<BoxLuckySpin>();
         Assert.True(wheel.txtCountDown.SceneObject.IsActive, "A spin was used today.");
         Assert.StartsWith("23:", wheel.txtCountDown.Text);
+        Assert.True(game.CanPress("Spin"), "The second free spin is still there.");
         game.Click("Lucky wheel/Close");
 
         game.Run(1);
