@@ -1,4 +1,3 @@
-using System.Runtime;
 using System.Runtime.InteropServices;
 
 namespace Brindlewick.Desktop;
@@ -7,9 +6,6 @@ namespace Brindlewick.Desktop;
 public static class Game
 {
     public const string Title = "Brindlewick Survival";
-
-    /// <summary>In the data folder: the methods that the last sitting compiled while it was played.</summary>
-    public const string CompiledMethodsFile = "jit.profile";
 
     /// <param name="observe">Is given the world before anything is in it.</param>
     public static int Play(WorldSettings settings, Action<World>? observe = null)
@@ -21,11 +17,10 @@ public static class Game
             return 1;
         }
 
-        // The next sitting compiles them on other threads as soon as it starts, before any is first wanted.
-        ProfileOptimization.SetProfileRoot(settings.DataFolder);
-        ProfileOptimization.StartProfile(CompiledMethodsFile);
-
+        // Disposed after the world, so that the list is written after the last save.
+        using var compiled = CompiledMethods.Start(settings.DataFolder);
         using var world = new World(settings);
+        compiled.GiveWayTo(world);
         world.Log.Enabled = settings.Debug;
         world.Log.Written += entry => Console.Error.WriteLine($"{entry.Level}: {entry.Text}");
         observe?.Invoke(world);

@@ -5,7 +5,11 @@ public sealed class LaunchTests : IDisposable
 {
     private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("brindlewick-launch-");
 
-    public void Dispose() => folder.Delete(recursive: true);
+    public void Dispose()
+    {
+        RunningGame.Forget(folder.FullName);
+        folder.Delete(recursive: true);
+    }
 
     [Theory]
     [InlineData(null, "--no-ads", "no display")]
@@ -31,6 +35,23 @@ public sealed class LaunchTests : IDisposable
 
         Assert.Equal(1, exitCode);
         Assert.Contains("already running", Assert.Single(errors.Split('\n')));
+    }
+
+    [Fact]
+    public void A_disk_too_full_for_a_save_takes_back_the_compiled_methods_and_gets_no_new_list()
+    {
+        var compiled = CompiledMethods.PathFor(folder.FullName);
+        Directory.CreateDirectory(Path.GetDirectoryName(compiled)!);
+        File.WriteAllBytes(compiled, new byte[130_000]);  // as an earlier sitting left it
+
+        // Every draft of the save meets a full disk.
+        File.CreateSymbolicLink(Path.Combine(folder.FullName, "save.tmp"), "/dev/full");
+        using var game = new RunningGame(dataFolder: folder.FullName);
+        game.WaitUntil(() => !File.Exists(compiled), "the list to be deleted");
+        game.Close();
+
+        Assert.False(File.Exists(compiled));
+        Assert.False(File.Exists(Path.Combine(folder.FullName, "save.json")));
     }
 
     [Fact]
