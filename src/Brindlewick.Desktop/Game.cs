@@ -13,7 +13,10 @@ public static class Game
         using var folder = DataFolderLock.TryAcquire(settings.DataFolder);
         if (folder is null)
         {
-            Console.Error.WriteLine($"{Title} is already running on {settings.DataFolder}.");
+            // The line is for whoever started the game from a terminal, the window for whoever clicked its icon.
+            var message = $"{Title} is already running on {settings.DataFolder}.";
+            Console.Error.WriteLine(message);
+            NoticeWindow.Show(message);
             return 1;
         }
 

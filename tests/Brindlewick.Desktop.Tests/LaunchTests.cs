@@ -25,14 +25,36 @@ public sealed class LaunchTests : IDisposable
         Assert.Contains(expected, Assert.Single(errors.Split('\n')));
     }
 
-    [Fact]
-    public void A_second_copy_on_the_same_folder_says_so_and_exits()
+    [Theory]
+    [InlineData(null)]
+    [InlineData(":4711")]
+    public void A_second_copy_on_the_same_folder_with_no_display_says_so_in_one_line_and_exits(string? display)
     {
         using var first = DataFolderLock.TryAcquire(folder.FullName);
-        using var second = new GameProcess(null, "--data-dir", folder.FullName);
+        using var second = new GameProcess(display, "--data-dir", folder.FullName);
 
         var (exitCode, errors) = second.WaitForExit();
 
+        Assert.Equal(1, exitCode);
+        Assert.Contains("already running", Assert.Single(errors.Split('\n')));
+    }
+
+    [Theory]
+    [InlineData(null)]
+    [InlineData("Escape")]
+    [InlineData("Return")]
+    public void A_second_copy_on_the_same_folder_says_so_in_a_window_until_OK_or_a_key_and_exits(string? key)
+    {
+        using var first = DataFolderLock.TryAcquire(folder.FullName);
+        using var second = new RunningGame(800, 450, dataFolder: folder.FullName);
+
+        var notice = second.WaitForPicture(picture => picture.Shows(Theme.Blue, 100, 60, 700, 110) && picture.Shows(Theme.Cream, 100, 150, 700, 300));
+        Assert.True(notice.Shows(Theme.Green, 320, 320, 480, 360), "The notice should have an OK button.");
+        Assert.False(second.HasExited);
+        if (key is null) second.Click(400, 340);
+        else second.Press(key);
+
+        var (exitCode, errors) = second.WaitForExit();
         Assert.Equal(1, exitCode);
         Assert.Contains("already running", Assert.Single(errors.Split('\n')));
     }

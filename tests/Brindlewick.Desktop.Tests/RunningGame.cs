@@ -63,6 +63,9 @@ public sealed class RunningGame : IDisposable
 
     public bool SeesWithin(TimeSpan time, Func<Screenshot, bool> isAwaited) => SpinWait.SpinUntil(() => isAwaited(Grab()), time);
 
+    /// <summary>Waits for the game to end by itself.</summary>
+    public (int ExitCode, string Errors) WaitForExit() => game.WaitForExit();
+
     /// <summary>Asks the game to close, and fails unless it does so without an error.</summary>
     public void Close()
     {
