@@ -1,4 +1,3 @@
-using System.Runtime;
 using System.Runtime.InteropServices;
 
 namespace Brindlewick.Desktop;
@@ -8,24 +7,23 @@ public static class Game
 {
     public const string Title = "Brindlewick Survival";
 
-    /// <summary>In the data folder: the methods that the last sitting compiled while it was played.</summary>
-    public const string CompiledMethodsFile = "jit.profile";
-
     /// <param name="observe">Is given the world before anything is in it.</param>
     public static int Play(WorldSettings settings, Action<World>? observe = null)
     {
         using var folder = DataFolderLock.TryAcquire(settings.DataFolder);
         if (folder is null)
         {
-            Console.Error.WriteLine($"{Title} is already running on {settings.DataFolder}.");
+            // The line is for whoever started the game from a terminal, the window for whoever clicked its icon.
+            var message = $"{Title} is already running on {settings.DataFolder}.";
+            Console.Error.WriteLine(message);
+            NoticeWindow.Show(message);
             return 1;
         }
 
-        // The next sitting compiles them on other threads as soon as it starts, before any is first wanted.
-        ProfileOptimization.SetProfileRoot(settings.DataFolder);
-        ProfileOptimization.StartProfile(CompiledMethodsFile);
-
+        // Disposed after the world, so that the list is written after the last save.
+        using var compiled = CompiledMethods.Start(settings.DataFolder);
         using var world = new World(settings);
+        compiled.GiveWayTo(world);
         world.Log.Enabled = settings.Debug;
         world.Log.Written += entry => Console.Error.WriteLine($"{entry.Level}: {entry.Text}");
         observe?.Invoke(world);

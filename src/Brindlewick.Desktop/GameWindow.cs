@@ -10,12 +10,16 @@ public sealed class GameWindow : IDisposable
     // A minimised window has no vertical sync to hold it back.
     private const int MinimisedFrameRate = 30;
 
+    // Read where the library reports its failure, which only a static can reach.
+    private static bool quiet;
+
     private readonly GpuRenderer renderer;
     private int frameRate;
 
-    /// <summary>Where no window can be had, says so in one line and ends the process.</summary>
-    public unsafe GameWindow(string title, int width, int height)
+    /// <summary>Where no window can be had, says so in one line, or not at all, and ends the process.</summary>
+    public unsafe GameWindow(string title, int width, int height, bool quietly = false)
     {
+        quiet = quietly;
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetTraceLogCallback(&OnLibraryWarning);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | ConfigFlags.AlwaysRunWindow);
@@ -86,7 +90,7 @@ public sealed class GameWindow : IDisposable
         };
         if (problem is null) return;
 
-        Console.Error.WriteLine($"Cannot open a window: {problem}.");
+        if (!quiet) Console.Error.WriteLine($"Cannot open a window: {problem}.");
         Environment.Exit(1);
     }
 

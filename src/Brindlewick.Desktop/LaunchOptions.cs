@@ -5,11 +5,13 @@ namespace Brindlewick.Desktop;
 /// <summary>The command line.</summary>
 internal static class LaunchOptions
 {
+    /// <summary>The name of the game's folders among those of other programs.</summary>
+    public const string FolderName = "BrindlewickSurvival";
+
     private const int BadUsage = 2;
 
     private static string UsersDataFolder => Path.Combine(
-        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
-        "BrindlewickSurvival");
+        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), FolderName);
 
     public static int Run(string[] arguments, Func<WorldSettings, int> play)
     {

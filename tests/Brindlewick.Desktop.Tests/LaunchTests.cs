@@ -5,7 +5,11 @@ public sealed class LaunchTests : IDisposable
 {
     private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("brindlewick-launch-");
 
-    public void Dispose() => folder.Delete(recursive: true);
+    public void Dispose()
+    {
+        RunningGame.Forget(folder.FullName);
+        folder.Delete(recursive: true);
+    }
 
     [Theory]
     [InlineData(null, "--no-ads", "no display")]
@@ -21,16 +25,55 @@ public sealed class LaunchTests : IDisposable
         Assert.Contains(expected, Assert.Single(errors.Split('\n')));
     }
 
-    [Fact]
-    public void A_second_copy_on_the_same_folder_says_so_and_exits()
+    [Theory]
+    [InlineData(null)]
+    [InlineData(":4711")]
+    public void A_second_copy_on_the_same_folder_with_no_display_says_so_in_one_line_and_exits(string? display)
     {
         using var first = DataFolderLock.TryAcquire(folder.FullName);
-        using var second = new GameProcess(null, "--data-dir", folder.FullName);
+        using var second = new GameProcess(display, "--data-dir", folder.FullName);
 
         var (exitCode, errors) = second.WaitForExit();
 
         Assert.Equal(1, exitCode);
         Assert.Contains("already running", Assert.Single(errors.Split('\n')));
+    }
+
+    [Theory]
+    [InlineData(null)]
+    [InlineData("Escape")]
+    [InlineData("Return")]
+    public void A_second_copy_on_the_same_folder_says_so_in_a_window_until_OK_or_a_key_and_exits(string? key)
+    {
+        using var first = DataFolderLock.TryAcquire(folder.FullName);
+        using var second = new RunningGame(800, 450, dataFolder: folder.FullName);
+
+        var notice = second.WaitForPicture(picture => picture.Shows(Theme.Blue, 100, 60, 700, 110) && picture.Shows(Theme.Cream, 100, 150, 700, 300));
+        Assert.True(notice.Shows(Theme.Green, 320, 320, 480, 360), "The notice should have an OK button.");
+        Assert.False(second.HasExited);
+        if (key is null) second.Click(400, 340);
+        else second.Press(key);
+
+        var (exitCode, errors) = second.WaitForExit();
+        Assert.Equal(1, exitCode);
+        Assert.Contains("already running", Assert.Single(errors.Split('\n')));
+    }
+
+    [Fact]
+    public void A_disk_too_full_for_a_save_takes_back_the_compiled_methods_and_gets_no_new_list()
+    {
+        var compiled = CompiledMethods.PathFor(folder.FullName);
+        Directory.CreateDirectory(Path.GetDirectoryName(compiled)!);
+        File.WriteAllBytes(compiled, new byte[130_000]);  // as an earlier sitting left it
+
+        // Every draft of the save meets a full disk.
+        File.CreateSymbolicLink(Path.Combine(folder.FullName, "save.tmp"), "/dev/full");
+        using var game = new RunningGame(dataFolder: folder.FullName);
+        game.WaitUntil(() => !File.Exists(compiled), "the list to be deleted");
+        game.Close();
+
+        Assert.False(File.Exists(compiled));
+        Assert.False(File.Exists(Path.Combine(folder.FullName, "save.json")));
     }
 
     [Fact]

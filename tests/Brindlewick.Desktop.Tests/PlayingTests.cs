@@ -8,14 +8,22 @@ public sealed class PlayingTests : IDisposable
     // The same game without a window, on the same folder: it prepares the save, reads it back and knows where the buttons are.
     private readonly TestWorld twin = new();
 
-    public void Dispose() => twin.Dispose();
+    public void Dispose()
+    {
+        RunningGame.Forget(twin.World.Settings.DataFolder);
+        twin.Dispose();
+    }
 
     [Fact]
     public void A_first_launch_leads_through_the_tutorial_into_a_day_and_the_next_launch_from_home()
     {
+        var amongSaves = Path.Combine(twin.World.Settings.DataFolder, CompiledMethods.FileName);
+        File.WriteAllBytes(amongSaves, new byte[1000]);  // where an earlier version kept the list
+
         PlayADay(startingAt: ShowsSpeechBox);
         Assert.True(SaveStore.Current.Load(SaveCanContinue, false));
-        Assert.True(File.Exists(Path.Combine(twin.World.Settings.DataFolder, Game.CompiledMethodsFile)), "The next sitting should know what to compile beforehand.");
+        Assert.True(File.Exists(CompiledMethods.PathFor(twin.World.Settings.DataFolder)), "The next sitting should know what to compile beforehand.");
+        Assert.False(File.Exists(amongSaves), "The list should leave the saves' room to them.");
 
         PlayADay(startingAt: picture => ShowsBlueCornerButton(picture) && !ShowsHealthBar(picture));
         Assert.Equal(2, SaveStore.Current.Load(PLAY_TIME_SINCE_INSTALL, 0));

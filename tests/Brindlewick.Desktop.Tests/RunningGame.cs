@@ -10,12 +10,13 @@ public sealed class RunningGame : IDisposable
 
     private readonly XServer server;
     private readonly GameProcess game;
+    private readonly bool ownsDataFolder;
     private string window = "";
 
     public RunningGame(int width = 1280, int height = 720, string? dataFolder = null, params string[] arguments)
     {
         server = new XServer(width, height);
-        DataFolder = dataFolder ?? Path.Combine(server.Folder, "data");
+        (DataFolder, ownsDataFolder) = (dataFolder ?? Path.Combine(server.Folder, "data"), dataFolder is null);
         game = new GameProcess(Display, ["--data-dir", DataFolder, .. arguments]);
         try
         {
@@ -62,6 +63,9 @@ public sealed class RunningGame : IDisposable
 
     public bool SeesWithin(TimeSpan time, Func<Screenshot, bool> isAwaited) => SpinWait.SpinUntil(() => isAwaited(Grab()), time);
 
+    /// <summary>Waits for the game to end by itself.</summary>
+    public (int ExitCode, string Errors) WaitForExit() => game.WaitForExit();
+
     /// <summary>Asks the game to close, and fails unless it does so without an error.</summary>
     public void Close()
     {
@@ -74,9 +78,17 @@ public sealed class RunningGame : IDisposable
     {
         game.Dispose();
         server.Dispose();
+        if (ownsDataFolder) Forget(DataFolder);
     }
 
-    private void WaitUntil(Func<bool> done, string what)
+    /// <summary>Deletes what the games on a data folder have cached elsewhere.</summary>
+    public static void Forget(string dataFolder)
+    {
+        var cache = Path.GetDirectoryName(CompiledMethods.PathFor(dataFolder))!;
+        if (Directory.Exists(cache)) Directory.Delete(cache, recursive: true);
+    }
+
+    public void WaitUntil(Func<bool> done, string what)
     {
         for (var waited = Stopwatch.StartNew(); !done(); Thread.Sleep(100))
         {

@@ -86,6 +86,13 @@ public abstract class KeyValueStore : IDisposable
         }
         catch (Exception exception) when (StoreFile.IsDiskTrouble(exception))
         {
+            // The room that the spare files leave may be enough.
+            if (StoreFile.IsOutOfRoom(exception) && world.Service<SpareFiles>().GiveUp())
+            {
+                Flush();
+                return;
+            }
+
             if (retryAt is null) Tell(StorageNotice.CannotSave, $"Cannot write {file.MainPath}: {exception.Message}");
             retryAt = world.Clock.RealElapsed + RetrySeconds;
         }

@@ -17,6 +17,9 @@ internal sealed class StoreFile(string folder, string name)
 
     public static bool IsDiskTrouble(Exception exception) => exception is IOException or UnauthorizedAccessException;
 
+    // No space left on the device: ENOSPC on Linux and macOS; ERROR_HANDLE_DISK_FULL and ERROR_DISK_FULL on Windows.
+    public static bool IsOutOfRoom(Exception exception) => exception is IOException { HResult: 28 or unchecked((int)0x80070027) or unchecked((int)0x80070070) };
+
     /// <summary>Null when the file is missing or unreadable. An unreadable one is set aside before the next write.</summary>
     public Entries? Read(string path)
     {

@@ -37,14 +37,29 @@ internal sealed class WindowBench
         // A first sitting in a window leaves the list of the methods that it compiled while it was played; any later one
         // compiles them beforehand.
         var folder = earlierSitting.World.Settings.DataFolder;
-        var first = SitApart(folder).Battle;
-        Report.Progress($"A first sitting in a window: {Breakdown(first)}");
+        var compiled = CompiledMethods.PathFor(folder);
+        try
+        {
+            var first = SitApart(folder).Battle;
+            Report.Progress($"A first sitting in a window: {Breakdown(first)}");
+            if (!File.Exists(compiled)) throw new PlaytestFailure($"The first sitting left no {compiled}.");
 
+            return SitAgain(folder) with { FirstBattle = first };
+        }
+        finally
+        {
+            // It is kept apart from the data folder, which goes with the playthrough.
+            if (Path.GetDirectoryName(compiled) is { } cache && Directory.Exists(cache)) Directory.Delete(cache, recursive: true);
+        }
+    }
+
+    private static WindowFigures SitAgain(string folder)
+    {
         var figures = SitApart(folder);
         Report.Progress($"A later sitting: home after {figures.StartMs} ms and {figures.PeakMb} MB at the most");
         Report.Progress($"  in its battle: {Breakdown(figures.Battle)}");
         Report.Progress($"  on its way to the shop: {Breakdown(figures.Shop)}");
-        return figures with { FirstBattle = first };
+        return figures;
     }
 
     private static string Breakdown(WatchedFrames frames) =>

@@ -71,6 +71,31 @@ public class WeaponSpecialTests
         Assert.Equal((5, 2), (weapon.CacheDamageAble.Length, beams.Count));
     }
 
+    [Fact]
+    public void Each_xylophone_note_casts_its_own_effect_however_fast_the_notes_follow()
+    {
+        using var battle = new Battle();
+        Battle.Boost(battle.Hero, VyrUltis.Constant.STAT_SPEED_ATTACK_ID, 200);
+        var xylophone = Battle.Arm(battle.Hero, "Weapon28");
+        var noteOf = battle.Hero.useItemControllers.OfType<SkillHarp>().Single().configs
+            .SelectMany(note => note.effects, (note, entry) => (entry.effect.effect, note.projectile.Name)).ToDictionary();
+        List<(string Fired, string Cast)> notes = [];
+        string striking = "";
+
+        // The weapon hears of a hit before the note that made it does.
+        xylophone.OnImpactTargetCallback += (_, note) => striking = note.Name;
+        battle.Hero.CastEffectEvent += cast =>
+        {
+            if (noteOf.TryGetValue(cast.controllerEffect.DataEffect, out var note)) notes.Add((striking, note));
+        };
+        for (var i = 0; i < 8; i++) battle.Rooted(Vector2.FromHeading(45 * i) * 6, health: 1e6);
+
+        battle.Test.RunUntil(() => notes.Count >= 60);
+
+        Assert.True(notes.DistinctBy(note => note.Fired).Count() >= 4, "Too few kinds of note were fired to tell.");
+        Assert.DoesNotContain(notes, note => note.Fired != note.Cast);
+    }
+
     /// <summary>Goes through the pool until this very copy comes out.</summary>
     private static void TakeAgain(Battle battle, Weapon weapon, string id)
     {

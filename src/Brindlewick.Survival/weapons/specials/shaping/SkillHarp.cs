@@ -7,11 +7,10 @@ public sealed class SkillHarp : BaseUseItemController<SkillHarp>
 
     private ProjectileConfig? currentSelect;
     private ProjectileWeapon? weapon;
-    private Action<Character, SceneObject>? onImpact;
 
     public override void OnStart()
     {
-        (weapon, onImpact) = (BoundWeapon as ProjectileWeapon, OnImpact);
+        weapon = BoundWeapon as ProjectileWeapon;
         weapon?.OnAttackEvent += Choose;
         weapon?.OnSpawnProjectileEvent += Prepare;
     }
@@ -31,17 +30,17 @@ public sealed class SkillHarp : BaseUseItemController<SkillHarp>
         weapon!.spawner.Get<EH_ObjectAttachedToPosition>()?.templateObject = currentSelect.projectile;
     }
 
+    // A quick weapon attacks again before its shots land, so each shot keeps the kind that it was fired as.
     private void Prepare(SceneObject shot)
     {
-        if (currentSelect is null || shot.Get<Projectile>() is not { } projectile) return;
-        projectile.OnImpactTargetCallback += onImpact;
-        foreach (var part in projectile.CacheDamageAble) part.factorDamage = (float)currentSelect.factorDamage.GetValueLevel(Level);
+        if (currentSelect is not { } note || shot.Get<Projectile>() is not { } projectile) return;
+        projectile.OnImpactTargetCallback += (victim, damageObject) => OnImpact(note, victim, damageObject);
+        foreach (var part in projectile.CacheDamageAble) part.factorDamage = (float)note.factorDamage.GetValueLevel(Level);
     }
 
-    // The effects are those of the latest attack, even for a projectile of an earlier one.
-    private void OnImpact(Character victim, SceneObject damageObject)
+    private void OnImpact(ProjectileConfig note, Character victim, SceneObject damageObject)
     {
-        if (IsActive && !victim.IsDead && PassesHitFilter(damageObject)) Owner?.CastByChance(currentSelect!.effects, victim, weapon, Level);
+        if (IsActive && !victim.IsDead && PassesHitFilter(damageObject)) Owner?.CastByChance(note.effects, victim, weapon, Level);
     }
 
     public sealed class ProjectileConfig
