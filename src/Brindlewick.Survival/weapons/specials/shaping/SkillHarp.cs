@@ -5,6 +5,7 @@ public sealed class SkillHarp : BaseUseItemController<SkillHarp>
 {
     public ProjectileConfig[] configs = [];
 
+    private readonly Dictionary<ProjectileConfig, Action<Character, SceneObject>> impactOf = [];
     private ProjectileConfig? currentSelect;
     private ProjectileWeapon? weapon;
 
@@ -34,8 +35,15 @@ public sealed class SkillHarp : BaseUseItemController<SkillHarp>
     private void Prepare(SceneObject shot)
     {
         if (currentSelect is not { } note || shot.Get<Projectile>() is not { } projectile) return;
-        projectile.OnImpactTargetCallback += (victim, damageObject) => OnImpact(note, victim, damageObject);
+        projectile.OnImpactTargetCallback += ImpactOf(note);
         foreach (var part in projectile.CacheDamageAble) part.factorDamage = (float)note.factorDamage.GetValueLevel(Level);
+    }
+
+    /// <summary>One callback for each kind, made once, so that a shot costs no garbage.</summary>
+    private Action<Character, SceneObject> ImpactOf(ProjectileConfig note)
+    {
+        if (!impactOf.TryGetValue(note, out var impact)) impactOf[note] = impact = (victim, damageObject) => OnImpact(note, victim, damageObject);
+        return impact;
     }
 
     private void OnImpact(ProjectileConfig note, Character victim, SceneObject damageObject)
