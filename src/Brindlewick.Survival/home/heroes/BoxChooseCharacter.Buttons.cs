@@ -57,7 +57,6 @@ public sealed partial class BoxChooseCharacter
 
         var level = Register.userDataVariable.Value.levelCharacterUpgrade = ++hero.OwnedEntry!.characterLevelUpgrade;
         Account.Spend(RewardType.UpgradeCard, cost);
-        CurrentZoneSave?.characterInstanceSave = Register.userDataVariable.Value;
         GameManager.Instance.SaveMainData();
 
         var weapon = Array.Find(hero.defaultWeapons, entry => entry.weaponUnlockLevel == level);

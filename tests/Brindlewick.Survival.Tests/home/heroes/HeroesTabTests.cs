@@ -73,6 +73,29 @@ public class HeroesTabTests
         Assert.Equal((3, left), (Tin.UpgradeLevel, Account.UpgradeCards));
     }
 
+    [Fact]
+    public void Upgrading_another_hero_leaves_the_stored_run_and_its_best_day_to_the_hero_who_played_it()
+    {
+        using var game = HeroesTab.Open(cards: 999, more: profile => profile.AddHero("Character2"), saved: () =>
+        {
+            AtHome.StoreStoryRun();
+            SaveStore.Current.Save(Revive, false);
+        });
+        game.Click("Character2");
+        game.Click("heroes/upgrade");
+        game.Click("Upgrade box/Confirm");
+
+        game.Click("home/battle");
+        game.Click(AtHome.Play);
+        game.Click("Question/Yes");
+        game.WaitForBattle();
+        GameCoreManager.Instance!.MainPlayer!.Health.Kill();
+        game.RunUntil(() => game.Register.gameState.Value == GameState.Lose);
+
+        var best = Assert.Single(game.Profile.listZoneSave[0].listBestDayInZone);
+        Assert.Equal(("Character1", 4), (best.characterId, best.bestOfDay));
+    }
+
     [Theory]
     [InlineData(9, 1, true)]
     [InlineData(1, 0, true)]
