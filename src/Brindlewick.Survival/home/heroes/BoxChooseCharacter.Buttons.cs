@@ -72,11 +72,12 @@ public sealed partial class BoxChooseCharacter
         Record(ZelkorTrackingConstant.UpgradeCharKey, hero);
     }
 
-    /// <summary>With the hero on show, its first weapon and the box's own purse.</summary>
+    /// <summary>With the hero on show, the weapon on show and the box's own purse.</summary>
     public void StartNewGame()
     {
         if (!choosingCharacter.IsPlayable) return;
 
+        PreviewRun();
         var mode = Register.modeGame.Value;
         NewRun.Prepare(mode, Register.userDataVariable.Value);
         if (mode == PlayMode.Endless) Register.userDataVariable.Raise();

@@ -147,9 +147,9 @@ public class HeroesTabTests
     [Theory]
     [InlineData(PlayMode.Story)]
     [InlineData(PlayMode.Endless)]
-    public void A_run_from_the_tab_takes_over_the_save_of_its_mode_with_the_first_weapon_and_150_coins(PlayMode mode)
+    public void A_run_from_the_tab_takes_over_the_save_of_its_mode_with_the_weapon_on_show_and_150_coins(PlayMode mode)
     {
-        using var game = HeroesTab.Open(more: profile =>
+        using var game = HeroesTab.Open(gems: 60, more: profile =>
         {
             profile.AddHero("Character2");
             var old = MainGameData.DefaultRunCharacter(CharacterCollection.Instance.Heroes);
@@ -157,13 +157,22 @@ public class HeroesTabTests
         });
         game.Register.modeGame.Value = mode;
         game.Click("Character2");
+        game.OpenWeapon(1);
+        game.Click("heroes/unlock");
+        game.Click("Weapon box/Close");
+        var bought = VyrUltis.GetCharacter("Character2")!.defaultWeapons[1].defaultWeapon;
+        Assert.Equal($"Weapon: {bought.Name}", game.Chooser.weaponName.Text);
+        game.Click("Weapon info");
+        game.Run(0.3f);
+        Assert.Same(bought, game.Register.informationItemDataSoVariable.Value!.boxInfoItem);
+        game.Tap(Control.Escape);
         game.Click("heroes/play");
         Assert.True(GlobalCanvasDialog.Instance.IsTransitioning);
 
         var stored = SaveStore.Current.Load<ZoneInstanceSave>(mode == PlayMode.Story ? SaveDataContinueStory : SaveDataContinueEndless)!;
         var run = stored.characterInstanceSave;
         Assert.Equal((2, 1, "Character2"), (game.Profile.listZoneSave.Count, stored.currentLevelInZone, run.characterID));
-        Assert.Equal([(run.CharacterItem!.FirstWeapon.ID, 1), (COIN_ID, 150)], run.inventory.slots.Select(slot => (slot.item, slot.quantity)));
+        Assert.Equal([(bought.ID, 1), (COIN_ID, 150)], run.inventory.slots.Select(slot => (slot.item, slot.quantity)));
     }
 
     [Theory]
