@@ -114,14 +114,39 @@ public sealed class StartingRunsTests
     }
 
     [Fact]
-    public void A_run_is_not_carried_into_another_chapter()
+    public void A_chapter_chosen_on_the_chapters_tab_is_the_one_that_the_battle_tab_plays()
+    {
+        using var game = AtHome.Veteran();
+        game.Click("home/chapters");
+        game.Click("Chapter 2");
+        game.Click("home/battle");
+        Assert.True(game.Shows("Chapter 2: The Lake"));
+
+        game.Click(AtHome.Play);
+        game.WaitForBattle();
+        Assert.Equal(1, game.Register.currentZoneLevel.Value);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_run_is_not_carried_into_another_chapter(bool fromTheList)
     {
         using var game = AtHome.Veteran(profile => profile.listZoneSave.Add(new() { currentZoneIndex = 1 }), () => AtHome.StoreStoryRun());
 
-        game.PressByKeys("home/change-chapter");
-        game.Run(0.3f);
-        game.Tap(Control.RightArrow, Control.Enter);
-        game.PressByKeys(AtHome.Play);
+        if (fromTheList)
+        {
+            game.Click("home/chapters");
+            game.Click("Chapter 2");
+            game.Click("heroes/play");
+        }
+        else
+        {
+            game.PressByKeys("home/change-chapter");
+            game.Run(0.3f);
+            game.Tap(Control.RightArrow, Control.Enter);
+            game.PressByKeys(AtHome.Play);
+        }
 
         Assert.True(GlobalCanvasDialog.Instance.IsTransitioning);
         Assert.Equal((1, 1), (game.Register.currentZoneLevel.Value, game.Register.currentLevel.Value));
