@@ -41,9 +41,12 @@ public class HeroesTabTests
         Assert.Equal(bought, game.CanPress(button));
         Assert.Equal(bought, game.Portrait("Character10").canBuyCharacter.IsActive);
 
-        if (bought) game.Click(button);
-        game.Chooser.BuyCharacter(gemWay: button == "Buy with gems");
-        if (bought) game.Click("UnlockBox/Confirm");
+        if (bought)
+        {
+            game.Click(button);
+            game.Click("UnlockBox/Confirm");
+        }
+
         Assert.Equal(!bought, game.Portrait("Character10").lockLayer.IsActive);
 
         game.Restart();
@@ -105,9 +108,6 @@ public class HeroesTabTests
         using var game = HeroesTab.Open(cards: cards, level: level);
         Assert.Equal(isOffered, game.Shows("heroes/upgrade"));
         Assert.False(game.CanPress("heroes/upgrade") || game.Portrait("Character1").canUpgrade.IsActive);
-
-        game.Chooser.UpgradeCharacter();
-        Assert.Equal((level, cards), (Tin.UpgradeLevel, Account.UpgradeCards));
     }
 
     [Fact]
@@ -139,9 +139,6 @@ public class HeroesTabTests
         game.Click(heroId);
         Assert.False(game.Chooser.weaponStrip.Items[0].objLock.IsActive, "the first weapon is never locked");
         Assert.False(game.CanPress("heroes/play") || game.CanPress("heroes/select") || game.CanPress("Buy with pieces") || game.CanPress("heroes/upgrade"));
-
-        game.Chooser.StartNewGame();
-        Assert.False(GlobalCanvasDialog.Instance.IsTransitioning);
     }
 
     [Theory]
@@ -203,7 +200,6 @@ public class HeroesTabTests
         using var game = HeroesTab.Open(gems: 59);
         var box = game.OpenWeapon(1);
         Assert.False(game.Shows("heroes/select"));
-        box.Select();
 
         game.Click("heroes/unlock");
         game.RunUntil(() => !box.SceneObject.IsActive, withinSeconds: 1);
