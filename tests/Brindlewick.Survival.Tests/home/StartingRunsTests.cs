@@ -163,6 +163,27 @@ public sealed class StartingRunsTests
     }
 
     [Fact]
+    public void An_endless_run_leaves_no_record_in_the_chapter_chosen_at_home()
+    {
+        using var game = AtHome.Veteran(saved: () => Store.Save(Revive, false));
+        game.Click("home/change-chapter");
+        game.Click("Carousel/ui/icons/right");
+        game.Run(0.5f);
+        game.Click("home/choose");
+        game.Click("Endless");
+        game.WaitForBattle();
+        GameCoreManager.Instance!.MainPlayer!.Health.Kill();
+        game.RunUntil(() => game.CanPress("ending/home"), withinSeconds: 10);
+        game.Click("ending/home");
+        game.RunUntil(() => game.IsAtHome);
+        game.FinishTransition();
+
+        Assert.DoesNotContain(game.Profile.listZoneSave, save => save.currentZoneIndex == 1);
+        game.Click("home/heroes");
+        Assert.False(game.Chooser.objBestDay.IsActive);
+    }
+
+    [Fact]
     public void Starting_the_endless_mode_over_takes_the_place_of_the_old_run()
     {
         using var game = AtHome.Veteran(
