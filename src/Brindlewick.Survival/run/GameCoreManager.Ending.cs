@@ -115,6 +115,8 @@ public sealed partial class GameCoreManager
             manager.SaveDataToContinue(isStoryMode: !IsEndless, save);
         }
 
+        if (mode == PlayMode.Story) PanelUpgrade.ForgetLuckyUpgrades(Register.currentZoneLevel.Value);
+
         manager.SaveLevel();
         manager.SaveMainData();
     }

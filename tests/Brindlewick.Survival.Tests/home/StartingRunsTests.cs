@@ -71,6 +71,30 @@ public sealed class StartingRunsTests
     }
 
     [Theory]
+    [InlineData(false, "Question/No", 0)]
+    [InlineData(true, "Question/Yes", 2)]
+    public void The_lucky_upgrades_already_offered_belong_to_the_run_they_were_offered_in(bool lookAtHeroes, string answer, int kept)
+    {
+        var key = SAVE_TAG_LIST_UPGRADE + 0;
+        using var game = AtHome.Veteran(saved: () =>
+        {
+            AtHome.StoreStoryRun();
+            Store.Save(key, new List<int> { 1, 2 });
+        });
+        if (lookAtHeroes)
+        {
+            game.Click("home/heroes");
+            game.Click("home/battle");
+        }
+
+        game.Click(AtHome.Play);
+        game.Click(answer);
+        game.WaitForBattle();
+
+        Assert.Equal(kept, Store.Load(key, new List<int>()).Count);
+    }
+
+    [Theory]
     [InlineData(AtHome.Play)]
     [InlineData("home/chapters", "Chapter 1")]
     public void Giving_up_a_stored_run_keeps_the_chapters_records(params string[] presses)

@@ -126,7 +126,6 @@ public sealed partial class BoxChooseCharacter : BaseBox<CharacterTabItemUI, Cha
 
         // The profile may have changed while the box was closed.
         ChooseCharacter(repaint: true);
-        SaveStore.Current.Save($"{SAVE_TAG_LIST_UPGRADE}{Register.currentZoneLevel.Value}", new List<int>());
     }
 
     protected override void OnDisable()
