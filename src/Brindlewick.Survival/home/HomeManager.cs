@@ -32,6 +32,7 @@ public sealed class HomeManager : Component
         }
 
         GameManager.Instance.SaveLevel();
+        if (isStory) PanelUpgrade.ForgetLuckyUpgrades(zone);
         if (Profile.GetListZoneSave(mode, isStory ? zone : 0) is { } save) GameManager.Instance.SaveDataToContinue(isStory, save);
         GameManager.Instance.SaveMainData();
         GlobalCanvasDialog.Instance.GoGame();

@@ -20,17 +20,20 @@ public sealed partial class GameCoreManager
         if (CompletionKeys.ElementAtOrDefault(Register.currentZoneLevel.Value) is { } key && !Store.Load(key, false)) Store.Save(key, true);
     }
 
-    /// <summary>The story goes on from the first zone that was not yet completed, whichever was played.</summary>
+    /// <summary>
+    /// The story goes on from the first zone that was not yet completed, whichever was played. The win is on record before
+    /// <see cref="GameState.YouWon"/>, whose listeners judge the zone by its clears.
+    /// </summary>
     public void OnGameWon()
     {
         var storyZone = Array.FindIndex(CompletionKeys, 0, ClosingDialogues.Length, key => !Store.Load(key, false));
-        if (storyZone < 0) State = GameState.YouWon;
 
         Register.canContinue.Value = false;
         StoreCanRevive(true);
         SaveUnlockZone();
         Settle(won: true);
-        if (storyZone >= 0) DialogueTutorialManager.Instance!.OnShowDialogue(ClosingDialogues[storyZone], () => State = GameState.YouWon);
+        if (storyZone < 0) State = GameState.YouWon;
+        else DialogueTutorialManager.Instance!.OnShowDialogue(ClosingDialogues[storyZone], () => State = GameState.YouWon);
     }
 
     public void OnGameLose()
@@ -111,6 +114,8 @@ public sealed partial class GameCoreManager
             (save.characterInstanceSave, save.currentLevelInZone) = (characterData.Value, Day);
             manager.SaveDataToContinue(isStoryMode: !IsEndless, save);
         }
+
+        if (mode == PlayMode.Story) PanelUpgrade.ForgetLuckyUpgrades(Register.currentZoneLevel.Value);
 
         manager.SaveLevel();
         manager.SaveMainData();

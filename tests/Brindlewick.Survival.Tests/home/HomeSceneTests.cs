@@ -52,7 +52,7 @@ public sealed class HomeSceneTests
     [InlineData("home/gifts", "home/daily")]
     [InlineData("home/gifts", "home/wheel")]
     [InlineData("home/chapters", "Chapter 1")]
-    [InlineData("home/heroes", "First weapon")]
+    [InlineData("home/heroes", "Weapon info")]
     [InlineData("home/heroes", "Chosen weapon")]
     [InlineData("home/heroes", "Character10", "Buy with gems")]
     public void The_keys_alone_lead_into_a_box_and_out_again(params string[] presses)

@@ -71,6 +71,30 @@ public sealed class StartingRunsTests
     }
 
     [Theory]
+    [InlineData(false, "Question/No", 0)]
+    [InlineData(true, "Question/Yes", 2)]
+    public void The_lucky_upgrades_already_offered_belong_to_the_run_they_were_offered_in(bool lookAtHeroes, string answer, int kept)
+    {
+        var key = SAVE_TAG_LIST_UPGRADE + 0;
+        using var game = AtHome.Veteran(saved: () =>
+        {
+            AtHome.StoreStoryRun();
+            Store.Save(key, new List<int> { 1, 2 });
+        });
+        if (lookAtHeroes)
+        {
+            game.Click("home/heroes");
+            game.Click("home/battle");
+        }
+
+        game.Click(AtHome.Play);
+        game.Click(answer);
+        game.WaitForBattle();
+
+        Assert.Equal(kept, Store.Load(key, new List<int>()).Count);
+    }
+
+    [Theory]
     [InlineData(AtHome.Play)]
     [InlineData("home/chapters", "Chapter 1")]
     public void Giving_up_a_stored_run_keeps_the_chapters_records(params string[] presses)
@@ -114,14 +138,39 @@ public sealed class StartingRunsTests
     }
 
     [Fact]
-    public void A_run_is_not_carried_into_another_chapter()
+    public void A_chapter_chosen_on_the_chapters_tab_is_the_one_that_the_battle_tab_plays()
+    {
+        using var game = AtHome.Veteran();
+        game.Click("home/chapters");
+        game.Click("Chapter 2");
+        game.Click("home/battle");
+        Assert.True(game.Shows("Chapter 2: The Lake"));
+
+        game.Click(AtHome.Play);
+        game.WaitForBattle();
+        Assert.Equal(1, game.Register.currentZoneLevel.Value);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_run_is_not_carried_into_another_chapter(bool fromTheList)
     {
         using var game = AtHome.Veteran(profile => profile.listZoneSave.Add(new() { currentZoneIndex = 1 }), () => AtHome.StoreStoryRun());
 
-        game.PressByKeys("home/change-chapter");
-        game.Run(0.3f);
-        game.Tap(Control.RightArrow, Control.Enter);
-        game.PressByKeys(AtHome.Play);
+        if (fromTheList)
+        {
+            game.Click("home/chapters");
+            game.Click("Chapter 2");
+            game.Click("heroes/play");
+        }
+        else
+        {
+            game.PressByKeys("home/change-chapter");
+            game.Run(0.3f);
+            game.Tap(Control.RightArrow, Control.Enter);
+            game.PressByKeys(AtHome.Play);
+        }
 
         Assert.True(GlobalCanvasDialog.Instance.IsTransitioning);
         Assert.Equal((1, 1), (game.Register.currentZoneLevel.Value, game.Register.currentLevel.Value));
@@ -135,6 +184,27 @@ public sealed class StartingRunsTests
         game.Click(AtHome.Play);
 
         Assert.Equal("Character1", Store.Load<ZoneInstanceSave>(SaveDataContinueStory)!.characterInstanceSave.characterID);
+    }
+
+    [Fact]
+    public void An_endless_run_leaves_no_record_in_the_chapter_chosen_at_home()
+    {
+        using var game = AtHome.Veteran(saved: () => Store.Save(Revive, false));
+        game.Click("home/change-chapter");
+        game.Click("Carousel/ui/icons/right");
+        game.Run(0.5f);
+        game.Click("home/choose");
+        game.Click("Endless");
+        game.WaitForBattle();
+        GameCoreManager.Instance!.MainPlayer!.Health.Kill();
+        game.RunUntil(() => game.CanPress("ending/home"), withinSeconds: 10);
+        game.Click("ending/home");
+        game.RunUntil(() => game.IsAtHome);
+        game.FinishTransition();
+
+        Assert.DoesNotContain(game.Profile.listZoneSave, save => save.currentZoneIndex == 1);
+        game.Click("home/heroes");
+        Assert.False(game.Chooser.objBestDay.IsActive);
     }
 
     [Fact]

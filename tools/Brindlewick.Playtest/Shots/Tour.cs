@@ -16,7 +16,7 @@ internal static class Tour
         ("granted", ["home/shop", "Watch", Visit.NextPopup]),
         ("locked-hero", ["home/heroes", "Character10"]),
         ("weapon-choice", ["home/heroes", "Chosen weapon"]),
-        ("weapon-info", ["home/heroes", "First weapon"]),
+        ("weapon-info", ["home/heroes", "Weapon info"]),
         ("hero-upgrade", ["home/heroes", "heroes/upgrade"]),
         ("class-bonus", ["home/heroes", nameof(ItemClassUI)]),
         ("seasonal-shop", ["home/seasonal"]),

@@ -57,7 +57,6 @@ public sealed partial class BoxChooseCharacter
 
         var level = Register.userDataVariable.Value.levelCharacterUpgrade = ++hero.OwnedEntry!.characterLevelUpgrade;
         Account.Spend(RewardType.UpgradeCard, cost);
-        CurrentZoneSave?.characterInstanceSave = Register.userDataVariable.Value;
         GameManager.Instance.SaveMainData();
 
         var weapon = Array.Find(hero.defaultWeapons, entry => entry.weaponUnlockLevel == level);
@@ -73,11 +72,12 @@ public sealed partial class BoxChooseCharacter
         Record(ZelkorTrackingConstant.UpgradeCharKey, hero);
     }
 
-    /// <summary>With the hero on show, its first weapon and the box's own purse.</summary>
+    /// <summary>With the hero on show, the weapon on show and the box's own purse.</summary>
     public void StartNewGame()
     {
         if (!choosingCharacter.IsPlayable) return;
 
+        PreviewRun();
         var mode = Register.modeGame.Value;
         NewRun.Prepare(mode, Register.userDataVariable.Value);
         if (mode == PlayMode.Endless) Register.userDataVariable.Raise();

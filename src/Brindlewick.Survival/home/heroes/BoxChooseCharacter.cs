@@ -37,6 +37,9 @@ public sealed partial class BoxChooseCharacter : BaseBox<CharacterTabItemUI, Cha
 
     private CharacterItem? cacheChooseCharacter;
 
+    /// <summary>The chosen weapon of the hero on show.</summary>
+    private WeaponItem ShownWeapon => choosingCharacter.WeaponEntry(weaponChoosing.Value)?.defaultWeapon ?? choosingCharacter.FirstWeapon;
+
     /// <summary>The hero last previewed.</summary>
     public static CharacterItem choosingCharacter => Previewed.Value!;
 
@@ -65,7 +68,7 @@ public sealed partial class BoxChooseCharacter : BaseBox<CharacterTabItemUI, Cha
         comingSoonObj.SetActive(hero.isComingSoon);
         if (!hero.isComingSoon)
         {
-            PreviewRunOf(hero);
+            PreviewRun();
             hero.ShowModel(attachmentModel);
         }
 
@@ -88,7 +91,7 @@ public sealed partial class BoxChooseCharacter : BaseBox<CharacterTabItemUI, Cha
     public void UpdateViewClassInfo() => boxBuffClass.DataSource = [.. Register.classItemCollection.classCharacters.Select(ClassItemInfo.Of)];
 
     /// <summary>Tells of the weapon that a run from this box starts with.</summary>
-    public void ShowWeaponInfo() => InformationItemDataSo.Show(choosingCharacter.FirstWeapon);
+    public void ShowWeaponInfo() => InformationItemDataSo.Show(ShownWeapon);
 
     public void ShowSelectWeapon()
     {
@@ -100,9 +103,8 @@ public sealed partial class BoxChooseCharacter : BaseBox<CharacterTabItemUI, Cha
 
     public void UpdateWeaponSelect()
     {
-        var hero = choosingCharacter;
-        UpdateShowWeaponSelectItem(hero.WeaponEntry(weaponChoosing.Value)?.defaultWeapon ?? hero.FirstWeapon);
-        weaponStrip.DataSource = [.. hero.defaultWeapons];
+        UpdateShowWeaponSelectItem(ShownWeapon);
+        weaponStrip.DataSource = [.. choosingCharacter.defaultWeapons];
     }
 
     public void UpdateShowWeaponSelectItem(WeaponItem weapon)
@@ -124,7 +126,6 @@ public sealed partial class BoxChooseCharacter : BaseBox<CharacterTabItemUI, Cha
 
         // The profile may have changed while the box was closed.
         ChooseCharacter(repaint: true);
-        SaveStore.Current.Save($"{SAVE_TAG_LIST_UPGRADE}{Register.currentZoneLevel.Value}", new List<int>());
     }
 
     protected override void OnDisable()
@@ -137,9 +138,11 @@ public sealed partial class BoxChooseCharacter : BaseBox<CharacterTabItemUI, Cha
         objBestDay.SetActive(false);
     }
 
-    private static void PreviewRunOf(CharacterItem hero)
+    /// <summary>The run that Play starts: the hero on show with the weapon on show, which the weapon box may since have changed.</summary>
+    private void PreviewRun()
     {
-        var run = CharacterInstanceSave.NewRun(hero.ID, hero.FirstWeapon.ID, hero.UpgradeLevel);
+        var hero = choosingCharacter;
+        var run = CharacterInstanceSave.NewRun(hero.ID, ShownWeapon.ID, hero.UpgradeLevel);
         foreach (var stat in hero.stats) run.GetOrAddStat(stat.StatID);
         Register.userDataVariable.Value = run;
 

@@ -37,8 +37,14 @@ public static class Chapters
 
     public static bool IsLocked(int id) => id != 0 && UnlockFlags.ElementAtOrDefault(id - 1)?.Variable.Value != true;
 
+    /// <summary>
+    /// Chooses the chapter for every screen of home. The stored run belongs to the chapter that was current, and is given up
+    /// when another is chosen; choosing that one again must not cost it.
+    /// </summary>
     public static void MakeCurrent(int id)
     {
+        if (id != StoredId) Register.canContinue.Value = false;
+
         // Stored first: the variable's listeners read the key.
         SaveStore.Current.Save(SaveCurrentZoneStoryPlay, id);
         Register.currentZoneLevel.Value = id;

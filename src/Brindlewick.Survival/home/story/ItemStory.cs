@@ -25,7 +25,7 @@ public class ItemStory : BaseItem<StoryModeData>
 
     public void SetCurrentZoneData()
     {
-        Register.currentZoneLevel.Value = Data.storyId;
+        Chapters.MakeCurrent(Data.storyId);
         CurrentSelectZoneToContinue();
         _button.Interactable = false;
         if (Chapters.SeenFlags.ElementAtOrDefault(Data.storyId) is { Variable.Value: false } seen) seen.Set();

@@ -24,9 +24,6 @@ public sealed class PanelListChapter : BaseBox<ItemChapter, ChapterData>
 
     public void OnSelectChapter(ChapterData chapter)
     {
-        // The stored run belongs to the chapter that was current, and choosing that one again must not cost it.
-        if (chapter.chapterIndex != Chapters.StoredId) SaveStore.Current.Save(VyrUltis.Constant.SaveCanContinue, false);
-
         Chapters.MakeCurrent(chapter.chapterIndex);
         chapterSelected.Value = chapter;
         _currentUIElement?.close();

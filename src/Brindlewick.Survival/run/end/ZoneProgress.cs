@@ -5,12 +5,13 @@ internal static class ZoneProgress
 {
     private static VariablesAndEventsRegister Register => VariablesAndEventsRegister.Instance;
 
+    /// <summary>An endless run is played away from the story's zones, even though the chapter chosen at home is still current.</summary>
     public static void Record(bool won)
     {
-        var zone = Register.currentZoneLevel.Value;
-        var record = Register.mainGameSaveData.Value.listZoneSave.Find(save => save.currentZoneIndex == zone) ?? AddRecord(zone);
         if (Register.modeGame.Value == PlayMode.Endless) return;
 
+        var zone = Register.currentZoneLevel.Value;
+        var record = Register.mainGameSaveData.Value.listZoneSave.Find(save => save.currentZoneIndex == zone) ?? AddRecord(zone);
         RecordBestDay(record);
         if (won) RecordClear(record);
     }

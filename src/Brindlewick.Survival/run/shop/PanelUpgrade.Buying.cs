@@ -4,6 +4,7 @@ namespace Brindlewick.Scripts.UI;
 
 public sealed partial class PanelUpgrade
 {
+    /// <summary>In one run of a zone.</summary>
     private const int MostLuckyUpgradesInAZone = 3;
 
     private static Inventory Inventory => RunInventory.Current;
@@ -70,6 +71,9 @@ public sealed partial class PanelUpgrade
         if (slot?.dataExtend is ISellItem sellable) sellable.Price = price;
         return slot;
     }
+
+    /// <summary>A story run that begins on day 1 has had no lucky upgrade yet.</summary>
+    public static void ForgetLuckyUpgrades(int zone) => Store.Save(SAVE_TAG_LIST_UPGRADE + zone, new List<int>());
 
     private static void OfferLuckyUpgrade(SlotWeaponInventoryBehaviour row, int rank)
     {

@@ -132,6 +132,28 @@ public sealed class AchievementTests
         Assert.Equal("Clear chapter 1 at full health.", Row("MintCondition", 1).description);
     }
 
+    [Theory]
+    [InlineData(false)]  // the story's closing dialogue comes first
+    [InlineData(true)]
+    public void The_tenth_hero_to_clear_a_zone_completes_the_parade(bool laterZonesOpen)
+    {
+        var earlier = Enumerable.Range(2, 9).Select(number => new ClearZoneStoryModeData { characterId = $"Character{number}" });
+        using var run = new RunScene(
+            day: 10,
+            profile: profile => profile.listZoneSave[0].listCharacterClearZone = [.. earlier],
+            prepare: () => Array.ForEach([UnlockZone2, UnlockZone3, UnlockZone4], key => SaveStore.Current.Save(key, laterZonesOpen)));
+
+        run.WinDay();
+        run.Test.RunUntil(() =>
+        {
+            if (run.Test.World.Scenes.Find<VyrDialogueView>() is { waitInputIndicator.IsActive: true }) InputDevices.Current.Tap(Control.Space);
+            return run.State == GameState.YouWon;
+        });
+
+        Assert.Equal(10, run.Test.Profile.listZoneSave[0].listCharacterClearZone.Count);
+        Assert.Equal((1, 0), (Row("GrandParade", 1).current, Row("GrandParade", 2).current));
+    }
+
     [Fact]
     public void A_new_hero_is_counted_whether_it_is_announced_before_or_after_it_joins()
     {

@@ -7,16 +7,19 @@ internal static class HeroesTab
 {
     /// <param name="level">Of the first hero.</param>
     /// <param name="pieces">Of the tenth hero, who costs 30 of them or 600 gems.</param>
-    public static TestWorld Open(int gems = 0, int cards = 0, int level = 1, int pieces = 0, Action<MainGameData>? more = null)
+    /// <param name="saved">Writes to <see cref="SaveStore"/> before the game starts.</param>
+    public static TestWorld Open(int gems = 0, int cards = 0, int level = 1, int pieces = 0, Action<MainGameData>? more = null, Action? saved = null)
     {
-        var game = Launch.AtHome(profile =>
-        {
-            profile.inventory.AddItem(GEM_ID, CategoryItem.Currency, gems);
-            profile.inventory.AddItem(UPGRADE_CARD_ID, CategoryItem.Common, cards);
-            profile.listCharacter[0].characterLevelUpgrade = level;
-            if (pieces > 0) profile.listCharacterPieces.Add(new() { characterPiecesId = "Character10_Pieces", piecesQuantity = pieces });
-            more?.Invoke(profile);
-        });
+        var game = Launch.AtHome(
+            profile =>
+            {
+                profile.inventory.AddItem(GEM_ID, CategoryItem.Currency, gems);
+                profile.inventory.AddItem(UPGRADE_CARD_ID, CategoryItem.Common, cards);
+                profile.listCharacter[0].characterLevelUpgrade = level;
+                if (pieces > 0) profile.listCharacterPieces.Add(new() { characterPiecesId = "Character10_Pieces", piecesQuantity = pieces });
+                more?.Invoke(profile);
+            },
+            saved);
         game.Click("home/heroes");
         return game;
     }

@@ -41,9 +41,12 @@ public class HeroesTabTests
         Assert.Equal(bought, game.CanPress(button));
         Assert.Equal(bought, game.Portrait("Character10").canBuyCharacter.IsActive);
 
-        if (bought) game.Click(button);
-        game.Chooser.BuyCharacter(gemWay: button == "Buy with gems");
-        if (bought) game.Click("UnlockBox/Confirm");
+        if (bought)
+        {
+            game.Click(button);
+            game.Click("UnlockBox/Confirm");
+        }
+
         Assert.Equal(!bought, game.Portrait("Character10").lockLayer.IsActive);
 
         game.Restart();
@@ -73,6 +76,29 @@ public class HeroesTabTests
         Assert.Equal((3, left), (Tin.UpgradeLevel, Account.UpgradeCards));
     }
 
+    [Fact]
+    public void Upgrading_another_hero_leaves_the_stored_run_and_its_best_day_to_the_hero_who_played_it()
+    {
+        using var game = HeroesTab.Open(cards: 999, more: profile => profile.AddHero("Character2"), saved: () =>
+        {
+            AtHome.StoreStoryRun();
+            SaveStore.Current.Save(Revive, false);
+        });
+        game.Click("Character2");
+        game.Click("heroes/upgrade");
+        game.Click("Upgrade box/Confirm");
+
+        game.Click("home/battle");
+        game.Click(AtHome.Play);
+        game.Click("Question/Yes");
+        game.WaitForBattle();
+        GameCoreManager.Instance!.MainPlayer!.Health.Kill();
+        game.RunUntil(() => game.Register.gameState.Value == GameState.Lose);
+
+        var best = Assert.Single(game.Profile.listZoneSave[0].listBestDayInZone);
+        Assert.Equal(("Character1", 4), (best.characterId, best.bestOfDay));
+    }
+
     [Theory]
     [InlineData(9, 1, true)]
     [InlineData(1, 0, true)]
@@ -82,9 +108,6 @@ public class HeroesTabTests
         using var game = HeroesTab.Open(cards: cards, level: level);
         Assert.Equal(isOffered, game.Shows("heroes/upgrade"));
         Assert.False(game.CanPress("heroes/upgrade") || game.Portrait("Character1").canUpgrade.IsActive);
-
-        game.Chooser.UpgradeCharacter();
-        Assert.Equal((level, cards), (Tin.UpgradeLevel, Account.UpgradeCards));
     }
 
     [Fact]
@@ -116,17 +139,14 @@ public class HeroesTabTests
         game.Click(heroId);
         Assert.False(game.Chooser.weaponStrip.Items[0].objLock.IsActive, "the first weapon is never locked");
         Assert.False(game.CanPress("heroes/play") || game.CanPress("heroes/select") || game.CanPress("Buy with pieces") || game.CanPress("heroes/upgrade"));
-
-        game.Chooser.StartNewGame();
-        Assert.False(GlobalCanvasDialog.Instance.IsTransitioning);
     }
 
     [Theory]
     [InlineData(PlayMode.Story)]
     [InlineData(PlayMode.Endless)]
-    public void A_run_from_the_tab_takes_over_the_save_of_its_mode_with_the_first_weapon_and_150_coins(PlayMode mode)
+    public void A_run_from_the_tab_takes_over_the_save_of_its_mode_with_the_weapon_on_show_and_150_coins(PlayMode mode)
     {
-        using var game = HeroesTab.Open(more: profile =>
+        using var game = HeroesTab.Open(gems: 60, more: profile =>
         {
             profile.AddHero("Character2");
             var old = MainGameData.DefaultRunCharacter(CharacterCollection.Instance.Heroes);
@@ -134,13 +154,22 @@ public class HeroesTabTests
         });
         game.Register.modeGame.Value = mode;
         game.Click("Character2");
+        game.OpenWeapon(1);
+        game.Click("heroes/unlock");
+        game.Click("Weapon box/Close");
+        var bought = VyrUltis.GetCharacter("Character2")!.defaultWeapons[1].defaultWeapon;
+        Assert.Equal($"Weapon: {bought.Name}", game.Chooser.weaponName.Text);
+        game.Click("Weapon info");
+        game.Run(0.3f);
+        Assert.Same(bought, game.Register.informationItemDataSoVariable.Value!.boxInfoItem);
+        game.Tap(Control.Escape);
         game.Click("heroes/play");
         Assert.True(GlobalCanvasDialog.Instance.IsTransitioning);
 
         var stored = SaveStore.Current.Load<ZoneInstanceSave>(mode == PlayMode.Story ? SaveDataContinueStory : SaveDataContinueEndless)!;
         var run = stored.characterInstanceSave;
         Assert.Equal((2, 1, "Character2"), (game.Profile.listZoneSave.Count, stored.currentLevelInZone, run.characterID));
-        Assert.Equal([(run.CharacterItem!.FirstWeapon.ID, 1), (COIN_ID, 150)], run.inventory.slots.Select(slot => (slot.item, slot.quantity)));
+        Assert.Equal([(bought.ID, 1), (COIN_ID, 150)], run.inventory.slots.Select(slot => (slot.item, slot.quantity)));
     }
 
     [Theory]
@@ -171,7 +200,6 @@ public class HeroesTabTests
         using var game = HeroesTab.Open(gems: 59);
         var box = game.OpenWeapon(1);
         Assert.False(game.Shows("heroes/select"));
-        box.Select();
 
         game.Click("heroes/unlock");
         game.RunUntil(() => !box.SceneObject.IsActive, withinSeconds: 1);

@@ -54,6 +54,20 @@ public sealed class EndOfRunTests
         Assert.Equal(gems, Wallet(Stored).Gems);
     }
 
+    [Fact]
+    public void A_replay_has_had_no_lucky_upgrade_yet()
+    {
+        var key = SAVE_TAG_LIST_UPGRADE + 0;
+        using var run = new RunScene(day: 3, canRevive: false, prepare: () => SaveStore.Current.Save(key, new List<int> { 1, 2, 3 }));
+        run.Die();
+        Buttons(run);
+
+        run.Test.Click("ending/replay");
+        run.RunUntil(GameState.Playing);
+
+        Assert.Empty(SaveStore.Current.Load(key, new List<int> { 0 }));
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

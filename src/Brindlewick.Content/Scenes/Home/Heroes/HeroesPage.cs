@@ -90,7 +90,7 @@ public static class HeroesPage
     {
         box.weaponStrip = new BaseBox<ItemSelectWeapon, ListWeaponItem>();
         var cells = Row(18).Named("Weapons").ListOf(box.weaponStrip, () => WeaponBox.Cell(box.ShowSelectWeapon));
-        var info = IconButton("ui/icons/info", Tone.Blue, box.ShowWeaponInfo, 40).Named("First weapon");
+        var info = IconButton("ui/icons/info", Tone.Blue, box.ShowWeaponInfo, 40).Named("Weapon info");
         return Group("Weapon strip", info.At(Anchor.Left, -6), cells.At(Anchor.Left, 40)).Sized(Inner, 92);
     }
 

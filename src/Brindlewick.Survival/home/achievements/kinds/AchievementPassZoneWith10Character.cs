@@ -1,6 +1,6 @@
 namespace Vyr.Scripts.Core;
 
-/// <summary>The win that is being tested is not on record yet, so the ten are those of earlier runs.</summary>
+/// <summary>The win that is being tested is on record already, so its hero may be the tenth.</summary>
 public sealed class AchievementPassZoneWith10Character : ZoneAchievement<AchievementPassZoneWith10Character>
 {
     private const int HeroesNeeded = 10;
