@@ -19,9 +19,13 @@ public abstract class NewRunPanel(PlayMode mode) : Component
     public static Inventory AddInventory(CharacterItem characterItem, string weaponID, out List<StatInstance> statInstances)
     {
         var weapon = weaponID.Length > 0 ? weaponID : characterItem.defaultWeapons[0].defaultWeapon.ID;
+        var inventory = CharacterInstanceSave.StartingInventory(weapon);
+
+        // The coin count writes through to the main inventory, which until now may be that of a stored run.
+        Register.mainInventory.ValueRaw = inventory;
         Register.currentCoin.Value = Register.gameConfig.coinStartInGame;
         statInstances = [.. characterItem.stats.Select(stat => new StatInstance { StatID = stat.StatID })];
-        return CharacterInstanceSave.StartingInventory(weapon);
+        return inventory;
     }
 
     public void StartNewGame()

@@ -33,6 +33,28 @@ public sealed class StartingRunsTests
         Assert.Equal(1, game.Register.currentZoneLevel.Value);
     }
 
+    [Fact]
+    public void A_new_run_leaves_the_coins_of_the_run_left_before_it_alone()
+    {
+        using var game = AtHome.Veteran();
+        game.Click("Endless");
+        game.WaitForBattle();
+        Tweens.Kill(GameCoreManager.SpawnTimelines);
+        game.Register.currentCoin.Value = 777;
+        GameCoreManager.Instance!.timeCountDown.Value = float.Epsilon;
+        game.RunUntil(() => game.CanPress("Continue"));
+        game.Click("Continue");
+        game.WaitForBattle();
+        game.LeaveBattle();
+
+        game.Click(AtHome.Play);
+
+        var endless = game.Profile.GetListZoneSave(PlayMode.Endless, ZoneInstanceSave.EndlessZoneIndex)!.characterInstanceSave;
+        Assert.Equal(777, endless.inventory.GetQuantity(COIN_ID, CategoryItem.Currency));
+        game.WaitForBattle();
+        Assert.Equal(GameConfig.Instance.coinStartInGame, RunInventory.Current.GetQuantity(COIN_ID, CategoryItem.Currency));
+    }
+
     [Theory]
     [InlineData(AtHome.Play)]
     [InlineData("Endless")]
