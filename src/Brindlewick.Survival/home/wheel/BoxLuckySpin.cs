@@ -29,7 +29,6 @@ public sealed class BoxLuckySpin : Component
     public ParticleSystem winParticle = null!;
     public ParticleSystem loseParticle = null!;
 
-    private readonly OwedReward owed = new();
     private PrizeWheel spin = null!;
     private Popup.RewardInfo? prize;
     private int countRoll;
@@ -54,9 +53,10 @@ public sealed class BoxLuckySpin : Component
         if (countRoll <= 0) return;
 
         var slice = Math.Max(0, Rng.WeightedIndex(Setting.slices, static item => item.weight));
-        owed.Promise(prize = PrizeOf(Setting.slices[slice]));
+        prize = PrizeOf(Setting.slices[slice]);
         boosterFPS.Value++;
         UseSpin();
+        if (prize is not null) ClaimReward(prize);
         UpdateView(false);
         LogEventAnalytics(totalCountRoll);
         spin.SpinTo(slice);
@@ -103,13 +103,14 @@ public sealed class BoxLuckySpin : Component
         {
             winParticle.Play();
             ZelkorSoundManager.FastPlaySound(AudioGroupConstrant.ui_roll_final_weapon);
-            Popups.ShowReward(won, () => TakeOnce(won), () => TakeTwice(won));
+            Popups.ShowReward(won, TakeOnce, () => TakeTwice(won));
         }
     }
 
-    public void OnClaimDoubleReward(Popup.RewardInfo rewardInfo) => OwedReward.DoubleByVideo(doubled => ClaimReward(doubled, rewardInfo));
+    public void OnClaimDoubleReward(Popup.RewardInfo rewardInfo) => GiftPayment.DoubleByVideo(rewardInfo, PlayClaimSound);
 
-    public void ClaimReward(bool isDoubleReward, Popup.RewardInfo rewardInfo) => owed.Pay(rewardInfo, isDoubleReward);
+    /// <summary>Pays the prize in the frame that uses up its spin.</summary>
+    public void ClaimReward(Popup.RewardInfo rewardInfo) => GiftPayment.Pay(rewardInfo);
 
     public void LogEventAnalytics(int countTime) =>
         ZelkorLogEventData.Of(ZelkorTrackingConstant.LuckySpinKey, (ZelkorTrackingConstant.LuckySpinTimeKey, countTime)).Publish();
@@ -139,11 +140,7 @@ public sealed class BoxLuckySpin : Component
         }
     }
 
-    protected override void OnDisable()
-    {
-        spin.Finished.RemoveListener(OnFinishRoll);
-        owed.Settle();
-    }
+    protected override void OnDisable() => spin.Finished.RemoveListener(OnFinishRoll);
 
     private static Popup.RewardInfo? PrizeOf(SpinSetting.SpinItem slice) => slice is not { empty: false, reward.item: { } item } ? null : new()
     {
@@ -164,10 +161,12 @@ public sealed class BoxLuckySpin : Component
         SaveStore.Current.Save(TotalLuckyRolled, ++totalCountRoll);
     }
 
-    private void TakeOnce(Popup.RewardInfo reward)
+    private static void PlayClaimSound() => ZelkorSoundManager.FastPlaySound(AudioGroupConstrant.ui_claim);
+
+    private void TakeOnce()
     {
         EndTurn();
-        ClaimReward(false, reward);
+        PlayClaimSound();
     }
 
     private void TakeTwice(Popup.RewardInfo reward)
