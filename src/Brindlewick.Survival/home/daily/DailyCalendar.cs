@@ -14,6 +14,9 @@ public static class DailyCalendar
 
     public static long LastClaim => SaveStore.Current.Load(SaveDailyRewardTime, 0L);
 
+    /// <summary>The calendar would pay a day now.</summary>
+    public static bool CanClaim => !IsFinished && HasCooledDown(LastClaim);
+
     public static bool HasCooledDown(long lastClaim) => lastClaim == 0 || WaitAfter(lastClaim) <= TimeSpan.Zero;
 
     public static TimeSpan WaitAfter(long lastClaim) =>

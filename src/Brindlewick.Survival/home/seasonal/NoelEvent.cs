@@ -18,11 +18,15 @@ public sealed class NoelEvent : BaseBox<NoelEventItem, NoelEventItemData>
 
     private static NoelEventDataContainer Shop => NoelEventDataContainer.Instance;
     private static NoelEventItemData FreeEntry => Shop.listNoelItem.First(entry => entry.isWatchVideo);
+    private static int FreeClaimsLeft => FreeClaims.Left(Shop.freeVideoWatchInDay, whenNotStored: Shop.freeVideoWatchInDay);
+
+    /// <summary>Whether the shop has a free claim or an entry to buy, by the device's clock as it is now.</summary>
+    public static bool HasOffer => FreeClaimsLeft > 0 || Shop.listNoelItem.Exists(entry => !entry.isWatchVideo && NoelEventItem.CanBuy(entry));
 
     public void UpdateView()
     {
         (_lastTimeWatchVideo, _maxWatchVideo) = (FreeClaims.Start, Shop.freeVideoWatchInDay);
-        FreeEntry.currentWatchVideoInDay = _countWatchVideo = FreeClaims.Left(_maxWatchVideo, whenNotStored: _maxWatchVideo);
+        FreeEntry.currentWatchVideoInDay = _countWatchVideo = FreeClaimsLeft;
 
         foreach (var row in Items) row.OnBuyEvent = OnBuyItem;
         DataSource = Shop.listNoelItem;

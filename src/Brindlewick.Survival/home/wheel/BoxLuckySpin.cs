@@ -35,8 +35,8 @@ public sealed class BoxLuckySpin : Component
     private DateTime lastRollTime;
     private int totalCountRoll;
 
-    /// <summary>The spins left when the last one was made, however long ago that was.</summary>
-    internal static int StoredSpins => SaveStore.Current.Load(RollCountToday, SpinsInDay);
+    /// <summary>In the window of the device's clock as it is now.</summary>
+    internal static int SpinsLeft => Spins.Left(SpinsInDay, whenNotStored: Setting.rollWatchInDay);
 
     private static SpinSetting Setting => GameConfig.Instance.spinSetting;
     private static int SpinsInDay => Setting.rollFreeInDay + Setting.rollWatchInDay;
@@ -79,7 +79,7 @@ public sealed class BoxLuckySpin : Component
     public void UpdateView(bool immediately)
     {
         lastRollTime = Spins.Start;
-        countRoll = Spins.Left(SpinsInDay, whenNotStored: Setting.rollWatchInDay);
+        countRoll = SpinsLeft;
         totalCountRoll = SaveStore.Current.Load(TotalLuckyRolled, 0);
         if (immediately) GrantMilestone(showPanel: false);
 

@@ -25,7 +25,7 @@ public class DailyRewardTests
             }
 
             if (day < 7) game.Click("Day 7");
-            game.Step();
+            game.Run(1);
             Assert.Equal(day, DailyCalendar.NextDay);
             Assert.True(dot.ActiveSelf && ready.ActiveSelf);
 
