@@ -8,7 +8,7 @@ public sealed class NoelEvent : BaseBox<NoelEventItem, NoelEventItemData>
     private const string AnalyticsEvent = "NoelEvent";
     private const string HeroPosition = "Character";
 
-    private static readonly DayAllowance FreeClaims = new(NoelEventKey.LastTimeWatchFree, NoelEventKey.WatchCountToday);
+    private static readonly DayAllowance FreeClaims = new(NoelEventKey.LastTimeWatchFree, NoelEventKey.WatchCountToday, startsAtMidnight: true);
 
     public Label txtCurrentNoelHat = null!;
 

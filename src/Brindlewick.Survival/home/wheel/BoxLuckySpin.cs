@@ -40,7 +40,7 @@ public sealed class BoxLuckySpin : Component
 
     private static SpinSetting Setting => GameConfig.Instance.spinSetting;
     private static int SpinsInDay => Setting.rollFreeInDay + Setting.rollWatchInDay;
-    private TimeSpan UntilReset => DayAllowance.Length - (GameManager.Now - lastRollTime);
+    private TimeSpan UntilReset => DayAllowance.TimeLeft(lastRollTime, GameManager.Now);
 
     /// <summary>The last spins of a day cost a video, and are of no use where there are none.</summary>
     internal static bool CanUseAnyOf(int spinsLeft) => spinsLeft > (VideoOrGemsOffer.AdsEnabled ? 0 : Setting.rollWatchInDay);
@@ -156,7 +156,7 @@ public sealed class BoxLuckySpin : Component
     private void UseSpin()
     {
         // After the device's clock has been put back, its time would start a window that the game clock already finds over.
-        if (!txtCountDown.SceneObject.IsActive) Spins.Start = Time.DeviceNow > GameManager.Now ? Time.DeviceNow : GameManager.Now;
+        if (!txtCountDown.SceneObject.IsActive) Spins.Start = DayAllowance.LaterClock;
         Spins.StoreLeft(countRoll - 1);
         SaveStore.Current.Save(TotalLuckyRolled, ++totalCountRoll);
     }

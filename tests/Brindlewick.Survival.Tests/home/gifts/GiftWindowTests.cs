@@ -1,3 +1,4 @@
+using System.Globalization;
 using static Brindlewick.Survival.Tests.GiftScreens;
 using static Vyr.Scripts.Core.VyrUltis.Constant;
 
@@ -24,6 +25,31 @@ public class GiftWindowTests
         if (relaunched) game.Restart();
         else game.Run(1);
         Assert.Equal((true, entry == Wheel), Dots(game, entry));
+    }
+
+    [Theory]
+    [InlineData(Daily)]
+    [InlineData(Wheel)]
+    [InlineData(Seasonal)]
+    public void A_clock_that_was_a_year_ahead_holds_nothing_back_for_longer_than_a_day(string entry)
+    {
+        using var game = Launch.AtHome(noAds: true);
+        game.DeviceClock.Now += TimeSpan.FromDays(365);
+        game.Restart();
+        UseUp(game, entry);
+
+        game.DeviceClock.Now -= TimeSpan.FromDays(365);
+        game.Restart();
+        Assert.False(Dots(game, entry).Own);
+        if (entry != Seasonal)
+        {
+            Open(game, entry);
+            Assert.InRange(HoursLeft(game, entry), 23, 24);
+        }
+
+        game.DeviceClock.Now += TimeSpan.FromDays(1);
+        game.Restart();
+        Assert.True(Dots(game, entry).Own);
     }
 
     /// <summary>Takes all that the screen gives today, and leaves it.</summary>
@@ -78,5 +104,11 @@ public class GiftWindowTests
             _ => game.Find<BoxStoryMode>().dotNoelEvent,
         };
         return (own.ActiveSelf, entry == Wheel && menu.objDotGift.ActiveSelf);
+    }
+
+    private static int HoursLeft(TestWorld game, string entry)
+    {
+        var countdown = entry == Daily ? game.Find<BoxDailyReward>().txtTimeCountdown : game.Find<BoxLuckySpin>().txtCountDown;
+        return int.Parse(countdown.Text.Split(':')[0], CultureInfo.InvariantCulture);
     }
 }

@@ -21,7 +21,7 @@ public class SeasonalShopTests
         }
 
         Assert.StartsWith("13:59:", game.Find<NoelEvent>().Items[0].txtWatchVideo.Text);
-        foreach (var (hours, isBack) in new[] { (-48, false), (48 + 13, false), (1, true) })
+        foreach (var (hours, isBack) in new[] { (-48, false), (13, false), (1, true) })
         {
             game.DeviceClock.Now += TimeSpan.FromHours(hours);
             game.Restart();
