@@ -12,6 +12,7 @@ public sealed class NoelEvent : BaseBox<NoelEventItem, NoelEventItemData>
 
     public Label txtCurrentNoelHat = null!;
 
+    private readonly LookAgain lookAgain = new();
     private int _countWatchVideo;
     private DateTime _lastTimeWatchVideo;
     private int _maxWatchVideo = 5;
@@ -69,6 +70,12 @@ public sealed class NoelEvent : BaseBox<NoelEventItem, NoelEventItemData>
     public void LogEventAnalytics(string position) => ZelkorLogEventData.Of(AnalyticsEvent, (ZelkorTrackingConstant.NoelEventPosition, position)).Publish();
 
     protected override void OnEnable() => UpdateView();
+
+    protected override void OnFrame()
+    {
+        // The free claims come back at midnight, which may pass while the shop is open.
+        if (_countWatchVideo <= 0 && lookAgain.IsDue() && FreeClaimsLeft > 0) UpdateView();
+    }
 
     private static void ShowGranted(NoelEventItemData entry, Action confirmed) =>
         Popups.ShowGranted([new() { icon = entry.iconType, quantity = entry.priceReward }], confirmed: confirmed);
