@@ -25,10 +25,16 @@ public sealed class GameProcess : IDisposable
         return (process.ExitCode, errors.Result.Trim());
     }
 
-    public void Dispose()
+    /// <summary>By the signal that no program can catch.</summary>
+    public void Kill()
     {
         process.Kill();
         process.WaitForExit();
+    }
+
+    public void Dispose()
+    {
+        Kill();
         process.Dispose();
     }
 }

@@ -45,6 +45,28 @@ public sealed class PlayingTests : IDisposable
         Assert.NotEmpty(SaveStore.Current.Load<MainGameData>(SAVE_TAG_SAVE_MAIN_DATA)!.listCharacter);
     }
 
+    [Fact]
+    public void A_kill_with_the_daily_reward_open_leaves_the_day_claimed_and_its_gems_paid()
+    {
+        GameManager.SaveFirstTimePlay();
+        var places = PlacesAtHome("home/gifts", "home/daily");
+
+        using (var game = new RunningGame(dataFolder: twin.World.Settings.DataFolder))
+        {
+            var home = game.WaitForPicture(picture => ShowsBlueCornerButton(picture) && !ShowsHealthBar(picture));
+            foreach (var place in places) game.Click((int)place.X, (int)place.Y);
+
+            // The box dims the whole of home, and Enter takes the day that is due.
+            game.WaitForPicture(picture => picture.DifferenceFrom(home) > 0.5);
+            game.Press("Return");
+            game.Kill();
+        }
+
+        twin.Relaunch();
+        var gems = SaveStore.Current.Load<MainGameData>(SAVE_TAG_SAVE_MAIN_DATA)?.inventory.GetQuantity(GEM_ID, CategoryItem.Currency) ?? 0;
+        Assert.Equal((2, 30), (SaveStore.Current.Load(SaveDailyReward, 1), gems));
+    }
+
     private static bool ShowsSpeechBox(Screenshot picture) => picture.Shows(Theme.Cream, 200, 650, 1000, 670);
 
     private static bool ShowsHealthBar(Screenshot picture) => picture.Shows(Theme.Red, 70, 25, 170, 55);
@@ -70,15 +92,25 @@ public sealed class PlayingTests : IDisposable
     }
 
     /// <summary>In pixels from the top left. Counts as a launch.</summary>
-    private Vector2 PlaceAtHome(string control)
+    private Vector2 PlaceAtHome(string control) => PlacesAtHome(control)[0];
+
+    /// <summary>In pixels from the top left, of controls pressed one after another, each of which brings the next into reach.</summary>
+    private List<Vector2> PlacesAtHome(params string[] controls)
     {
         GameContent.Install(twin.World);
         GameContent.Start(twin.World);
-        twin.RunUntil(() => twin.CanPress(control));
-        twin.Run(1);
-        var point = EventSystem.ControlsInReach().Last(reach => reach.Control.Name == control).ScreenPoint;
+        List<Vector2> places = [];
+        foreach (var control in controls)
+        {
+            twin.RunUntil(() => twin.CanPress(control));
+            twin.Run(1);
+            var point = EventSystem.ControlsInReach().Last(reach => reach.Control.Name == control).ScreenPoint;
+            places.Add(point with { Y = twin.World.Host.ScreenSize.Y - point.Y });
+            if (control != controls[^1]) twin.Click(control);
+        }
+
         twin.World.Dispose();
-        return point with { Y = twin.World.Host.ScreenSize.Y - point.Y };
+        return places;
     }
 
     private void StartARun(Action<RunningGame> pressPlay)

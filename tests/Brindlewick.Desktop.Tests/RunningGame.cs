@@ -74,6 +74,9 @@ public sealed class RunningGame : IDisposable
         Assert.True(exitCode == 0 && !errors.Contains("Error:"), $"Exit code {exitCode}. {errors}");
     }
 
+    /// <summary>As <c>kill -9</c> would: the game has no word of it, and what it had not written is lost.</summary>
+    public void Kill() => game.Kill();
+
     public void Dispose()
     {
         game.Dispose();

@@ -26,6 +26,13 @@ public static class GameWorld
         Install(test.World, extraData);
     }
 
+    /// <summary>Kills the game and starts it again on what it had saved.</summary>
+    public static void RelaunchAfterKill(this TestWorld test, string? extraData = null)
+    {
+        test.Kill();
+        Install(test.World, extraData);
+    }
+
     private static void Install(World world, string? extraData) => GameContent.Install(
         world, extraData is null ? null : new DataFiles(DataFiles.Read(world.Settings.ContentFolder).Append(("extra.yaml", extraData))));
 }

@@ -52,6 +52,13 @@ public static class Launch
             game.StartUp();
         }
 
+        /// <summary>Kills the game, and plays through start-up again on what had reached the disk.</summary>
+        public void RestartAfterKill()
+        {
+            game.RelaunchAfterKill();
+            game.StartUp();
+        }
+
         /// <summary>Waits until a change of scene that has begun is over.</summary>
         public void FinishTransition() => game.RunUntil(() => !GlobalCanvasDialog.Instance.IsTransitioning, withinSeconds: 5);
 

@@ -66,6 +66,16 @@ public sealed class TestWorld : IDisposable
         World = Open(World.Settings);
     }
 
+    /// <summary>
+    /// Drops the world as a kill would, with no unloading and no last save, and opens an empty one on the same folder: what the
+    /// new one finds is what reached the disk.
+    /// </summary>
+    public void Kill()
+    {
+        FailOnErrors();
+        World = Open(World.Settings);
+    }
+
     public void Dispose()
     {
         World.Dispose();

@@ -135,11 +135,12 @@ public sealed class HomeSceneTests
         Assert.Equal((false, true, true), Dots());
 
         game.DeviceClock.Now += TimeSpan.FromHours(1);
-        game.Step();
+        game.Run(1);
         Assert.Equal((true, true, true), Dots());
 
         Store.Save(SaveDailyRewardTime, Time.DeviceNow.Ticks);
         game.Register.currentDailyRewardClaimDataVariable.Value = new() { rewardType = RewardType.Currency };
+        Store.Save(LuckySpinKey.LastTimeRoll, Time.DeviceNow);
         Store.Save(LuckySpinKey.RollCountToday, 0);
         EventBus.Trigger(new CheckLuckySpinRollEvent(0));
         game.Step();
@@ -157,7 +158,11 @@ public sealed class HomeSceneTests
     {
         using var game = Launch.AtHome(
             profile => profile.inventory.slots.AddRange(hats > 0 ? [new() { item = NOEL_HAT_ID, cateGory = CategoryItem.Common, quantity = hats }] : []),
-            () => Store.Save(NoelEventKey.WatchCountToday, freeClaims));
+            () =>
+            {
+                Store.Save(NoelEventKey.LastTimeWatchFree, Time.DeviceNow.Date);
+                Store.Save(NoelEventKey.WatchCountToday, freeClaims);
+            });
 
         Assert.Equal(shown, game.Find<BoxStoryMode>().dotNoelEvent.ActiveSelf);
     }

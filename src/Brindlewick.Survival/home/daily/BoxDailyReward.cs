@@ -1,6 +1,6 @@
 namespace Brindlewick.Scripts.UI;
 
-/// <summary>The seven-day calendar. Whichever way a claim is paid, the box closes after it.</summary>
+/// <summary>The seven-day calendar. A claim is paid as it is made; whichever way its popup is answered, the box closes after it.</summary>
 public sealed class BoxDailyReward : BaseBox<ItemDailyReward, DailyRewardItemInfo>
 {
     public SceneObject bgTimeCountdown = null!;
@@ -9,7 +9,6 @@ public sealed class BoxDailyReward : BaseBox<ItemDailyReward, DailyRewardItemInf
     /// <summary>Takes the countdown's place while a day can be claimed.</summary>
     public SceneObject objReady = null!;
 
-    private readonly OwedReward owed = new();
     private long _cacheTime;
     private bool _isShowTimeCountDown;
 
@@ -20,21 +19,22 @@ public sealed class BoxDailyReward : BaseBox<ItemDailyReward, DailyRewardItemInf
         if (!GameManager.GetFirstTimeReceiveDailyReward()) GameManager.SaveFirstTimeReceiveDailyReward();
     }
 
-    /// <summary>Presents the claim that a row has just made.</summary>
+    /// <summary>Pays the claim that a row has just made, in the frame that made it, and presents it.</summary>
     public void OnUpdateView()
     {
         var claim = Register.currentDailyRewardClaimDataVariable.Value;
         var reward = new Popup.RewardInfo { rewardType = claim.rewardType, icon = claim.icon, id = claim.id, quantity = claim.quantity };
-        owed.Promise(reward);
-        Popups.ShowReward(reward, () => ClaimReward(false, reward), () => OnUpdateRewardContent(reward));
+        var hasHeroJoined = GiftPayment.Pay(reward) && reward.rewardType == RewardType.Character;
+        Popups.ShowReward(reward, () => TakeOnce(reward, hasHeroJoined), () => OnUpdateRewardContent(reward));
         ReadCalendar();
     }
 
-    public void OnUpdateRewardContent(Popup.RewardInfo rewardInfo) => OwedReward.DoubleByVideo(doubled => ClaimReward(doubled, rewardInfo));
+    public void OnUpdateRewardContent(Popup.RewardInfo rewardInfo) => GiftPayment.DoubleByVideo(rewardInfo, ClaimReward);
 
-    public void ClaimReward(bool isDoubleReward, Popup.RewardInfo rewardInfo)
+    /// <summary>The claim has been paid already.</summary>
+    public void ClaimReward()
     {
-        owed.Pay(rewardInfo, isDoubleReward);
+        ZelkorSoundManager.FastPlaySound(AudioGroupConstrant.ui_claim);
         Require<UIElement>().close();
     }
 
@@ -48,8 +48,6 @@ public sealed class BoxDailyReward : BaseBox<ItemDailyReward, DailyRewardItemInf
     {
         if (_isShowTimeCountDown) CalculateTime();
     }
-
-    protected override void OnDisable() => owed.Settle();
 
     private static DailyRewardItemInfo RowFor(ItemDailyRewardInfo day) => new()
     {
@@ -73,6 +71,13 @@ public sealed class BoxDailyReward : BaseBox<ItemDailyReward, DailyRewardItemInf
     {
         foreach (var row in Items) row.OnClaimDataEvent = OnUpdateView;
         DataSource = [.. Register.dailyRewardContainer.listItemReward.Take(DailyCalendar.Days).Select(RowFor)];
+    }
+
+    /// <summary>The hero joined with the claim; the popup's confirm presents it.</summary>
+    private void TakeOnce(Popup.RewardInfo reward, bool hasHeroJoined)
+    {
+        if (hasHeroJoined) EventBus.Trigger(new UnlockCharacterEvent(reward.id!, isShowPanel: true));
+        ClaimReward();
     }
 
     private bool CheckTime() => !DailyCalendar.HasCooledDown(_cacheTime);

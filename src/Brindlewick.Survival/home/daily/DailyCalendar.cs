@@ -12,12 +12,27 @@ public static class DailyCalendar
 
     public static bool IsFinished => NextDay > Days;
 
-    public static long LastClaim => SaveStore.Current.Load(SaveDailyRewardTime, 0L);
+    /// <summary>A claim that a clock set ahead put in the future is taken as made now, and stored so, so that no wait outlasts the cool-down.</summary>
+    public static long LastClaim
+    {
+        get
+        {
+            var (claimed, now) = (SaveStore.Current.Load(SaveDailyRewardTime, 0L), Time.DeviceNow.Ticks);
+            if (claimed <= now) return claimed;
+
+            SaveStore.Current.Save(SaveDailyRewardTime, now);
+            return now;
+        }
+    }
+
+    /// <summary>The calendar would pay a day now.</summary>
+    public static bool CanClaim => !IsFinished && HasCooledDown(LastClaim);
 
     public static bool HasCooledDown(long lastClaim) => lastClaim == 0 || WaitAfter(lastClaim) <= TimeSpan.Zero;
 
+    /// <summary>Never more than the cool-down, even when the clock has been put back since <paramref name="lastClaim"/> was read.</summary>
     public static TimeSpan WaitAfter(long lastClaim) =>
-        TimeSpan.FromSeconds(GameConfig.Instance.dailyTimeCountDownClaimReward) - TimeSpan.FromTicks(Time.DeviceNow.Ticks - lastClaim);
+        TimeSpan.FromSeconds(GameConfig.Instance.dailyTimeCountDownClaimReward) - TimeSpan.FromTicks(Math.Max(0, Time.DeviceNow.Ticks - lastClaim));
 
     public static void Claim(int day)
     {

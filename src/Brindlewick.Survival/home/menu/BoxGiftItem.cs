@@ -11,15 +11,10 @@ public sealed class BoxGiftItem : Component
     public Button btnDailyReward = null!;
     public GameEvent panelDailyReward = null!, panelLuckySpin = null!, achievementEvent = null!, panelLeaderBoard = null!;
 
+    private readonly LookAgain lookAgain = new();
     private bool _isShowAllGift;
-    private bool _showEffectDaily;
-
-    /// <summary>The last daily claim, in ticks of the device's clock.</summary>
-    private long _cacheTime;
 
     private static VariablesAndEventsRegister Register => VariablesAndEventsRegister.Instance;
-
-    private bool IsCoolDownOver => DailyCalendar.HasCooledDown(_cacheTime);
 
     /// <summary>Tells the player how to open a feature.</summary>
     public static void ShowNotificationUnlockFeature(FeatureUnlock feature)
@@ -57,21 +52,14 @@ public sealed class BoxGiftItem : Component
         tweenArrow.onForwardArrived.AddListener(OnArrowTurned);
         tweenArrowClose.onForwardArrived.AddListener(OnArrowTurned);
         Register.currentDailyRewardClaimDataVariable.AddListener(OnDailyClaim);
-        _cacheTime = DailyCalendar.LastClaim;
         btnDailyReward.Interactable = !DailyCalendar.IsFinished;
-        objNotificationDailyReward.SetActive(IsCoolDownOver && !DailyCalendar.IsFinished);
-        SetWheelDot();
         EventBus.AddListener<CheckLuckySpinRollEvent>(OnCheckLuckySpinRoll);
-        SetMenuDot();
+        SetDots();
     }
 
     protected override void OnFrame()
     {
-        // The button is off once the calendar is finished, which spares the store a read on every frame.
-        if (_showEffectDaily || !btnDailyReward.Interactable || !IsCoolDownOver || DailyCalendar.IsFinished) return;
-
-        _showEffectDaily = true;
-        objNotificationDailyReward.SetActive(true);
+        if (lookAgain.IsDue()) SetDots();
     }
 
     protected override void OnDisable()
@@ -99,19 +87,20 @@ public sealed class BoxGiftItem : Component
         if (Register.currentDailyRewardClaimDataVariable.Value is not { } claim) return;
 
         if (claim.rewardType == RewardType.Character) btnDailyReward.Interactable = false;
-        _showEffectDaily = false;
-        objNotificationDailyReward.SetActive(false);
-        _cacheTime = DailyCalendar.LastClaim;
-        SetMenuDot();
+        SetDots();
     }
 
     private void OnCheckLuckySpinRoll(CheckLuckySpinRollEvent spins)
     {
-        if (BoxLuckySpin.CanUseAnyOf(spins.currentRoll)) return;
-
-        SetWheelDot();
+        objNotificationLuckySpin.SetActive(BoxLuckySpin.CanUseAnyOf(spins.currentRoll));
         SetMenuDot();
     }
 
-    private void SetWheelDot() => objNotificationLuckySpin.SetActive(BoxLuckySpin.CanUseAnyOf(BoxLuckySpin.StoredSpins));
+    /// <summary>Each dot shows while its screen has something to give, by the device's clock as it is now.</summary>
+    private void SetDots()
+    {
+        objNotificationDailyReward.SetActive(btnDailyReward.Interactable && DailyCalendar.CanClaim);
+        objNotificationLuckySpin.SetActive(BoxLuckySpin.CanUseAnyOf(BoxLuckySpin.SpinsLeft));
+        SetMenuDot();
+    }
 }

@@ -8,21 +8,26 @@ public sealed class NoelEvent : BaseBox<NoelEventItem, NoelEventItemData>
     private const string AnalyticsEvent = "NoelEvent";
     private const string HeroPosition = "Character";
 
-    private static readonly DayAllowance FreeClaims = new(NoelEventKey.LastTimeWatchFree, NoelEventKey.WatchCountToday);
+    private static readonly DayAllowance FreeClaims = new(NoelEventKey.LastTimeWatchFree, NoelEventKey.WatchCountToday, startsAtMidnight: true);
 
     public Label txtCurrentNoelHat = null!;
 
+    private readonly LookAgain lookAgain = new();
     private int _countWatchVideo;
     private DateTime _lastTimeWatchVideo;
     private int _maxWatchVideo = 5;
 
     private static NoelEventDataContainer Shop => NoelEventDataContainer.Instance;
     private static NoelEventItemData FreeEntry => Shop.listNoelItem.First(entry => entry.isWatchVideo);
+    private static int FreeClaimsLeft => FreeClaims.Left(Shop.freeVideoWatchInDay, whenNotStored: Shop.freeVideoWatchInDay);
+
+    /// <summary>Whether the shop has a free claim or an entry to buy, by the device's clock as it is now.</summary>
+    public static bool HasOffer => FreeClaimsLeft > 0 || Shop.listNoelItem.Exists(entry => !entry.isWatchVideo && NoelEventItem.CanBuy(entry));
 
     public void UpdateView()
     {
         (_lastTimeWatchVideo, _maxWatchVideo) = (FreeClaims.Start, Shop.freeVideoWatchInDay);
-        FreeEntry.currentWatchVideoInDay = _countWatchVideo = FreeClaims.Left(_maxWatchVideo, whenNotStored: _maxWatchVideo);
+        FreeEntry.currentWatchVideoInDay = _countWatchVideo = FreeClaimsLeft;
 
         foreach (var row in Items) row.OnBuyEvent = OnBuyItem;
         DataSource = Shop.listNoelItem;
@@ -65,6 +70,12 @@ public sealed class NoelEvent : BaseBox<NoelEventItem, NoelEventItemData>
     public void LogEventAnalytics(string position) => ZelkorLogEventData.Of(AnalyticsEvent, (ZelkorTrackingConstant.NoelEventPosition, position)).Publish();
 
     protected override void OnEnable() => UpdateView();
+
+    protected override void OnFrame()
+    {
+        // The free claims come back at midnight, which may pass while the shop is open.
+        if (_countWatchVideo <= 0 && lookAgain.IsDue() && FreeClaimsLeft > 0) UpdateView();
+    }
 
     private static void ShowGranted(NoelEventItemData entry, Action confirmed) =>
         Popups.ShowGranted([new() { icon = entry.iconType, quantity = entry.priceReward }], confirmed: confirmed);

@@ -19,7 +19,7 @@ public sealed class NoelEventItem : BaseItem<NoelEventItemData>
     private int _maxWatchVideoInDay;
 
     private static CharacterItem Hero => NoelEventDataContainer.Instance.characterReward;
-    private bool IsSoldOut => Data.isCharacterReward && Hero.IsOwned;
+    private bool IsSoldOut => IsHeroOwned(Data);
     private bool WaitsForMidnight => Data is { isWatchVideo: true, currentWatchVideoInDay: <= 0 };
 
     public override void setData(NoelEventItemData data)
@@ -35,6 +35,9 @@ public sealed class NoelEventItem : BaseItem<NoelEventItemData>
     }
 
     public void OnBuyItem() => OnBuyEvent?.Invoke(Data);
+
+    /// <summary>The hats reach the price, and the entry is not a hero who is owned.</summary>
+    public static bool CanBuy(NoelEventItemData entry) => Account.Hats >= entry.priceValue && !IsHeroOwned(entry);
 
     public void CheckEnableButtonBuyNormal(long dataValue)
     {
@@ -55,6 +58,8 @@ public sealed class NoelEventItem : BaseItem<NoelEventItemData>
     {
         if (WaitsForMidnight) ShowTimeToMidnight();
     }
+
+    private static bool IsHeroOwned(NoelEventItemData entry) => entry.isCharacterReward && Hero.IsOwned;
 
     private static string Amount(long quantity) => "x" + StringUtils.addDotMoney(quantity);
 

@@ -12,13 +12,10 @@ public sealed class BoxStoryMode : BaseBox<ItemStory, StoryModeData>
     public AssetReference<Sprite> storyModeBackground;
     public Image imgStoryBackground = null!;
 
+    private readonly LookAgain lookAgain = new();
     private bool _isShowStory;
 
     private static VariablesAndEventsRegister Register => VariablesAndEventsRegister.Instance;
-
-    /// <summary>The lowest price in hats.</summary>
-    public static long GetSmallestValue() =>
-        Register.noelContainer.listNoelItem.Where(entry => !entry.isWatchVideo).Select(entry => entry.priceValue).DefaultIfEmpty().Min();
 
     public void InitData() => DataSource = [.. Chapters.Zones.Select(zone => new StoryModeData
     {
@@ -37,11 +34,11 @@ public sealed class BoxStoryMode : BaseBox<ItemStory, StoryModeData>
         LayoutController.Rebuild(storyLayoutParent.SceneObject);
     }
 
+    /// <summary>For a player who has had hats, while the shop has something to give.</summary>
     public void CheckNoelEventNotice()
     {
-        var hats = Register.mainGameSaveData.Value.inventory.slots.Find(slot => slot.item == NOEL_HAT_ID);
-        var freeClaims = SaveStore.Current.Load(NoelEventKey.WatchCountToday, Register.noelContainer.freeVideoWatchInDay);
-        dotNoelEvent.SetActive(hats is not null && (freeClaims > 0 || hats.quantity >= GetSmallestValue()));
+        var hasHadHats = Register.mainGameSaveData.Value.inventory.slots.Exists(slot => slot.item == NOEL_HAT_ID);
+        dotNoelEvent.SetActive(hasHadHats && NoelEvent.HasOffer);
     }
 
     public void SetContinue(bool isActive) => objContinue?.SetActive(isActive);
@@ -55,6 +52,11 @@ public sealed class BoxStoryMode : BaseBox<ItemStory, StoryModeData>
         InitData();
         ShowTextUnlockNewZone();
         VyrUltis.LoadAsyncAssets(storyModeBackground, picture => imgStoryBackground.Sprite = picture);
+    }
+
+    protected override void OnFrame()
+    {
+        if (lookAgain.IsDue()) CheckNoelEventNotice();
     }
 
     protected override void OnDisable()
@@ -86,8 +88,5 @@ public sealed class BoxStoryMode : BaseBox<ItemStory, StoryModeData>
 
     private void ShowTextNewListener(bool isSeen) => txtNewObj.SetActive(!isSeen);
 
-    private void OnNoelEventWatchVideo(NoelEventWatchVideo claim)
-    {
-        if (claim.CountReward <= 0) dotNoelEvent.SetActive(false);
-    }
+    private void OnNoelEventWatchVideo(NoelEventWatchVideo claim) => CheckNoelEventNotice();
 }

@@ -29,19 +29,18 @@ public sealed class BoxLuckySpin : Component
     public ParticleSystem winParticle = null!;
     public ParticleSystem loseParticle = null!;
 
-    private readonly OwedReward owed = new();
     private PrizeWheel spin = null!;
     private Popup.RewardInfo? prize;
     private int countRoll;
     private DateTime lastRollTime;
     private int totalCountRoll;
 
-    /// <summary>The spins left when the last one was made, however long ago that was.</summary>
-    internal static int StoredSpins => SaveStore.Current.Load(RollCountToday, SpinsInDay);
+    /// <summary>In the window of the device's clock as it is now.</summary>
+    internal static int SpinsLeft => Spins.Left(SpinsInDay, whenNotStored: Setting.rollWatchInDay);
 
     private static SpinSetting Setting => GameConfig.Instance.spinSetting;
     private static int SpinsInDay => Setting.rollFreeInDay + Setting.rollWatchInDay;
-    private TimeSpan UntilReset => DayAllowance.Length - (GameManager.Now - lastRollTime);
+    private TimeSpan UntilReset => DayAllowance.TimeLeft(lastRollTime, GameManager.Now);
 
     /// <summary>The last spins of a day cost a video, and are of no use where there are none.</summary>
     internal static bool CanUseAnyOf(int spinsLeft) => spinsLeft > (VideoOrGemsOffer.AdsEnabled ? 0 : Setting.rollWatchInDay);
@@ -54,9 +53,10 @@ public sealed class BoxLuckySpin : Component
         if (countRoll <= 0) return;
 
         var slice = Math.Max(0, Rng.WeightedIndex(Setting.slices, static item => item.weight));
-        owed.Promise(prize = PrizeOf(Setting.slices[slice]));
+        prize = PrizeOf(Setting.slices[slice]);
         boosterFPS.Value++;
         UseSpin();
+        if (prize is not null) ClaimReward(prize);
         UpdateView(false);
         LogEventAnalytics(totalCountRoll);
         spin.SpinTo(slice);
@@ -79,7 +79,7 @@ public sealed class BoxLuckySpin : Component
     public void UpdateView(bool immediately)
     {
         lastRollTime = Spins.Start;
-        countRoll = Spins.Left(SpinsInDay, whenNotStored: Setting.rollWatchInDay);
+        countRoll = SpinsLeft;
         totalCountRoll = SaveStore.Current.Load(TotalLuckyRolled, 0);
         if (immediately) GrantMilestone(showPanel: false);
 
@@ -103,13 +103,14 @@ public sealed class BoxLuckySpin : Component
         {
             winParticle.Play();
             ZelkorSoundManager.FastPlaySound(AudioGroupConstrant.ui_roll_final_weapon);
-            Popups.ShowReward(won, () => TakeOnce(won), () => TakeTwice(won));
+            Popups.ShowReward(won, TakeOnce, () => TakeTwice(won));
         }
     }
 
-    public void OnClaimDoubleReward(Popup.RewardInfo rewardInfo) => OwedReward.DoubleByVideo(doubled => ClaimReward(doubled, rewardInfo));
+    public void OnClaimDoubleReward(Popup.RewardInfo rewardInfo) => GiftPayment.DoubleByVideo(rewardInfo, PlayClaimSound);
 
-    public void ClaimReward(bool isDoubleReward, Popup.RewardInfo rewardInfo) => owed.Pay(rewardInfo, isDoubleReward);
+    /// <summary>Pays the prize in the frame that uses up its spin.</summary>
+    public void ClaimReward(Popup.RewardInfo rewardInfo) => GiftPayment.Pay(rewardInfo);
 
     public void LogEventAnalytics(int countTime) =>
         ZelkorLogEventData.Of(ZelkorTrackingConstant.LuckySpinKey, (ZelkorTrackingConstant.LuckySpinTimeKey, countTime)).Publish();
@@ -139,11 +140,7 @@ public sealed class BoxLuckySpin : Component
         }
     }
 
-    protected override void OnDisable()
-    {
-        spin.Finished.RemoveListener(OnFinishRoll);
-        owed.Settle();
-    }
+    protected override void OnDisable() => spin.Finished.RemoveListener(OnFinishRoll);
 
     private static Popup.RewardInfo? PrizeOf(SpinSetting.SpinItem slice) => slice is not { empty: false, reward.item: { } item } ? null : new()
     {
@@ -159,15 +156,17 @@ public sealed class BoxLuckySpin : Component
     private void UseSpin()
     {
         // After the device's clock has been put back, its time would start a window that the game clock already finds over.
-        if (!txtCountDown.SceneObject.IsActive) Spins.Start = Time.DeviceNow > GameManager.Now ? Time.DeviceNow : GameManager.Now;
+        if (!txtCountDown.SceneObject.IsActive) Spins.Start = DayAllowance.LaterClock;
         Spins.StoreLeft(countRoll - 1);
         SaveStore.Current.Save(TotalLuckyRolled, ++totalCountRoll);
     }
 
-    private void TakeOnce(Popup.RewardInfo reward)
+    private static void PlayClaimSound() => ZelkorSoundManager.FastPlaySound(AudioGroupConstrant.ui_claim);
+
+    private void TakeOnce()
     {
         EndTurn();
-        ClaimReward(false, reward);
+        PlayClaimSound();
     }
 
     private void TakeTwice(Popup.RewardInfo reward)

@@ -25,7 +25,7 @@ public class DailyRewardTests
             }
 
             if (day < 7) game.Click("Day 7");
-            game.Step();
+            game.Run(1);
             Assert.Equal(day, DailyCalendar.NextDay);
             Assert.True(dot.ActiveSelf && ready.ActiveSelf);
 
@@ -93,7 +93,7 @@ public class DailyRewardTests
     }
 
     [Fact]
-    public void A_clock_put_back_lengthens_the_wait()
+    public void A_clock_put_back_delays_the_next_claim_by_no_more_than_the_cool_down()
     {
         using var game = Launch.AtHome(saved: () => DailyCalendar.Claim(1));
         game.DeviceClock.Now -= TimeSpan.FromHours(30);
@@ -101,6 +101,6 @@ public class DailyRewardTests
         game.Click("Day 2");
 
         Assert.Equal(2, DailyCalendar.NextDay);
-        Assert.StartsWith("53:59:", game.Find<BoxDailyReward>().txtTimeCountdown.Text);
+        Assert.StartsWith("23:59:", game.Find<BoxDailyReward>().txtTimeCountdown.Text);
     }
 }

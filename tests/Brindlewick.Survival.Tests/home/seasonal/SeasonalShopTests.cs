@@ -21,7 +21,7 @@ public class SeasonalShopTests
         }
 
         Assert.StartsWith("13:59:", game.Find<NoelEvent>().Items[0].txtWatchVideo.Text);
-        foreach (var (hours, isBack) in new[] { (-48, false), (48 + 13, false), (1, true) })
+        foreach (var (hours, isBack) in new[] { (-48, false), (13, false), (1, true) })
         {
             game.DeviceClock.Now += TimeSpan.FromHours(hours);
             game.Restart();
@@ -30,6 +30,24 @@ public class SeasonalShopTests
         }
 
         Assert.Equal(3 * Shop.listNoelItem[0].priceReward, Held(game, NOEL_HAT_ID));
+    }
+
+    [Fact]
+    public void The_free_hats_come_back_at_midnight_in_a_shop_that_stays_open()
+    {
+        using var game = Launch.AtHome(noAds: true);
+        Open(game, "home/seasonal");
+        while (game.CanPress("Free"))
+        {
+            game.PressByKeys("Free");
+            game.PressByKeys("Granted/Confirm");
+            game.Run(0.3f);
+        }
+
+        var untilMidnight = TimeSpan.FromDays(1) - game.DeviceClock.Now.TimeOfDay;
+        (game.DeviceClock.Now, GameManager.GlobalTime) = (game.DeviceClock.Now + untilMidnight, GameManager.GlobalTime + untilMidnight);
+        game.Run(1);
+        Assert.True(game.CanPress("Free") && game.Shows("Watch Video\n3/3"));
     }
 
     [Theory]

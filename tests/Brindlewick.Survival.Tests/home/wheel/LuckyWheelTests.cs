@@ -69,7 +69,7 @@ public class LuckyWheelTests
         Assert.Equal(2, Spun);
         Assert.False(game.CanPress(Free) || game.CanPress(ForVideo) || game.Find<BoxGiftItem>().objNotificationLuckySpin.ActiveSelf);
 
-        foreach (var hours in new[] { -48, 48 + 23 })
+        foreach (var hours in new[] { -48, 23 })
         {
             game.DeviceClock.Now += TimeSpan.FromHours(hours);
             game.Restart();
