@@ -43,6 +43,24 @@ public sealed class SpawningTests
     }
 
     [Fact]
+    public void A_hero_revived_at_the_entity_cap_holds_spawning_as_an_arrival_would()
+    {
+        using var run = EmptyField();
+        run.Core.cacheLevelData.limitEnemy = 4;
+        Rule(loopCount: 30, durationLoop: 1.5f).SpawnCharacter(Bands);
+        run.Test.RunUntil(() => run.Enemies.Count == 3);
+
+        run.Die();
+        run.Revive();
+        run.Test.Run(5);
+        Assert.Equal((3, 1), (run.Enemies.Count, run.Core.PauseSpawn));
+
+        run.Enemies[0].Health.Kill();
+        run.Test.Run(5);
+        Assert.Equal((3, 1), (run.Enemies.Count, run.Core.PauseSpawn));
+    }
+
+    [Fact]
     public void Enemies_arrive_clear_of_the_walls_and_not_at_all_once_the_day_is_over()
     {
         using var run = EmptyField();
