@@ -73,11 +73,7 @@ public sealed partial class GameCoreManager
         Tweens.KillAll();
     }
 
-    private static void StoreCanRevive(bool canRevive)
-    {
-        Register.canRevive.Value = canRevive;
-        Store.Save(VyrUltis.Constant.Revive, canRevive);
-    }
+    private static void StoreCanRevive(bool canRevive) => RunRevive.Keep(Register.modeGame.Value, canRevive);
 
     private void RestoreStartingHero()
     {
