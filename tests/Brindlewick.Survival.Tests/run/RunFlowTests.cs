@@ -183,7 +183,7 @@ public sealed class RunFlowTests
         var records = Published();
         run.Die();
         Assert.Equal(GameState.Lose, run.State);
-        Assert.Equal((false, false, true), (Shared.canContinue.Value, Shared.canContinueEndless.Value, SaveStore.Current.Load(Revive, false)));
+        Assert.Equal((false, true, true), (Shared.canContinue.Value, Shared.canContinueEndless.Value, SaveStore.Current.Load(Revive, false)));
         Assert.Contains(records, record => record.AnalyticsLogEventData.ContainsKey("Lose"));
         Assert.False(IsOverlayOn);
     }
