@@ -59,7 +59,8 @@ public sealed partial class GameCoreManager
     public Character SpawnEnemyImmediately(
         CharacterInstanceSave data, string team, int layer, Vector3 position, List<ItemWithQuantity> itemDrop, bool isBoss)
     {
-        if (IsEndless && LevelDataContainer.Instance.endlessData.LevelPastTheEnd(data.characterID, Day) is { } level) Promote(data, level);
+        // Past the endless days only a kill's worth grows; how hard a day is, its data says.
+        if (IsEndless && LevelDataContainer.Instance.endlessData.LevelPastTheEnd(data.characterID, Day) is { } level) data.levelCharacter = level;
 
         var enemy = AddCharacter(data, team, layer);
         (enemy.teamID, enemy.SceneObject.Layer) = (EnemyTeam, GameLayers.Enemies);
@@ -89,12 +90,5 @@ public sealed partial class GameCoreManager
 
         isHeldForRevive = hold;
         PauseSpawn += hold ? 1 : -1;
-    }
-
-    /// <summary>The stats rise with the level, or the fall-back days would stay as they are while the hero grows.</summary>
-    private static void Promote(CharacterInstanceSave enemy, int level)
-    {
-        enemy.levelCharacter = level;
-        foreach (var stat in enemy.statInstances) stat.levelStat = Math.Max(stat.levelStat, level);
     }
 }
