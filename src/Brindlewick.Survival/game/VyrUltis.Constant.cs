@@ -67,6 +67,7 @@ public static partial class VyrUltis
         public const string SaveCurrentZoneStoryPlay = "SaveCurrentZoneStoryPlay";
         public const string SaveLastLevelPlayStoryMode = "LastLevelPlay";
         public const string Revive = "PlayerRevive";
+        public const string ReviveEndless = "PlayerReviveEndless";
 
         // Save keys of counters and dates.
         public const string PLAY_TIME_SINCE_INSTALL = "PLAY_TIME_SINCE_INSTALL";

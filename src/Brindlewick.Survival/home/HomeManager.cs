@@ -25,6 +25,7 @@ public sealed class HomeManager : Component
         var (mode, zone) = (Register.modeGame.Value, Register.currentZoneLevel.Value);
         var isStory = mode == PlayMode.Story;
         Register.currentLevel.Value = 1;
+        RunRevive.Keep(mode, true);
         if (isStory || mode == PlayMode.Endless)
         {
             Store.Save(isStory ? SaveTagSaveSelectDataStory : SaveTagSaveSelectDataEndless, Register.userDataVariable.Value);

@@ -28,8 +28,8 @@ public sealed record StoredRun(PlayMode Mode, CharacterInstanceSave Character, i
     {
         Chapters.SaveOf(id)?.currentLevelInZone = 1;
         Store.Delete(SaveDataContinueStory);
-        (Register.canContinue.Value, Register.canRevive.Value) = (false, true);
-        Store.Save(VyrUltis.Constant.Revive, true);
+        Register.canContinue.Value = false;
+        RunRevive.Keep(PlayMode.Story, true);
     }
 
     /// <param name="details">Follows the question.</param>
@@ -51,6 +51,7 @@ public sealed record StoredRun(PlayMode Mode, CharacterInstanceSave Character, i
     private void Continue()
     {
         Register.modeGame.Value = Mode;
+        RunRevive.Restore(Mode);
         Register.userDataVariable.Value = Character;
 
         // The inventory goes first: a write to the coins changes whichever inventory is current.

@@ -50,7 +50,7 @@ public sealed partial class GameCoreManager
     {
         var dead = death.deathEntity;
         worldEntities.Remove(dead.SceneObject);
-        if (worldEntities.Count == cacheLevelData.limitEnemy - 1) PauseSpawn--;
+        HoldAtCap();
 
         if (dead == mainPlayer)
         {
@@ -90,6 +90,7 @@ public sealed partial class GameCoreManager
         DefinitionOf(data).InitData(character, data);
         character.Transform.Position = Vector3.Zero;
         worldEntities.Add(character.SceneObject);
+        HoldAtCap();
         data.inventory.Init();
         if (character != mainPlayer && mainPlayer?.Collider2D is { } hero && character.Collider2D is { } newcomer) hero.Ignore(newcomer);
     }

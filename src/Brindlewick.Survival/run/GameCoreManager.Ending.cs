@@ -41,8 +41,10 @@ public sealed partial class GameCoreManager
         Settle(won: false);
         State = GameState.Lose;
         ShowOverlay(false);
-        Register.canContinue.Value = false;
-        Register.canContinueEndless.Value = false;
+
+        // Only the run that was lost goes; a run of the other mode that was left is still there to take up.
+        if (Register.modeGame.Value == PlayMode.Story) Register.canContinue.Value = false;
+        if (IsEndless) Register.canContinueEndless.Value = false;
         StoreCanRevive(true);
         LogLevelFail();
     }
@@ -76,11 +78,7 @@ public sealed partial class GameCoreManager
         Tweens.KillAll();
     }
 
-    private static void StoreCanRevive(bool canRevive)
-    {
-        Register.canRevive.Value = canRevive;
-        Store.Save(VyrUltis.Constant.Revive, canRevive);
-    }
+    private static void StoreCanRevive(bool canRevive) => RunRevive.Keep(Register.modeGame.Value, canRevive);
 
     private void RestoreStartingHero()
     {

@@ -13,20 +13,24 @@ public sealed partial class GameCoreManager
     private const float WallClearance = 1.5f, BossWallClearance = 4;
 
     private int pauseSpawn;
+    private bool isHeldAtCap;
+    private bool isHeldForRevive;
 
-    /// <summary>The number of reasons to hold the spawn timelines. It may fall below 0.</summary>
+    /// <summary>The number of reasons to hold the spawn timelines.</summary>
     public int PauseSpawn
     {
         get => pauseSpawn;
         set
         {
-            pauseSpawn = value;
-            if (value > 0) Tweens.Pause(SpawnTimelines);
+            // A release with nothing held would cancel the next hold, whoever takes it.
+            if (value < 0) Log.Error("A hold on spawning was released twice.");
+            pauseSpawn = Math.Max(0, value);
+            if (pauseSpawn > 0) Tweens.Pause(SpawnTimelines);
             else Tweens.Play(SpawnTimelines);
         }
     }
 
-    public void ResumeSpawnEnemyWhenRevive() => PauseSpawn--;
+    public void ResumeSpawnEnemyWhenRevive() => HoldForRevive(false);
 
     /// <summary>Marks a spot, on which the enemy arrives shortly after.</summary>
     public void SpawnEnemy(CharacterInstanceSave data, string team, int layer, Vector3 position, Func<List<ItemWithQuantity>> itemDrop, bool isBoss)
@@ -55,11 +59,10 @@ public sealed partial class GameCoreManager
     public Character SpawnEnemyImmediately(
         CharacterInstanceSave data, string team, int layer, Vector3 position, List<ItemWithQuantity> itemDrop, bool isBoss)
     {
-        if (IsEndless && LevelDataContainer.Instance.endlessData.LevelPastTheEnd(data.characterID, Day) is { } level) Promote(data, level);
+        // Past the endless days only a kill's worth grows; how hard a day is, its data says.
+        if (IsEndless && LevelDataContainer.Instance.endlessData.LevelPastTheEnd(data.characterID, Day) is { } level) data.levelCharacter = level;
 
         var enemy = AddCharacter(data, team, layer);
-        if (worldEntities.Count == cacheLevelData.limitEnemy) PauseSpawn++;
-
         (enemy.teamID, enemy.SceneObject.Layer) = (EnemyTeam, GameLayers.Enemies);
         enemy.Get<DropItem>()?.items = itemDrop;
         enemy.Transform.Position = position;
@@ -67,10 +70,25 @@ public sealed partial class GameCoreManager
         return enemy;
     }
 
-    /// <summary>The stats rise with the level, or the fall-back days would stay as they are while the hero grows.</summary>
-    private static void Promote(CharacterInstanceSave enemy, int level)
+    /// <summary>
+    /// Holds spawning while the world is full, and lets go once it is not. Called after every change to the world's entities or to
+    /// the cap, so that a revive that fills the world holds it as a spawn would.
+    /// </summary>
+    private void HoldAtCap()
     {
-        enemy.levelCharacter = level;
-        foreach (var stat in enemy.statInstances) stat.levelStat = Math.Max(stat.levelStat, level);
+        var isFull = worldEntities.Count >= cacheLevelData.limitEnemy;
+        if (isFull == isHeldAtCap) return;
+
+        isHeldAtCap = isFull;
+        PauseSpawn += isFull ? 1 : -1;
+    }
+
+    /// <summary>From the hero's death until play goes on after the revive.</summary>
+    private void HoldForRevive(bool hold)
+    {
+        if (hold == isHeldForRevive) return;
+
+        isHeldForRevive = hold;
+        PauseSpawn += hold ? 1 : -1;
     }
 }

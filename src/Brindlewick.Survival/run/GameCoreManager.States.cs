@@ -73,6 +73,7 @@ public sealed partial class GameCoreManager
     {
         instanceMap?.Destroy();
         cacheLevelData = zone.levels[level - 1];
+        HoldAtCap();
         timeCountDown.Value = cacheLevelData.timeLevel;
         zone.Preload(level, startScene);
         instanceMap = zone.Init(level);
@@ -94,7 +95,7 @@ public sealed partial class GameCoreManager
         }
         else if (Register.canRevive.Value)
         {
-            PauseSpawn++;
+            HoldForRevive(true);
             DelayAction(MourningSeconds, OfferRevive);
         }
         else

@@ -143,6 +143,7 @@ public sealed partial class GameCoreManager : Singleton<GameCoreManager>
             Log.Warning("Something Wrong");
             entity.Get<Health>()?.Kill();
             worldEntities.Remove(entity);
+            HoldAtCap();
         }
     }
 }

@@ -230,6 +230,37 @@ public sealed class StartingRunsTests
     }
 
     [Fact]
+    public void A_lost_story_run_leaves_the_endless_run_that_was_left_to_take_up()
+    {
+        using var game = AtHome.Veteran();
+        game.Click("Endless");
+        game.WaitForBattle();
+        game.LeaveBattle();
+
+        game.Click(AtHome.Play);
+        game.WaitForBattle();
+        GameCoreManager.Instance!.MainPlayer!.Health.Kill();
+        game.RunUntil(() => game.CanPress("ending/give_up"));
+        game.Click("ending/give_up");
+        game.RunUntil(() => game.CanPress("ending/home"));
+        game.Click("ending/home");
+        game.RunUntil(() => game.IsAtHome);
+        game.FinishTransition();
+
+        // The notices of the first run's end come first.
+        for (var notices = 0; notices < 5 && !game.CanPress("Endless"); notices++)
+        {
+            game.Tap(Control.Escape);
+            game.Run(1);
+        }
+
+        game.Click("Endless");
+        game.Click("Question/Yes");
+        game.WaitForBattle();
+        Assert.Equal(PlayMode.Endless, game.Register.modeGame.Value);
+    }
+
+    [Fact]
     public void Starting_the_endless_mode_over_takes_the_place_of_the_old_run()
     {
         using var game = AtHome.Veteran(

@@ -32,6 +32,39 @@ public sealed class RunFlowTests
     }
 
     [Fact]
+    public void The_day_after_the_shop_plays_its_own_day_with_its_own_rules_and_boss()
+    {
+        using var run = new RunScene(day: 4);
+        run.Hero.Health.EarlyExecuteDamage = _ => 0;
+        run.Hero.Data.CurrentExp = 15;
+
+        run.RunUntil(GameState.LevelUp, withinSeconds: 40);
+        while (run.State != GameState.Upgrade)
+        {
+            run.Test.RunUntil(() => run.State == GameState.Upgrade || Choice() is not null, withinSeconds: 5);
+            if (Choice() is { } control) run.Test.Click(control);
+        }
+
+        Assert.InRange(run.Hero.Data.levelCharacter, 2, 99);
+        run.Test.Click("Shop/Continue");
+        run.RunUntil(GameState.Playing);
+        var start = Time.Elapsed;
+        var day = Shared.levelData.zoneData[0].levels[4];
+        Assert.Equal((5, day), (Shared.currentLevel.Value, run.Core.cacheLevelData));
+        Assert.Equal(day.timeLevel, run.Core.timeCountDown.Value, tolerance: 0.1);
+
+        run.Test.RunUntil(() => run.Core.boss is not null, withinSeconds: 20);
+        var arrival = day.spawnInfo.Single(rule => rule.waveBoss).time + GameCoreManager.BossMarkerSeconds;
+        Assert.Equal(arrival, Time.Elapsed - start, tolerance: 0.1);
+        Assert.Equal(("Boss1", 7), (run.Core.boss!.Data.characterID, run.Core.boss.Data.levelCharacter));
+        var arrived = run.Enemies.Where(enemy => enemy.Data.characterID != "Crate").Select(enemy => (enemy.Data.characterID, enemy.Data.levelCharacter));
+        Assert.Equal([("Boss1", 7), ("Enemy1", 7), ("Enemy2", 7)], arrived.Distinct().Order());
+
+        // The day's offers are turned down, so that only the cards decide.
+        string? Choice() => Array.Find(["Card 1", "Take all/Decline", "Double/Decline"], run.Test.CanPress);
+    }
+
+    [Fact]
     public void A_countdown_that_lands_exactly_on_zero_ends_the_day()
     {
         using var run = new RunScene();
@@ -150,7 +183,7 @@ public sealed class RunFlowTests
         var records = Published();
         run.Die();
         Assert.Equal(GameState.Lose, run.State);
-        Assert.Equal((false, false, true), (Shared.canContinue.Value, Shared.canContinueEndless.Value, SaveStore.Current.Load(Revive, false)));
+        Assert.Equal((false, true, true), (Shared.canContinue.Value, Shared.canContinueEndless.Value, SaveStore.Current.Load(Revive, false)));
         Assert.Contains(records, record => record.AnalyticsLogEventData.ContainsKey("Lose"));
         Assert.False(IsOverlayOn);
     }

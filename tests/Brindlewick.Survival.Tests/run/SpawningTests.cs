@@ -43,6 +43,24 @@ public sealed class SpawningTests
     }
 
     [Fact]
+    public void A_hero_revived_at_the_entity_cap_holds_spawning_as_an_arrival_would()
+    {
+        using var run = EmptyField();
+        run.Core.cacheLevelData.limitEnemy = 4;
+        Rule(loopCount: 30, durationLoop: 1.5f).SpawnCharacter(Bands);
+        run.Test.RunUntil(() => run.Enemies.Count == 3);
+
+        run.Die();
+        run.Revive();
+        run.Test.Run(5);
+        Assert.Equal((3, 1), (run.Enemies.Count, run.Core.PauseSpawn));
+
+        run.Enemies[0].Health.Kill();
+        run.Test.Run(5);
+        Assert.Equal((3, 1), (run.Enemies.Count, run.Core.PauseSpawn));
+    }
+
+    [Fact]
     public void Enemies_arrive_clear_of_the_walls_and_not_at_all_once_the_day_is_over()
     {
         using var run = EmptyField();
@@ -126,9 +144,9 @@ public sealed class SpawningTests
     [Theory]
     [InlineData(1, 30)]
     [InlineData(5, 45)]
-    public void Past_the_endless_days_a_fall_back_day_is_played_with_grown_enemies(int daysPast, float dayLength)
+    public void Past_the_endless_days_a_fall_back_day_is_played_where_only_a_kills_worth_grows(int daysPast, float dayLength)
     {
-        using var run = new RunScene(mode: PlayMode.Endless, day: 10 + daysPast, prepare: () =>
+        using var run = new RunScene(mode: PlayMode.Endless, day: 10 + daysPast, weapon: "", prepare: () =>
         {
             var story = RunScene.Shared.levelData.zoneData[0];
             ZoneData Of(float seconds) => new() { MapInfo = story.MapInfo, levels = [new() { timeLevel = seconds }] };
@@ -137,15 +155,21 @@ public sealed class SpawningTests
                 zoneEndless = story,
                 zoneFallBack = Of(30),
                 zoneBossFallBack = Of(45),
-                enemies = [new() { enemyID = "Enemy2", level = 3 }],
+                enemies = [new() { enemyID = "Enemy2", level = 3 }, new() { enemyID = "Enemy4", level = 10 }],
             };
         });
-
         Assert.Equal(dayLength, run.Core.cacheLevelData.timeLevel);
-        Assert.Equal((daysPast, daysPast + 3), (run.Spawn("Enemy1", 9).Data.levelCharacter, run.Spawn("Enemy2", 9).Data.levelCharacter));
 
-        var health = EnemySelector.DefinitionOf("Enemy2").stats.First(stat => stat.StatID == "Health");
-        Assert.Equal(health.GetValueAtLevel(daysPast + 3), run.Spawn("Enemy2", 9).Health.MaxHealth, tolerance: 1);
+        var (plain, veteran) = (run.Spawn("Enemy1", 9), run.Spawn("Enemy2", 9));
+        Assert.Equal((daysPast, daysPast + 3), (plain.Data.levelCharacter, veteran.Data.levelCharacter));
+        Assert.Equal(Health("Enemy2", 1), veteran.Health.MaxHealth, tolerance: 1);
+
+        // A splitter's heirs take its level, grown as it is, for their stats.
+        run.Spawn("Enemy4", 9).Health.Kill();
+        var heir = run.Enemies.First(enemy => enemy.Data.characterID == "Enemy5");
+        Assert.Equal((daysPast, Health("Enemy5", daysPast + 10)), (heir.Data.levelCharacter, heir.Health.MaxHealth));
+
+        static double Health(string enemy, int level) => EnemySelector.DefinitionOf(enemy).stats.First(stat => stat.StatID == "Health").GetValueAtLevel(level);
     }
 
     [Fact]

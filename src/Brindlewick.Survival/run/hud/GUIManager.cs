@@ -161,7 +161,10 @@ public sealed partial class GUIManager : Singleton<GUIManager>
         Register.gameState.ValueRaw = GameState.None;
         GameCoreManager.ClearField(worldEntities, itemDrop);
 
-        // An endless run that is left can be taken up again.
-        if (Register.modeGame.Value == PlayMode.Story) Register.canContinue.Value = false;
+        // An endless run that is left can be taken up again, with the revive that it has.
+        if (Register.modeGame.Value != PlayMode.Story) return;
+
+        Register.canContinue.Value = false;
+        RunRevive.Keep(PlayMode.Story, true);
     }
 }

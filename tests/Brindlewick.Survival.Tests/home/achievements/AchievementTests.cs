@@ -87,8 +87,9 @@ public sealed class AchievementTests
         run.StopSpawning();
         var (enemy, items) = (run.Spawn("Enemy1", 6), CommonItemCollection.Instance.items);
 
-        foreach (var cause in new[] { enemy, run.Hero, null }) EventBus.Trigger(new VyrUltis.DamageEvent(null, null, cause, run.Hero.Health, false, 7.5));
-        EventBus.Trigger(new VyrUltis.DamageEvent(null, null, enemy, enemy.Health, false, 1000));
+        foreach (var cause in new[] { enemy, run.Hero, null }) EventBus.Trigger(new HealthChange(run.Hero.SceneObject, 50, 42.5, null, cause));
+        EventBus.Trigger(new HealthChange(run.Hero.SceneObject, 42.5, 50, null, enemy));
+        EventBus.Trigger(new HealthChange(enemy.SceneObject, 1000, 0, null, enemy));
         foreach (var dodger in new[] { enemy, run.Hero }) EventBus.Trigger(new VyrUltis.DodgeEvent(dodger.Health));
         foreach (var id in new[] { COIN_ID, GEM_ID, COIN_ID }) EventBus.Trigger(new CollectItemEvent(run.Hero, items.WithId(id)!, 6));
         foreach (var category in Enum.GetValues<CategoryItem>()) EventBus.Trigger(new SellItemEvent(new SlotInventory { cateGory = category }));
@@ -99,6 +100,26 @@ public sealed class AchievementTests
 
         string[] ids = ["PatchedUp", "MissedMe", "PocketMoney", "JumbleSale", "EarlyBird", "HardToPlease", "SpringCleaning", "BunnyBuster"];
         Assert.Equal([7.5, 1, 12, 2, 1, 1, 1, 1], ids.Select(id => Row(id, 2).current));
+    }
+
+    [Fact]
+    public void Only_the_health_that_a_hit_takes_counts_as_damage_taken()
+    {
+        using var run = new RunScene(weapon: "");
+        run.StopSpawning();
+        run.Die();
+        run.Revive();
+        var enemy = run.Spawn("Enemy1", 0.5f);
+
+        run.Test.Run(1.5f);
+        Assert.True(run.Hero.Health.Immortal);
+        Assert.Equal(0, Row("PatchedUp", 1).current);
+
+        run.Test.RunUntil(() => !run.Hero.Health.Immortal);
+        var health = run.Hero.Health.currentHealth;
+        run.Test.Run(0.5f);
+        Assert.InRange(health - run.Hero.Health.currentHealth, 1, health - 1);
+        Assert.Equal(health - run.Hero.Health.currentHealth, Row("PatchedUp", 1).current, tolerance: 1e-9);
     }
 
     [Fact]
@@ -209,7 +230,7 @@ public sealed class AchievementTests
 
         void Fight()
         {
-            EventBus.Trigger(new VyrUltis.DamageEvent(null, null, enemy, battle.Hero.Health, false, 1));
+            EventBus.Trigger(new HealthChange(battle.Hero.SceneObject, 2, 1, null, enemy));
             EventBus.Trigger(new CharacterDeathEvent(enemy, null, null, null));
             manager.NotifyCompleted();
         }

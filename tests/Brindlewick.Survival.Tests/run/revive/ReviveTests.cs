@@ -88,6 +88,59 @@ public sealed class ReviveTests
         Assert.Equal(GameState.PrePlay, run.Test.Register.gameState.Value);
     }
 
+    [Fact]
+    public void A_new_run_has_its_revive_and_a_continued_one_the_revive_it_was_left_with()
+    {
+        using var game = AtHome.Veteran();
+        game.Click("Endless");
+        game.WaitForBattle();
+        FallAndRevive(game);
+        game.LeaveBattle();
+
+        foreach (var _ in new[] { "after an endless run", "after a story run that was left" })
+        {
+            game.Click(AtHome.Play);
+            game.WaitForBattle();
+            FallAndRevive(game);
+            game.LeaveBattle();
+        }
+
+        game.Click("Endless");
+        game.Click("Question/Yes");
+        game.WaitForBattle();
+        Assert.Equal(GameState.Lose, Fall(game));
+    }
+
+    [Fact]
+    public void Starting_the_endless_mode_over_brings_a_new_revive()
+    {
+        using var game = AtHome.Veteran();
+        game.Click("Endless");
+        game.WaitForBattle();
+        FallAndRevive(game);
+        game.LeaveBattle();
+
+        game.Click("Endless");
+        game.Click("Question/No");
+        game.WaitForBattle();
+
+        Assert.Equal(GameState.Revive, Fall(game));
+    }
+
+    private static GameState Fall(TestWorld game)
+    {
+        GameCoreManager.Instance!.MainPlayer!.Health.Kill();
+        game.RunUntil(() => game.Register.gameState.Value is GameState.Revive or GameState.Lose);
+        return game.Register.gameState.Value;
+    }
+
+    private static void FallAndRevive(TestWorld game)
+    {
+        Assert.Equal(GameState.Revive, Fall(game));
+        game.Click("Revive/Watch");
+        game.RunUntil(() => game.Register.gameState.Value == GameState.Playing);
+    }
+
     /// <param name="gemsOverPrice">Also takes the videos away.</param>
     private static RunScene Fallen(int? gemsOverPrice = null)
     {

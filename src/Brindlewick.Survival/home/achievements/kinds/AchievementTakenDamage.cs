@@ -1,14 +1,15 @@
 namespace Vyr.Scripts.Core;
 
-public sealed class AchievementTakenDamage : EventAchievement<AchievementTakenDamage, VyrUltis.DamageEvent>
+/// <summary>Counts the health that enemies take from the hero. A hit that immortality, death or a revive turns away costs none.</summary>
+public sealed class AchievementTakenDamage : EventAchievement<AchievementTakenDamage, HealthChange>
 {
     public DoubleValueLevel damageTaken = null!;
 
     public override double Destination => AtLevel(damageTaken);
 
-    protected override void Count(VyrUltis.DamageEvent hit)
+    protected override void Count(HealthChange change)
     {
-        // An enemy's shot that breaks on a wall is hurt by its owner too.
-        if (hit is { CharacterCause.SceneObject.Layer: GameLayers.Enemies, healthAffected.SceneObject.Layer: GameLayers.Player }) Current += hit.damage;
+        var lost = change.previousHealth - change.currentHealth;
+        if (lost > 0 && change is { mainObject.Layer: GameLayers.Player, characterCause.SceneObject.Layer: GameLayers.Enemies }) Current += lost;
     }
 }
