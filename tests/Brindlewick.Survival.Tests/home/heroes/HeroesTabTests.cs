@@ -76,8 +76,10 @@ public class HeroesTabTests
         Assert.Equal((3, left), (Tin.UpgradeLevel, Account.UpgradeCards));
     }
 
-    [Fact]
-    public void Upgrading_another_hero_leaves_the_stored_run_and_its_best_day_to_the_hero_who_played_it()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Upgrading_another_hero_leaves_the_stored_run_and_its_best_day_to_the_hero_who_played_it(bool restarted)
     {
         using var game = HeroesTab.Open(cards: 999, more: profile => profile.AddHero("Character2"), saved: () =>
         {
@@ -87,16 +89,44 @@ public class HeroesTabTests
         game.Click("Character2");
         game.Click("heroes/upgrade");
         game.Click("Upgrade box/Confirm");
+        if (restarted) game.Restart();
 
         game.Click("home/battle");
         game.Click(AtHome.Play);
         game.Click("Question/Yes");
         game.WaitForBattle();
+        Assert.Equal("Character1", game.Register.userDataVariable.Value.characterID);
         GameCoreManager.Instance!.MainPlayer!.Health.Kill();
         game.RunUntil(() => game.Register.gameState.Value == GameState.Lose);
 
         var best = Assert.Single(game.Profile.listZoneSave[0].listBestDayInZone);
         Assert.Equal(("Character1", 4), (best.characterId, best.bestOfDay));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Play_takes_the_weapon_on_show_after_browsing_other_heroes_or_a_restart(bool restarted)
+    {
+        using var game = HeroesTab.Open(gems: 60, more: profile => profile.AddHero("Character2"));
+        game.Click("Character2");
+        game.OpenWeapon(1);
+        game.Click("heroes/unlock");
+        game.Click("Weapon box/Close");
+        if (restarted)
+        {
+            game.Restart();
+            game.Click("home/heroes");
+        }
+
+        game.Click("Character1");
+        game.Click("Character2");
+        var bought = VyrUltis.GetCharacter("Character2")!.defaultWeapons[1].defaultWeapon;
+        Assert.Equal($"Weapon: {bought.Name}", game.Chooser.weaponName.Text);
+        game.Click("heroes/play");
+        game.WaitForBattle();
+
+        Assert.Equal([bought.ID], game.Register.userDataVariable.Value.weaponInstances.Select(weapon => weapon.weaponID));
     }
 
     [Theory]
