@@ -1,3 +1,4 @@
+using System.Globalization;
 using static Vyr.Scripts.Core.VyrUltis.Constant;
 
 namespace Brindlewick.Survival.Tests;
@@ -53,6 +54,61 @@ public sealed class StartingRunsTests
         Assert.Equal(777, endless.inventory.GetQuantity(COIN_ID, CategoryItem.Currency));
         game.WaitForBattle();
         Assert.Equal(GameConfig.Instance.coinStartInGame, RunInventory.Current.GetQuantity(COIN_ID, CategoryItem.Currency));
+    }
+
+    [Theory]
+    [InlineData(PlayMode.Endless, AtHome.Play)]
+    [InlineData(PlayMode.Endless, "home/heroes", "heroes/play")]
+    [InlineData(PlayMode.Endless, "home/chapters", "Chapter 2", "heroes/play")]
+    [InlineData(PlayMode.Story, "Endless")]
+    public void A_new_run_leaves_the_coins_of_the_stored_run_of_the_other_mode_alone(PlayMode stored, params string[] presses)
+    {
+        var story = stored == PlayMode.Story;
+        ZoneInstanceSave? run = null;
+        using var game = AtHome.Veteran(
+            profile =>
+            {
+                run = new ZoneInstanceSave
+                {
+                    playMode = stored,
+                    currentZoneIndex = story ? 0 : ZoneInstanceSave.EndlessZoneIndex,
+                    currentLevelInZone = 4,
+                    characterInstanceSave = CharacterInstanceSave.NewRun("Character1", "Weapon3"),
+                };
+                run.characterInstanceSave.inventory.slots.Single(slot => slot.item == COIN_ID).quantity = 777;
+                profile.listZoneSave.RemoveAll(save => save.playMode == stored);
+                profile.listZoneSave.Add(run);
+            },
+            () =>
+            {
+                Store.Save(story ? SaveDataContinueStory : SaveDataContinueEndless, run!);
+                Store.Save(story ? SaveCanContinue : SaveCanContinueEndless, true);
+                Store.Save(SaveLastLevelPlayStoryMode, 4);
+            });
+        var entry = story ? AtHome.Play : "Endless";
+        game.Click(entry);
+        game.Click("Question/Yes");
+        game.WaitForBattle();
+        Tweens.Kill(GameCoreManager.SpawnTimelines);
+        GameCoreManager.Instance!.timeCountDown.Value = float.Epsilon;
+        game.RunUntil(() => game.CanPress("Continue"));
+        game.Click("Continue");
+        game.WaitForBattle();
+
+        // Leaving a story run by the pause box gives it up, so that one is left by closing the game.
+        if (story) game.Restart();
+        else game.LeaveBattle();
+        foreach (var press in presses) game.Click(press);
+        game.WaitForBattle();
+        game.LeaveBattle();
+        game.Restart();
+
+        var kept = Store.Load<MainGameData>(SAVE_TAG_SAVE_MAIN_DATA)!.listZoneSave.Single(save => save.playMode == stored);
+        Assert.Equal(777, kept.characterInstanceSave.inventory.GetQuantity(COIN_ID, CategoryItem.Currency));
+        game.Click(entry);
+        game.Click("Question/Yes");
+        game.WaitForBattle();
+        Assert.Equal((stored, 777), (game.Register.modeGame.Value, RunInventory.Current.GetQuantity(COIN_ID, CategoryItem.Currency)));
     }
 
     [Theory]
@@ -171,6 +227,53 @@ public sealed class StartingRunsTests
         game.Click(AtHome.Play);
         game.WaitForBattle();
         Assert.Equal(1, game.Register.currentZoneLevel.Value);
+    }
+
+    [Theory]
+    [InlineData("battle", "carousel 2")]
+    [InlineData("heroes", "carousel 2")]
+    [InlineData("battle", "list 2")]
+    [InlineData("heroes", "list 2")]
+    [InlineData("battle", "carousel 2", "list 1")]
+    [InlineData("heroes", "list 2", "carousel 1")]
+    [InlineData("battle", "list 2", "carousel 1")]
+    public void The_chapter_chosen_last_in_either_chooser_is_the_one_that_every_tab_shows_and_plays(string playedFrom, params string[] choices)
+    {
+        using var game = AtHome.Veteran(profile =>
+        {
+            profile.listZoneSave[0].listBestDayInZone.Add(new() { characterId = "Character1", bestOfDay = 10 });
+            profile.listZoneSave.Add(new() { currentZoneIndex = 1, listBestDayInZone = [new() { characterId = "Character1", bestOfDay = 7 }] });
+        });
+        foreach (var choice in choices) Choose(game, choice.StartsWith("list", StringComparison.Ordinal), int.Parse(choice[^1..], CultureInfo.InvariantCulture));
+        var chapter = int.Parse(choices[^1][^1..], CultureInfo.InvariantCulture);
+
+        game.Click("home/battle");
+        Assert.True(game.Shows(chapter == 1 ? "Chapter 1: Dirty Carpet" : "Chapter 2: The Lake"));
+        game.Click("home/heroes");
+        Assert.True(game.Shows($"Best: Day {(chapter == 1 ? 10 : 7)}"));
+        game.Click(playedFrom == "battle" ? "home/battle" : "home/heroes");
+        game.Click(playedFrom == "battle" ? AtHome.Play : "heroes/play");
+        game.WaitForBattle();
+
+        Assert.Equal(chapter - 1, game.Register.currentZoneLevel.Value);
+    }
+
+    private static void Choose(TestWorld game, bool fromTheList, int chapter)
+    {
+        if (fromTheList)
+        {
+            game.Click("home/chapters");
+            game.Click($"Chapter {chapter}");
+            return;
+        }
+
+        game.Click("home/battle");
+        game.Click("home/change-chapter");
+        game.Run(0.5f);
+        var shown = game.Register.currentZoneLevel.Value + 1;
+        if (shown != chapter) game.Click($"Carousel/ui/icons/{(chapter > shown ? "right" : "left")}");
+        game.Run(0.5f);
+        game.Click("home/choose");
     }
 
     [Theory]
