@@ -52,6 +52,61 @@ public class GiftWindowTests
         Assert.True(Dots(game, entry).Own);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_gift_menus_dot_lights_for_the_calendar_alone(bool relaunched)
+    {
+        using var game = Launch.AtHome(noAds: true);
+        UseUp(game, Daily);
+        game.DeviceClock.Now += TimeSpan.FromHours(2);
+        UseUp(game, Wheel);
+        Assert.Equal((false, false, false), MenuDots(game));
+
+        foreach (var (hours, lit) in new[] { (22.5, (true, false, true)), (2.0, (true, true, true)) })
+        {
+            game.DeviceClock.Now += TimeSpan.FromHours(hours);
+            if (relaunched) game.Restart();
+            else game.Run(1);
+            Assert.Equal(lit, MenuDots(game));
+        }
+    }
+
+    [Theory]
+    [InlineData(Daily)]
+    [InlineData(Wheel)]
+    [InlineData(Seasonal)]
+    public void What_was_used_while_the_clock_ran_a_year_ahead_comes_back_within_its_window_of_the_right_time(string entry)
+    {
+        using var game = Launch.AtHome(noAds: true);
+        game.DeviceClock.Now += TimeSpan.FromDays(365);
+        UseUp(game, entry);
+        game.DeviceClock.Now -= TimeSpan.FromDays(365);
+        game.Restart();
+        Assert.False(IsOffered(game, entry));
+
+        game.DeviceClock.Now += entry == Seasonal ? TimeSpan.FromDays(1) - game.DeviceClock.Now.TimeOfDay : TimeSpan.FromDays(1);
+        game.Restart();
+        Assert.True(IsOffered(game, entry));
+    }
+
+    private static bool IsOffered(TestWorld game, string entry)
+    {
+        Open(game, entry);
+        if (entry != Daily) return game.CanPress(entry == Wheel ? "Spin" : "Free");
+
+        game.Click("Day 2");
+        game.Run(0.3f);
+        return DailyCalendar.NextDay == 3;
+    }
+
+    /// <returns>The calendar's dot, the wheel's and the gift menu's.</returns>
+    private static (bool, bool, bool) MenuDots(TestWorld game)
+    {
+        var menu = game.Find<BoxGiftItem>();
+        return (menu.objNotificationDailyReward.ActiveSelf, menu.objNotificationLuckySpin.ActiveSelf, menu.objDotGift.ActiveSelf);
+    }
+
     /// <summary>Takes all that the screen gives today, and leaves it.</summary>
     private static void UseUp(TestWorld game, string entry)
     {

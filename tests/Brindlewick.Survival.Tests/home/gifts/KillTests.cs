@@ -39,6 +39,57 @@ public class KillTests
         Assert.Equal(isUsed ? reward : 0, paid);
     }
 
+    [Theory]
+    [InlineData("a video spin's prize")]
+    [InlineData("a seasonal purchase")]
+    [InlineData("a pack's last video")]
+    public void A_kill_with_the_popup_of_a_paid_reward_open_leaves_the_price_and_the_reward_together(string moment)
+    {
+        using var game = Launch.AtHome(
+            profile => profile.inventory.AddItem(NOEL_HAT_ID, CategoryItem.Common, (int)NoelEventDataContainer.Instance.listNoelItem[2].priceValue),
+            () =>
+            {
+                SaveStore.Current.Save(LuckySpinKey.LastTimeRoll, Time.DeviceNow);
+                SaveStore.Current.Save(LuckySpinKey.RollCountToday, GameConfig.Instance.spinSetting.rollWatchInDay);
+                SaveStore.Current.Save(SaveIapCountWatchVideo, new IapSaveData { listIapSaveItem = [new() { packId = PackageIdIap.DailyPack, currentWatch = 1, totalWatch = 2 }] });
+            });
+        var seasonal = NoelEventDataContainer.Instance.listNoelItem[2];
+        var pack = IapContainer.Instance.GetIapInfoWithPackageId(PackageIdIap.DailyPack)!;
+        var gems = Held(game, GEM_ID);
+        switch (moment)
+        {
+            case "a video spin's prize":
+                Open(game, "home/wheel");
+                (game.Find<PrizeWheel>().spinSeconds, game.Find<PrizeWheel>().restSeconds) = (0.5f, 0);
+                foreach (var slice in GameConfig.Instance.spinSetting.slices) slice.weight = slice == Pieces ? 1 : 0;
+                game.Click("Spin for a video");
+                game.RunUntil(() => game.CanPress("Reward/Confirm"), withinSeconds: 8);
+                break;
+            case "a seasonal purchase":
+                Open(game, "home/seasonal");
+                game.PressByKeys("Entry 2/Buy");
+                game.RunUntil(() => game.CanPress("Granted/Confirm"), withinSeconds: 2);
+                break;
+            default:
+                game.Click("home/shop");
+                game.Click(game.Find<BoxIap>().Items.Single(card => card.Data.iapInfo.packageId == PackageIdIap.DailyPack).imgButtonBackground);
+                game.RunUntil(() => game.CanPress("Granted/Confirm"), withinSeconds: 5);
+                break;
+        }
+
+        game.RestartAfterKill();
+        var (isUsed, paid, reward) = moment switch
+        {
+            "a video spin's prize" => (
+                SaveStore.Current.Load(LuckySpinKey.RollCountToday, 0) < GameConfig.Instance.spinSetting.rollWatchInDay,
+                game.Profile.listCharacterPieces.Find(held => held.characterPiecesId == Pieces.reward.item.ID)?.piecesQuantity ?? 0,
+                Pieces.reward.quantity),
+            "a seasonal purchase" => (Held(game, NOEL_HAT_ID) == 0, Held(game, GEM_ID) - gems, (int)seasonal.priceReward),
+            _ => (IapManager.Instance.GetItemBuyId(PackageIdIap.DailyPack)!.currentWatch == 0, Held(game, GEM_ID) - gems, pack.reward.gemReward),
+        };
+        Assert.Equal(isUsed ? reward : 0, paid);
+    }
+
     private static void Use(TestWorld game, string entry)
     {
         switch (entry)
