@@ -86,13 +86,14 @@ public sealed partial class GameCoreManager
         var fresh = CharacterInstanceSave.NewRun(definition.ID, definition.defaultWeapons.FirstOrDefault()?.defaultWeapon.ID);
         foreach (var stat in definition.stats) fresh.GetOrAddStat(stat.StatID);
 
-        Register.currentCoin.Value = GameConfig.Instance.coinStartInGame;
         if (Register.modeGame.Value != PlayMode.CoOp)
         {
             characterData.ValueRaw = Store.Load(IsEndless ? SaveTagSaveSelectDataEndless : SaveTagSaveSelectDataStory, fresh);
         }
 
+        // The coin count writes through to the main inventory, which until now is that of the run that ended.
         Register.mainInventory.ValueRaw = characterData.Value.inventory;
+        Register.currentCoin.Value = GameConfig.Instance.coinStartInGame;
     }
 
     /// <summary>Makes the new run the one to continue, in the zone save of the run that ended.</summary>
