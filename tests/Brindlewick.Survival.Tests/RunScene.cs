@@ -70,6 +70,22 @@ public sealed class RunScene : IDisposable
         RunUntil(GameState.Playing);
     }
 
+    /// <summary>From a won day: picks the first card of each level gained, turns the offers down, leaves the shop, and stops as the next day starts.</summary>
+    public void OnToTheNextDay()
+    {
+        Test.RunUntil(() => State is GameState.LevelUp or GameState.Upgrade, withinSeconds: 10);
+        while (State != GameState.Upgrade)
+        {
+            Test.RunUntil(() => State == GameState.Upgrade || Choice() is not null, withinSeconds: 5);
+            if (Choice() is { } control) Test.Click(control);
+        }
+
+        Test.Click("Shop/Continue");
+        RunUntil(GameState.Playing);
+
+        string? Choice() => Array.Find(["Card 1", "Take all/Decline", "Double/Decline"], Test.CanPress);
+    }
+
     public void Dispose() => Test.Dispose();
 
     /// <summary>What the home screens do before a run.</summary>

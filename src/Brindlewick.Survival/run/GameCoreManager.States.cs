@@ -127,6 +127,8 @@ public sealed partial class GameCoreManager
 
     private void WinDay()
     {
+        // A day's rules end with it: held back at the cap, they would go on into the next day with this one's enemies.
+        Tweens.Kill(SpawnTimelines);
         KeepHeroSafe(true);
         KillEveryEnemy();
         GatherLeftovers();

@@ -65,6 +65,40 @@ public sealed class RunFlowTests
     }
 
     [Fact]
+    public void The_day_after_the_shop_plays_as_that_day_does_afresh_though_the_one_before_ran_out_held_at_its_cap()
+    {
+        List<(string, int)> expected;
+        using (var fresh = new RunScene(day: 2, weapon: "")) expected = PlayTheDay(fresh, Shared.levelData.zoneData[0].levels[1]);
+
+        using var run = new RunScene(day: 1, weapon: "");
+        run.Hero.Health.EarlyExecuteDamage = _ => 0;
+        run.Core.cacheLevelData.limitEnemy = 3;
+        run.RunUntil(GameState.Win, withinSeconds: run.Core.timeCountDown.Value + 0.5f);
+        run.OnToTheNextDay();
+
+        Assert.Equal(2, Shared.currentLevel.Value);
+        Assert.Equal(expected, PlayTheDay(run, Shared.levelData.zoneData[0].levels[1]));
+    }
+
+    /// <summary>The enemies that join the field by the end of the day, with their levels, for a hero who neither hurts nor can be hurt.</summary>
+    private static List<(string, int)> PlayTheDay(RunScene run, LevelData day)
+    {
+        Assert.Same(day, run.Core.cacheLevelData);
+        Assert.Equal(day.timeLevel, run.Core.timeCountDown.Value, tolerance: 0.1);
+        run.Hero.Health.EarlyExecuteDamage = _ => 0;
+        var (start, present, arrived) = (Time.Elapsed, new HashSet<Character>(), new List<(string, int)>());
+        var hasBoss = day.spawnInfo.Any(rule => rule.waveBoss);
+        while (run.State == GameState.Playing && (!hasBoss || Time.Elapsed - start < day.timeLevel))
+        {
+            run.Test.Step();
+            arrived.AddRange(run.Enemies.Where(present.Add).Select(enemy => (enemy.Data.characterID!, enemy.Data.levelCharacter)));
+        }
+
+        if (!hasBoss) Assert.Equal(day.timeLevel, Time.Elapsed - start, tolerance: 0.1);
+        return [.. arrived.Order()];
+    }
+
+    [Fact]
     public void A_countdown_that_lands_exactly_on_zero_ends_the_day()
     {
         using var run = new RunScene();

@@ -61,6 +61,37 @@ public sealed class SpawningTests
     }
 
     [Fact]
+    public void The_holds_on_spawning_stay_in_step_through_a_death_at_the_cap_a_boss_and_the_next_day()
+    {
+        using var run = EmptyField();
+        var holds = run.Test.Spawn(new HoldWatch());
+        run.Core.cacheLevelData.limitEnemy = 4;
+        Rule(loopCount: 60, durationLoop: 1.5f).SpawnCharacter(Bands);
+        run.Test.RunUntil(() => run.Enemies.Count == 3);
+
+        run.Die();
+        run.Revive();
+        run.Hero.Health.EarlyExecuteDamage = _ => 0;
+        run.Test.Run(4);
+        Assert.Equal(3, run.Enemies.Count);
+
+        // Below the cap again, a boss's warning and then its arrival hold spawning for seven seconds.
+        foreach (var crate in run.Enemies.Take(2)) crate.Health.Kill();
+        new EnemySelector { enemyID = "Boss1" }.Spawn(new Vector3(8, 0, 0), () => [], isBoss: true);
+        run.Test.Run(6.8f);
+        Assert.Equal(["Boss1", "Crate"], run.Enemies.Select(enemy => enemy.Data.characterID).Order());
+        run.Test.Run(6);
+        Assert.Equal(3, run.Enemies.Count);
+
+        run.Core.boss!.Health.Kill();
+        run.RunUntil(GameState.Win, withinSeconds: 4);
+        run.OnToTheNextDay();
+        Assert.Equal(0, run.Core.PauseSpawn);
+        run.Test.RunUntil(() => run.Enemies.Count > 0, withinSeconds: run.Core.cacheLevelData.timeLevel);
+        Assert.Equal(0, holds.Fewest);
+    }
+
+    [Fact]
     public void Enemies_arrive_clear_of_the_walls_and_not_at_all_once_the_day_is_over()
     {
         using var run = EmptyField();
@@ -142,6 +173,56 @@ public sealed class SpawningTests
     }
 
     [Theory]
+    [InlineData(1)]
+    [InlineData(5)]
+    public void Past_the_endless_days_the_fall_back_enemies_and_their_heirs_grow_only_in_level(int daysPast)
+    {
+        var endless = (EndlessData?)null;
+        using var run = new RunScene(mode: PlayMode.Endless, prepare: () =>
+        {
+            endless = RunScene.Shared.levelData.endlessData;
+            RunScene.Shared.currentLevel.Value = endless.zoneEndless.levels.Length + daysPast;
+        });
+        run.Hero.Health.EarlyExecuteDamage = _ => 0;
+        var ruleLevels = run.Core.cacheLevelData.spawnInfo
+            .SelectMany(rule => rule.singleEntity ? rule.enemyIDs.Take(1) : rule.enemyIDs).ToLookup(pick => pick.enemyID, pick => pick.level);
+        List<(string Id, int Level)> fallen = [];
+        EventBus.AddListener<CharacterDeathEvent>(death => fallen.Add((death.deathEntity.Data.characterID!, death.deathEntity.Data.levelCharacter)));
+        var (heirs, heirsDue, present) = (0, 0, new HashSet<Character>());
+
+        for (var left = run.Core.cacheLevelData.timeLevel; left > 0 && run.State == GameState.Playing; left -= run.Test.FrameTime)
+        {
+            run.Test.Step();
+            List<Character> felled = [];
+            foreach (var enemy in run.Enemies.Where(present.Add))
+            {
+                var id = enemy.Data.characterID!;
+                var statLevel = Assert.Single(enemy.Data.statInstances.Select(stat => stat.levelStat).Distinct());
+                var splitters = fallen.Where(dead => Heirs(dead.Id).Contains(id)).Select(dead => dead.Level);
+                Assert.Equal(daysPast + (endless!.enemies.FirstOrDefault(extra => extra.enemyID == id)?.level ?? 0), enemy.Data.levelCharacter);
+                Assert.Contains(statLevel, ruleLevels[id].Concat(splitters));
+                Assert.Equal(Health(id, statLevel), enemy.Health.MaxHealth, tolerance: 1);
+                if (splitters.Contains(statLevel)) heirs++;
+                if (Heirs(id).Any() && left > 1) felled.Add(enemy);
+            }
+
+            present.IntersectWith(run.Enemies);
+            fallen.Clear();
+            felled.ForEach(splitter => splitter.Health.Kill());
+            heirsDue += felled.Sum(splitter => Splitting(splitter.Data.characterID!).Sum(skill => skill.count));
+        }
+
+        Assert.InRange(heirs, 1, heirsDue);
+        Assert.Equal(heirsDue, heirs);
+
+        static IEnumerable<SpawnCharacterOnDeath> Splitting(string id) => EnemySelector.DefinitionOf(id).SkillController.OfType<SpawnCharacterOnDeath>();
+
+        static IEnumerable<string> Heirs(string id) => Splitting(id).SelectMany(skill => skill.enemies).Select(heir => heir.enemyID);
+
+        static double Health(string enemy, int level) => EnemySelector.DefinitionOf(enemy).stats.First(stat => stat.StatID == "Health").GetValueAtLevel(level);
+    }
+
+    [Theory]
     [InlineData(1, 30)]
     [InlineData(5, 45)]
     public void Past_the_endless_days_a_fall_back_day_is_played_where_only_a_kills_worth_grows(int daysPast, float dayLength)
@@ -197,6 +278,14 @@ public sealed class SpawningTests
         var error = Assert.Throws<FaultyDataException>(() => GameWorld.Create(data));
 
         Assert.Contains(error.Faults, fault => fault.StartsWith("extra.yaml:1:", StringComparison.Ordinal) && fault.Contains(problem));
+    }
+
+    /// <summary>Keeps the fewest holds on spawning seen at any frame.</summary>
+    private sealed class HoldWatch : Component
+    {
+        public int Fewest { get; private set; }
+
+        protected override void OnFrame() => Fewest = Math.Min(Fewest, GameCoreManager.Instance?.PauseSpawn ?? 0);
     }
 
     private static RunScene EmptyField()

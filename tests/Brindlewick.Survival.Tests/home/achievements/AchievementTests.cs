@@ -123,6 +123,63 @@ public sealed class AchievementTests
     }
 
     [Fact]
+    public void Damage_taken_is_the_health_lost_not_the_overkill_nor_blows_on_the_fallen_or_the_protected()
+    {
+        using var run = new RunScene(weapon: "", prepare: () => RunScene.Shared.userDataVariable.Value.currentHealthPercentLeft = 0.005f);
+        run.StopSpawning();
+        var lost = 0.0;
+        var health = run.Hero.Health.currentHealth;
+        run.Spawn("Boss1", 1);
+
+        void Watch(Func<bool> until) => run.Test.RunUntil(() =>
+        {
+            lost += Math.Max(0, health - run.Hero.Health.currentHealth);
+            health = run.Hero.Health.currentHealth;
+            return until();
+        });
+
+        Watch(() => run.State == GameState.Revive);
+        Assert.Equal(lost, Row("PatchedUp", 1).current, tolerance: 1e-9);
+        run.Revive();
+        health = run.Hero.Health.currentHealth;
+        Watch(() => run.Hero.IsDead);
+
+        Assert.Equal(0.005 * run.Hero.Health.MaxHealth + (run.Hero.Health.MaxHealth / 2), lost, tolerance: 1e-3);
+        Assert.Equal(lost, Row("PatchedUp", 1).current, tolerance: 1e-9);
+    }
+
+    [Theory]
+    [InlineData(1, false, false, 1)]
+    [InlineData(1, false, true, 1)]
+    [InlineData(0, true, true, 0)]
+    public void A_zone_cleared_by_its_tenth_hero_completes_the_parade_of_that_zone_alone(int zone, bool clearedBefore, bool laterZonesOpen, int completed)
+    {
+        var earlier = Enumerable.Range(clearedBefore ? 1 : 2, 9).Select(number => new ClearZoneStoryModeData { zoneId = zone, characterId = $"Character{number}" });
+        using var run = new RunScene(
+            zone: zone,
+            profile: profile =>
+            {
+                if (profile.GetListZoneSave(PlayMode.Story, zone) is not { } save) profile.listZoneSave.Add(save = new() { currentZoneIndex = zone, listBestDayInZone = [] });
+                save.listCharacterClearZone = [.. earlier];
+            },
+            prepare: () =>
+            {
+                RunScene.Shared.currentLevel.Value = RunScene.Shared.levelData.zoneData[zone].levels.Length;
+                Array.ForEach([UnlockZone2, UnlockZone3, UnlockZone4], key => SaveStore.Current.Save(key, laterZonesOpen));
+            });
+
+        run.WinDay();
+        run.Test.RunUntil(() =>
+        {
+            if (run.Test.World.Scenes.Find<VyrDialogueView>() is { waitInputIndicator.IsActive: true }) InputDevices.Current.Tap(Control.Space);
+            return run.State == GameState.YouWon;
+        });
+
+        var parade = AchievementVariables.Current.Rows.Where(row => row.id == "GrandParade");
+        Assert.Equal([.. parade.Select(row => row.level == zone + 1 ? completed : 0)], parade.Select(row => (int)row.current));
+    }
+
+    [Fact]
     public void A_weapon_counts_at_its_own_rank_once_it_has_the_stars()
     {
         using var game = Launch.AtHome();

@@ -127,6 +127,60 @@ public sealed class ReviveTests
         Assert.Equal(GameState.Revive, Fall(game));
     }
 
+    [Theory]
+    [InlineData("lost", "ending/home")]
+    [InlineData("lost", "ending/replay")]
+    [InlineData("won", "ending/home")]
+    public void The_run_after_one_that_used_its_revive_and_ended_has_its_own(string end, string way)
+    {
+        using var game = AtHome.Veteran(saved: () =>
+        {
+            if (end != "won") return;
+            AtHome.StoreStoryRun();
+            SaveStore.Current.Save(SaveLastLevelPlayStoryMode, 10);
+        });
+        game.Click(AtHome.Play);
+        if (end == "won") game.Click("Question/Yes");
+        game.WaitForBattle();
+        FallAndRevive(game);
+
+        if (end == "lost") Assert.Equal(GameState.Lose, Fall(game));
+        else WinTheZone(game);
+        game.RunUntil(() => game.CanPress(way) || game.CanPress("UnlockBox/Confirm"), withinSeconds: 10);
+        if (game.CanPress("UnlockBox/Confirm")) game.Click("UnlockBox/Confirm");
+        game.Click(way);
+        if (way == "ending/home") PlayAgainFromHome(game);
+        game.WaitForBattle();
+
+        Assert.Equal(GameState.Revive, Fall(game));
+    }
+
+    private static void WinTheZone(TestWorld game)
+    {
+        Tweens.Kill(GameCoreManager.SpawnTimelines);
+        GameCoreManager.Instance!.timeCountDown.Value = float.Epsilon;
+        game.RunUntil(() =>
+        {
+            if (game.World.Scenes.Find<VyrDialogueView>() is { waitInputIndicator.IsActive: true }) InputDevices.Current.Tap(Control.Space);
+            return game.Register.gameState.Value == GameState.YouWon;
+        });
+    }
+
+    private static void PlayAgainFromHome(TestWorld game)
+    {
+        game.RunUntil(() => game.IsAtHome);
+        game.FinishTransition();
+
+        // The notices of what the run opened come first.
+        for (var notices = 0; notices < 5 && !game.CanPress(AtHome.Play); notices++)
+        {
+            game.Tap(Control.Escape);
+            game.Run(1);
+        }
+
+        game.Click(AtHome.Play);
+    }
+
     private static GameState Fall(TestWorld game)
     {
         GameCoreManager.Instance!.MainPlayer!.Health.Kill();

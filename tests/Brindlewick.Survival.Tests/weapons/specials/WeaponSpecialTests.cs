@@ -96,6 +96,36 @@ public class WeaponSpecialTests
         Assert.DoesNotContain(notes, note => note.Fired != note.Cast);
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(400)]
+    public void Each_xylophone_note_strikes_with_its_own_strength_and_its_own_effect(double attackSpeedBonus)
+    {
+        using var battle = Battle.Uncritical();
+        Battle.Boost(battle.Hero, VyrUltis.Constant.STAT_SPEED_ATTACK_ID, attackSpeedBonus);
+        var xylophone = Battle.Arm(battle.Hero, "Weapon28");
+        var notes = battle.Hero.useItemControllers.OfType<SkillHarp>().Single().configs;
+        var effectOf = notes.SelectMany(note => note.effects, (note, entry) => (entry.effect.effect, note.projectile.Name)).ToDictionary();
+        var (striking, strikes, casts) = ("", new List<(string Note, double Damage)>(), new List<(string Fired, string Cast)>());
+        xylophone.OnImpactTargetCallback += (_, note) => striking = note.Name;
+        xylophone.OnDamageEvent += hit =>
+        {
+            if (hit.damageObject is { } note) strikes.Add((note.Name, hit.damage));
+        };
+        battle.Hero.CastEffectEvent += cast =>
+        {
+            if (effectOf.TryGetValue(cast.controllerEffect.DataEffect, out var note)) casts.Add((striking, note));
+        };
+        for (var i = 0; i < 8; i++) battle.Rooted(Vector2.FromHeading(45 * i) * 6, health: 1e6);
+
+        battle.Test.RunUntil(() => casts.Count >= 40 && strikes.Select(strike => strike.Note).Distinct().Count() == notes.Length, withinSeconds: 120);
+
+        Assert.DoesNotContain(casts, cast => cast.Fired != cast.Cast);
+        var strength = notes.ToDictionary(note => note.projectile.Name, note => note.factorDamage.GetValueLevel(1));
+        Assert.All(strikes.GroupBy(strike => strike.Note), note => Assert.Single(note.Select(strike => strike.Damage).Distinct()));
+        Assert.All(strikes.GroupBy(strike => strike.Note), note => Assert.Equal(strength[note.Key] * xylophone.CurrentDamage, note.First().Damage, tolerance: 1));
+    }
+
     /// <summary>Goes through the pool until this very copy comes out.</summary>
     private static void TakeAgain(Battle battle, Weapon weapon, string id)
     {
