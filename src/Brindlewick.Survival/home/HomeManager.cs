@@ -34,6 +34,7 @@ public sealed class HomeManager : Component
 
         GameManager.Instance.SaveLevel();
         if (isStory) PanelUpgrade.ForgetLuckyUpgrades(zone);
+        FreeCards.BeginRun(mode, zone);
         if (Profile.GetListZoneSave(mode, isStory ? zone : 0) is { } save) GameManager.Instance.SaveDataToContinue(isStory, save);
         GameManager.Instance.SaveMainData();
         GlobalCanvasDialog.Instance.GoGame();

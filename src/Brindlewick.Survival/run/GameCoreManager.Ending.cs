@@ -115,6 +115,7 @@ public sealed partial class GameCoreManager
         }
 
         if (mode == PlayMode.Story) PanelUpgrade.ForgetLuckyUpgrades(Register.currentZoneLevel.Value);
+        FreeCards.BeginRun(mode, Register.currentZoneLevel.Value);
 
         manager.SaveLevel();
         manager.SaveMainData();

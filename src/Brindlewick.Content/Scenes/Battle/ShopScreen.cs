@@ -62,12 +62,13 @@ public static class ShopScreen
         card.btnBuy = Ui.PriceButton("currency/coin", Tone.Green, card.Buy, height: 60).Flexible();
         card.noRoom = NoRoomTag().As(out var tag).SceneObject;
         card.btnBuyADS = Ui.Button("shop/free", Tone.Yellow, card.BuySecondChoice, 150, 60, "ui/icons/video").Named("Free").Hidden();
+        card.noFree = Ui.Paragraph(null, 150, 17).Colored(Theme.Muted).Sized(150, 60).Named("No free card").Hidden();
 
         var panel = Ui.Panel(null, Theme.Blue, CardWidth, CardHeight, Ui.Column(6,
             Ui.Row(14, Ui.Clickable(frame.Frame, card.ShowWeaponInfo).Named("Details"), kind.Aligned(Anchor.Left)),
             Ui.AttributeList(Inner, rowHeight: 29).As(out card.boxAttributes),
             Ui.Paragraph(null, Inner, 18).Colored(Theme.Muted).Flexible().As(out card.des),
-            Ui.Row(6, card.btnBuy, card.btnBuyADS, tag).Sized(Inner, 60)).Filling());
+            Ui.Row(6, card.btnBuy, card.btnBuyADS, card.noFree, tag).Sized(Inner, 60)).Filling());
         panel.Body.Filling(16, Ui.HeaderHeight + 10, 16, 16);
         panel.Title.Filling(new Padding(14, 6));
 

@@ -13,6 +13,9 @@ public sealed class CardEquipmentItem : ItemView<EquipmentItem>
     /// <summary>Tells why a card that the coins would cover cannot be bought.</summary>
     public SceneObject noRoom = null!;
 
+    /// <summary>In the video's place, when the coins are short and the shop gives no more cards for videos for now.</summary>
+    public Label noFree = null!;
+
     public Action<CardEquipmentItem>? OnBuyEvent;
     public Action<CardEquipmentItem>? OnBuySecondChoiceEvent;
 
@@ -54,6 +57,7 @@ public sealed class CardEquipmentItem : ItemView<EquipmentItem>
         _canBought = RunInventory.Current.Fits(Data);
         btnBuy.Interactable = _canBought && affordable && !rolling;
         btnBuyADS.SceneObject.SetActive(_canBought && !affordable && !rolling && AllowFree);
+        noFree.SceneObject.SetActive(_canBought && !affordable && !rolling && !AllowFree);
         noRoom.SetActive(!_canBought && !rolling);
     }
 

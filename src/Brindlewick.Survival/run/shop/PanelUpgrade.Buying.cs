@@ -99,7 +99,17 @@ public sealed partial class PanelUpgrade
     {
         if (!OnClaim(card)) return;
 
-        CountUp(CurrentCapping + Zone);
-        Store.Save(CurrentPacing + Zone, 0);
+        FreeCards.CountTaken();
+        foreach (var other in cardItemChoose.Where(other => other.IsRunning))
+        {
+            OfferFreeCard(other);
+            other.UpdateViewBuy();
+        }
+    }
+
+    private static void OfferFreeCard(CardEquipmentItem card)
+    {
+        card.AllowFree = FreeCards.AreOffered;
+        card.noFree.Text = FreeCards.NextAfterDay is { } day ? Translations.Format("shop/free_after", day) : Translations.Get("shop/free_none");
     }
 }

@@ -68,7 +68,8 @@ public sealed partial class PanelUpgrade : Component
             card.SceneObject.SetActive(i < _listLockItem.Count);
             if (i >= _listLockItem.Count) continue;
 
-            (card.AllowFree, card.OnBuyEvent, card.OnBuySecondChoiceEvent) = (true, OnBuyEvent, OnBuyWatchADSEvent);
+            (card.OnBuyEvent, card.OnBuySecondChoiceEvent) = (OnBuyEvent, OnBuyWatchADSEvent);
+            OfferFreeCard(card);
             card.setData(_listLockItem[i]);
         }
     }
@@ -116,12 +117,14 @@ public sealed partial class PanelUpgrade : Component
         _indexRoll = 0;
         Register.currentCoin.AddListener(ChangeCoin);
         EventBus.AddListener<BehaviorInventoryEvent>(OnInventoryEvent);
+
+        // Counted before the cards are filled, so that a re-roll in this visit finds the same count.
+        FreeCards.CountVisit();
         RollCard();
         ChangeCoin();
         ShowBoxStart();
         Unlock();
         _firstMerger = Store.Load(FirstMerge, true);
-        CountUp(CurrentPacing + Zone);
     }
 
     protected override void OnDisable()
@@ -129,8 +132,6 @@ public sealed partial class PanelUpgrade : Component
         Register.currentCoin.RemoveListener(ChangeCoin);
         EventBus.RemoveListener<BehaviorInventoryEvent>(OnInventoryEvent);
     }
-
-    private static void CountUp(string key) => Store.Save(key, Store.Load(key, 0) + 1);
 
     // Purchases, sales and the end of a loan all change the hero's stats.
     private void OnInventoryEvent(BehaviorInventoryEvent change)

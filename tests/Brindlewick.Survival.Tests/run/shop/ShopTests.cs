@@ -96,6 +96,50 @@ public sealed class ShopTests
         Assert.False(shop.Game.CanPress("Free"));
     }
 
+    /// <summary>At each visit: "free" and what the card beside says once it is taken, or what the card says in the video's place.</summary>
+    [Theory]
+    [InlineData(0, "free/none none none none none none none none none")]
+    [InlineData(1, "free/5 5 5 5 free/9 9 9 9 free/none none none none none none")]
+    public void A_run_takes_the_zones_share_of_cards_for_videos_with_visits_between_them(int zone, string visits)
+    {
+        using var shop = new ShopVisit(["Item1", "Item2"], coins: 1, noAds: false, zone: zone);
+        var seen = new List<string>();
+        for (var day = 1; day < VyrUltis.GetCurrentZoneByIndex(zone).levels.Length; day++)
+        {
+            if (day > 1) shop.NextDay();
+            if (!shop.Open().Game.CanPress("Card 1/Free"))
+            {
+                seen.Add(NoFreeNote(shop.Cards[0]));
+                continue;
+            }
+
+            shop.Game.Click("Card 1/Free");
+            shop.Game.Run(4);
+            seen.Add($"free/{NoFreeNote(shop.Cards[1])}");
+        }
+
+        Assert.Equal(visits, string.Join(' ', seen));
+        Assert.Equal(zone * 2 + 1, RunInventory.Current.SlotsOf(CategoryItem.ItemEquip).Count);
+    }
+
+    [Theory]
+    [InlineData("ending/replay")]
+    [InlineData("ending/home", AtHome.Play)]
+    public void A_new_run_may_take_a_card_for_a_video_at_its_first_visit(params string[] presses)
+    {
+        using var shop = new ShopVisit(["Item1"], coins: 1, noAds: false, canRevive: false).Open();
+        shop.Game.Click("Card 1/Free");
+        shop.Game.Run(4);
+        shop.NextDay();
+
+        shop.Run.Die();
+        foreach (var press in presses) shop.Game.Click(press);
+        shop.Run.RunUntil(GameState.Playing);
+        shop.Coins = 1;
+
+        Assert.True(shop.Open().Game.CanPress("Card 1/Free"));
+    }
+
     [Fact]
     public void Each_re_roll_costs_a_step_more_until_the_next_visit()
     {
@@ -243,6 +287,11 @@ public sealed class ShopTests
             Assert.Empty(shop.Game.OverflowingLabels());
         }
     }
+
+    /// <summary>The day after which the next card may be taken for a video, or "none".</summary>
+    private static string NoFreeNote(CardEquipmentItem card) => !card.noFree.SceneObject.IsActive
+        ? "?"
+        : card.noFree.Text == Translations.Get("shop/free_none") ? "none" : string.Concat(card.noFree.Text.Where(char.IsAsciiDigit));
 
     private static string[] Draw(int count) => [.. Enumerable.Range(0, count).Select(_ => PanelUpgrade.RandomEquipmentItem()!.ID)];
 }

@@ -9,9 +9,10 @@ public sealed class ShopVisit : IDisposable
 
     /// <param name="stock">The ids that the shop may offer; none for all.</param>
     /// <param name="lessonDue">Until the merge lesson has been shown there are no lucky upgrades either.</param>
-    public ShopVisit(string[]? stock = null, int coins = 1000, bool noAds = true, bool lessonDue = false, PlayMode mode = PlayMode.Story)
+    public ShopVisit(
+        string[]? stock = null, int coins = 1000, bool noAds = true, bool lessonDue = false, PlayMode mode = PlayMode.Story, int zone = 0, bool canRevive = true)
     {
-        Run = new RunScene(weapon: "Weapon1", noAds: noAds, mode: mode);
+        Run = new RunScene(zone, weapon: "Weapon1", noAds: noAds, mode: mode, canRevive: canRevive);
         SaveStore.Current.Save(FirstMerge, lessonDue);
         foreach (var item in EquipmentItemCollection.Instance.items) item.rollInUpgrade = stock?.Contains(item.ID) ?? true;
         Coins = coins;
