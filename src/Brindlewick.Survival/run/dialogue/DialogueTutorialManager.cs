@@ -44,13 +44,13 @@ public sealed class DialogueTutorialManager : Singleton<DialogueTutorialManager>
             Interrupt(1, CompleteFirstDialogue);
         }
 
-        if (Register.currentZoneLevel.Value == 1 && TakeFirstTime("FirstDialogueFirstZone2")) Interrupt(3, CompleteFirstDialogue);
-        if (Register.currentZoneLevel.Value == 2 && TakeFirstTime("FirstDialogueFirstZone3")) Interrupt(5, CompleteFirstDialogue);
+        if (IsInChapter(1) && TakeFirstTime("FirstDialogueFirstZone2")) Interrupt(3, CompleteFirstDialogue);
+        if (IsInChapter(2) && TakeFirstTime("FirstDialogueFirstZone3")) Interrupt(5, CompleteFirstDialogue);
     }
 
     public void OnShowBoss(ShowBossEvent shown)
     {
-        if (shown.boss?.Data.characterID != IntroducedBoss || !TakeFirstTime("FirstDialogueMeetBoss6")) return;
+        if (!IsStory || shown.boss?.Data.characterID != IntroducedBoss || !TakeFirstTime("FirstDialogueMeetBoss6")) return;
 
         var before = Register.gameState.Value;
         Interrupt(6, () => ResumeIn(before));
@@ -73,6 +73,11 @@ public sealed class DialogueTutorialManager : Singleton<DialogueTutorialManager>
     }
 
     protected override void OnDestroy() => Tweens.Kill(DialogueId);
+
+    /// <summary>An endless run also has a chapter, the one chosen at home, but a chapter's story is told in the chapter.</summary>
+    private static bool IsStory => Register.modeGame.Value == PlayMode.Story;
+
+    private static bool IsInChapter(int zone) => IsStory && Register.currentZoneLevel.Value == zone;
 
     /// <summary>The flag is spent at once, so a dialogue is never shown twice, even when the game stops in the middle of it.</summary>
     private static bool TakeFirstTime(string flag)

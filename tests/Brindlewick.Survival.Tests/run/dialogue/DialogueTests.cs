@@ -96,6 +96,37 @@ public sealed class DialogueTests
         run.RunUntil(GameState.Playing, withinSeconds: 2.2f);
     }
 
+    [Fact]
+    public void An_endless_run_leaves_the_opening_dialogue_of_the_chapter_chosen_at_home_to_that_chapter()
+    {
+        using var game = AtHome.Veteran(saved: () => SaveStore.Current.Save("FirstDialogueFirstZone2", true));
+        game.Click("home/change-chapter");
+        game.Click("Carousel/ui/icons/right");
+        game.Run(0.5f);
+        game.Click("home/choose");
+
+        game.Click("Endless");
+        game.RunUntil(() => game.IsInBattle && State is GameState.Playing or GameState.Pause);
+        Assert.Equal(GameState.Playing, State);
+        game.LeaveBattle();
+
+        game.Click(AtHome.Play);
+        game.RunUntil(() => game.World.Scenes.Find<VyrDialogueView>() is { waitInputIndicator.IsActive: true });
+        Assert.Equal((GameState.Pause, Translations.Get("dialogue/3_1")), (State, game.Find<VyrDialogueView>().actorSpeech.Text));
+    }
+
+    [Fact]
+    public void An_endless_run_meets_the_hound_without_its_dialogue()
+    {
+        using var run = new RunScene(mode: PlayMode.Endless, weapon: "", prepare: () => SaveStore.Current.Save("FirstDialogueMeetBoss6", true));
+        run.Hero.Health.EarlyExecuteDamage = _ => 0;
+
+        run.Spawn("Boss6", 6, isBoss: true);
+        run.Test.Run(1);
+
+        Assert.Equal((GameState.Playing, true), (State, SaveStore.Current.Load("FirstDialogueMeetBoss6", false)));
+    }
+
     [Theory]
     [InlineData(0, 2, "Character2")]
     [InlineData(1, 4, "Character3")]
