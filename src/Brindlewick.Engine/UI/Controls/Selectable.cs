@@ -6,6 +6,9 @@ public class Selectable : UIComponent, IPointerEnterHandler, IPointerExitHandler
     private bool hovered;
     private bool held;
 
+    // A press that went down while the control could not be pressed does nothing when it is let go, whatever the control has become.
+    private bool heldWhileOff;
+
     public bool Interactable { get; set; } = true;
 
     /// <summary>Off for the controls of a HUD, where the same keys steer the game.</summary>
@@ -63,11 +66,15 @@ public class Selectable : UIComponent, IPointerEnterHandler, IPointerExitHandler
 
     void IPointerExitHandler.OnPointerExit(PointerEvent pointer) => hovered = false;
 
-    void IPointerDownHandler.OnPointerDown(PointerEvent pointer) => held = true;
+    void IPointerDownHandler.OnPointerDown(PointerEvent pointer) => (held, heldWhileOff) = (true, !IsUsable);
 
     void IPointerUpHandler.OnPointerUp(PointerEvent pointer) => held = false;
 
-    void IPointerClickHandler.OnPointerClick(PointerEvent pointer) => Press();
+    void IPointerClickHandler.OnPointerClick(PointerEvent pointer)
+    {
+        if (!heldWhileOff) Press();
+        heldWhileOff = false;
+    }
 
     protected virtual void OnPressed() { }
 }
