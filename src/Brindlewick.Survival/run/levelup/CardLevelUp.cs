@@ -46,7 +46,7 @@ public sealed class CardLevelUp : BaseItem<StatInfo>
         Lock();
         var stats = StatCollection.Instance.collectionStat.Where(stat => stat.listLevelUpRank.Count >= Ranks).ToList();
         var faces = Array.ConvertAll(SlotMachine.DrawFaces(stats), stat => (Stat: stat, Rank: Rng.Range(0, Ranks)));
-        roll = SlotMachine.Spin(this, faces, delay, face => SetData(face.Stat, face.Rank), Reveal);
+        roll = SlotMachine.Spin(this, faces, (Stat: Data.stat.statItem, Rank: rankStat), delay, face => SetData(face.Stat, face.Rank), Reveal);
 
         void Reveal()
         {

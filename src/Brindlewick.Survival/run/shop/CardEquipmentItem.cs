@@ -64,7 +64,7 @@ public sealed class CardEquipmentItem : ItemView<EquipmentItem>
     public void Roll(float delay)
     {
         StopReveal();
-        reveal = SlotMachine.Spin(this, SlotMachine.DrawFaces(EquipmentItemCollection.Instance.items), delay, SetData, EndReveal);
+        reveal = SlotMachine.Spin(this, SlotMachine.DrawFaces(EquipmentItemCollection.Instance.items), Data, delay, SetData, EndReveal);
         UpdateViewBuy();
     }
 

@@ -53,6 +53,36 @@ public class LevelUpTests
         Assert.Equal(($"{health + gain}", true), (row.value.Text, row.arrow.IsActive));
     }
 
+    [Fact]
+    public void A_press_held_through_the_roll_gives_nothing_and_the_card_then_gives_the_stat_that_it_shows()
+    {
+        using var run = new RunScene();
+        var card = GainLevels(run, 1).cards[1];
+        var faces = new List<(string Face, double Since)>();
+        run.Test.PointAt(card.button.RectTransform.WorldRect.Center);
+        InputDevices.Current.Press(Control.MouseLeft);
+        while (!card.button.IsUsable)
+        {
+            if (faces is [] || faces[^1].Face != card.extraText.Text) faces.Add((card.extraText.Text, Time.RealElapsed));
+            run.Test.Step();
+        }
+
+        faces.Add((card.extraText.Text, Time.RealElapsed));
+        run.Test.Run(0.5f);
+        run.Test.ReleaseMouse();
+        Assert.Equal(0, CardsGranted);
+
+        // Past the first face, which waits for the card's turn, no face but its own stays long enough to be taken for it.
+        var shown = card.extraText.Text;
+        var spun = faces.Skip(1).Zip(faces.Skip(2), (face, next) => (face.Face, Seconds: next.Since - face.Since));
+        Assert.All(spun.Where(face => face.Face != shown), face => Assert.InRange(face.Seconds, 0, 0.3));
+        run.Test.Click("Card 2");
+
+        var raised = Save.statInstances.Single(stat => stat.historyUpLevel.Count > 0);
+        var stat = Save.CharacterItem!.stats.Single(candidate => candidate.StatID == raised.StatID).statItem;
+        Assert.Equal(shown, AttributeInfo.BonusText(stat, stat.listLevelUpRank[raised.historyUpLevel.Single().Y].levelUpRank, stat.percent));
+    }
+
     [Theory]
     [InlineData(TakeAllDay, new[] { 1, 1, 1 })]
     [InlineData(DoubleDay, new[] { 2, 0, 0 })]
