@@ -16,6 +16,9 @@ public sealed class Formation
     /// <summary>The places of <see cref="FormationMode.Manual"/>, for which the fields above do not count.</summary>
     public Template<FormationTemplate>? formation;
 
+    /// <summary>How many enemies one spawn sends.</summary>
+    public int Members => FormationMode == FormationMode.Manual ? formation?.Prototype.points.Length ?? 0 : countEnemy;
+
     public void SpawnCharacter(EnemySelector[] enemies, Func<List<ItemWithQuantity>> itemDrop, Vector3 point, bool waveBoss)
     {
         var member = 0;
