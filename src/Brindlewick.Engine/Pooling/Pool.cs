@@ -14,6 +14,9 @@ public sealed class Pool : IDestroyable
 
     public int IdleCount => stocks.Values.Sum(stock => stock.Idle.Count);
 
+    /// <summary>Every copy that it has built: out, idle or spare.</summary>
+    public int Size => stocks.Values.Sum(stock => stock.Size);
+
     public Signal<SceneObject> Despawned { get; } = new();
 
     /// <summary>The inactive parent of the idle copies.</summary>
