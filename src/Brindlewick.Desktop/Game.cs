@@ -61,6 +61,7 @@ public static class Game
         _ = SoundFiles.Of(world).LoadEffects();
 
         var devices = new PlayerDevices();
+        world.Host.IsWatched = true;
         window.Inform(world);
         GameContent.Start(world);
 

@@ -143,7 +143,7 @@ internal sealed unsafe class GpuRenderer : IDisposable
             }
         }
 
-        atlas.Uploads.Clear();
+        atlas.Uploaded();
     }
 
     private void Draw(ReadOnlySpan<Vertex> vertices, ReadOnlySpan<DrawBatch> batches)

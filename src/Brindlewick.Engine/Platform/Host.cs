@@ -1,3 +1,5 @@
+using System.Runtime;
+
 namespace Brindlewick.Engine;
 
 /// <summary>What a world and the program that runs it tell each other about the window.</summary>
@@ -10,6 +12,9 @@ public sealed class Host
     public int TargetFrameRate { get; set; }
 
     public bool KeepScreenAwake { get; set; }
+
+    /// <summary>Whether a player sees the frames as they are made, and so would see the whole program stop.</summary>
+    public bool IsWatched { get; set; }
 
     /// <summary>To the platform's game services. A desktop has none.</summary>
     public bool IsPlayerSignedIn { get; set; }
@@ -32,6 +37,18 @@ public sealed class Host
     public Signal<bool> FocusChanged { get; } = new();
 
     public bool QuitRequested { get; private set; }
+
+    /// <summary>
+    /// Collects all the garbage and compacts the heap, at a moment when a pause goes unnoticed, so that the play that follows
+    /// finds nothing to collect. Where nobody watches, it would only slow the world down.
+    /// </summary>
+    public void CollectWhileNobodyNotices()
+    {
+        if (!IsWatched) return;
+
+        GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
+    }
 
     /// <summary>Asks the program to close the window after this frame.</summary>
     public void Quit() => QuitRequested = true;

@@ -9,15 +9,20 @@ internal sealed class PoolStock(Pool pool, Template template)
     /// <summary>Longest idle first, so that a stale reference to a copy has time to notice that it was given back.</summary>
     public Queue<PooledCopy> Idle { get; } = new();
 
+    /// <summary>Built ahead, and handed out only where the stock would otherwise have had to grow.</summary>
+    public Queue<PooledCopy> Spares { get; } = new();
+
     public int Size => Copies.Count;
 
-    public void Grow()
-    {
-        var root = template.Build();
-        var copy = root.Add(new PooledCopy(this, root));
-        Copies.Add(copy);
-        Shelve(copy);
-    }
+    /// <summary>The copies that are out or idle, the spares left aside.</summary>
+    public int InUse => Copies.Count - Spares.Count;
+
+    /// <summary>Whether the stock has been asked for, and not only filled with spares.</summary>
+    public bool IsKnown { get; set; }
+
+    public void Grow() => Shelve(Spares.TryDequeue(out var spare) ? spare : Build());
+
+    public void AddSpare() => Spares.Enqueue(Build());
 
     public void Shelve(PooledCopy copy)
     {
@@ -36,5 +41,14 @@ internal sealed class PoolStock(Pool pool, Template template)
 
             Copies.Remove(copy);
         }
+    }
+
+    private PooledCopy Build()
+    {
+        var root = template.Build();
+        var copy = root.Add(new PooledCopy(this, root));
+        Copies.Add(copy);
+        copy.SceneObject.SetParent(pool.Shelf);
+        return copy;
     }
 }

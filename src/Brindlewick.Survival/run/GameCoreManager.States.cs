@@ -65,6 +65,9 @@ public sealed partial class GameCoreManager
         var level = IsEndless && Day > zone.levels.Length ? AnyDayOf(zone) : Day;
         BuildDay(zone, level, startScene: false);
 
+        // While the ready banner shows, what the day before and the preparation left behind goes.
+        World.Host.CollectWhileNobodyNotices();
+
         preplaySpawn?.Stop();
         preplaySpawn = DelayAction(ReadySeconds, () => StartDay(zone, level));
     }

@@ -30,9 +30,32 @@ public class SpriteTests
     {
         var raster = Raster.Of(Figure.Part(name)!, 100, 200);
 
-        Assert.Equal([color], raster.Pixels.Where(pixel => pixel != 0).Distinct());
+        Assert.Equal([color], raster.Pixels.ToArray().Where(pixel => pixel != 0).Distinct());
         Assert.True(Vector2.Distance(new Vector2(x, y), raster.Covers.Center) < 0.02f);
         Assert.InRange(raster.Height, 50, 56);
+    }
+
+    [Fact]
+    public void A_released_raster_lends_its_room_to_the_next_painting()
+    {
+        // Another thread may take the room meanwhile, so the test paints until it gets it back.
+        var first = Raster.Of(Figure, 600, 1200);
+        var pixels = first.Pixels.ToArray();
+        first.Release();
+        Assert.True(first.Pixels.IsEmpty);
+
+        var least = Enumerable.Range(0, 5).Min(_ => BytesOfPainting());
+        Assert.InRange(least, 0, pixels.Length * sizeof(uint) / 10);
+
+        long BytesOfPainting()
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            var again = Raster.Of(Figure, 600, 1200);
+            var bytes = GC.GetAllocatedBytesForCurrentThread() - before;
+            Assert.Equal(pixels, again.Pixels.ToArray());
+            again.Release();
+            return bytes;
+        }
     }
 
     [Theory]

@@ -91,6 +91,39 @@ public sealed class PoolTests : IDisposable
         Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
     }
 
+    [Fact]
+    public void Spares_built_ahead_stand_in_only_for_copies_that_the_pool_would_have_built()
+    {
+        var spare = new Template("Spare", () => new SceneObject(""));
+        pool.Stock(spare, 8);
+        Assert.False(pool.Holds(spare));
+
+        Assert.Equal(CopiesHandedOut(bullet), CopiesHandedOut(spare));
+        Assert.Equal((4, 8), (pool.SizeOf(bullet), pool.SizeOf(spare)));
+
+        // Which copy comes out at each spawn, by the order in which the copies first came out.
+        List<int> CopiesHandedOut(Template template)
+        {
+            var (seen, order, away) = (new List<SceneObject>(), new List<int>(), new Queue<SceneObject>());
+            pool.Reserve(template, 2);
+            foreach (var givesBack in new[] { false, false, true, false, false, true, true, false, false, false })
+            {
+                if (givesBack)
+                {
+                    away.Dequeue().Despawn();
+                    continue;
+                }
+
+                var copy = pool.Spawn(template);
+                away.Enqueue(copy);
+                if (!seen.Contains(copy)) seen.Add(copy);
+                order.Add(seen.IndexOf(copy));
+            }
+
+            return order;
+        }
+    }
+
     private sealed class Faulty : Component, IPoolListener
     {
         public void OnSpawn(Pool pool) => throw new InvalidOperationException();

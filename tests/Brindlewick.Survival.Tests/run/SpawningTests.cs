@@ -108,6 +108,23 @@ public sealed class SpawningTests
     }
 
     [Fact]
+    public void A_crowded_day_with_its_boss_and_its_sweep_builds_no_enemy_and_no_effect_while_it_is_played()
+    {
+        // The hero cannot die and hardly kills, so the field fills up to the cap before the boss arrives.
+        using var run = new RunScene(zone: 3, day: 10);
+        run.Hero.Health.SetImmortal(true);
+        string[] pools = [VyrUltis.Constant.POOL_CHARACTER, VyrUltis.Constant.POOL_COMMON, VyrUltis.Constant.POOL_VFX];
+        var built = Array.ConvertAll(pools, name => Pools.Get(name).Size);
+
+        run.Test.RunUntil(() => run.Core.boss is not null, withinSeconds: 40);
+        run.Test.RunUntil(() => run.Enemies.Count >= run.Core.cacheLevelData.limitEnemy - 1, withinSeconds: 40);
+        run.WinDay();
+
+        Assert.Empty(run.Enemies);
+        Assert.Equal(built, Array.ConvertAll(pools, name => Pools.Get(name).Size));
+    }
+
+    [Fact]
     public void A_reused_record_takes_the_level_size_and_hue_of_its_new_life()
     {
         using var run = EmptyField();

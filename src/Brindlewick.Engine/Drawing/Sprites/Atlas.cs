@@ -30,7 +30,7 @@ public sealed class Atlas(int size = 4096)
     /// <summary>Whether other threads paint the larger pictures, while another size of each stands in for a frame or two.</summary>
     public bool PaintsInBackground { get; set; }
 
-    /// <summary>Pixels that the texture does not have yet. Its keeper clears the list.</summary>
+    /// <summary>Pixels that the texture does not have yet. Its keeper clears the list, best with <see cref="Uploaded"/>.</summary>
     public List<AtlasUpload> Uploads { get; } = [];
 
     /// <summary>Whether a sprite has been turned away since the last <see cref="Clear"/>.</summary>
@@ -41,6 +41,13 @@ public sealed class Atlas(int size = 4096)
 
     /// <summary>The rows beyond it are kept for small pictures, which cannot wait for a renewal.</summary>
     private int ComfortableHeight => size - (size / 16);
+
+    /// <summary>For the keeper of the texture, once it has copied the <see cref="Uploads"/>: their room serves the next paintings.</summary>
+    public void Uploaded()
+    {
+        foreach (var upload in Uploads) upload.Raster.Release();
+        Uploads.Clear();
+    }
 
     /// <summary>Their failures are the next frame's to report.</summary>
     public void WaitForPainters() => Task.WaitAny(Task.WhenAll([.. orders.Values, renewal ?? Task.CompletedTask]));
@@ -76,7 +83,7 @@ public sealed class Atlas(int size = 4096)
         places.Clear();
         newestPlaces.Clear();
         shelves.Clear();
-        Uploads.Clear();
+        Uploaded();
         (texelsUsed, IsFull, isRefilling, renewal) = (0, false, true, null);
         largestLevel = Math.Max(LargestLevelIn(size) - levelsCoarser, SpriteSize.SmallestLevel);
     }
@@ -165,12 +172,12 @@ public sealed class Atlas(int size = 4096)
         var (painted, raster) = painting;
         if (shelves.Take(raster.Width, raster.Height, mostHeight) is not var (x, y)) return null;
 
-        texelsUsed += raster.Pixels.Length;
+        texelsUsed += raster.Width * raster.Height;
         Uploads.Add(new AtlasUpload(x, y, raster));
         var bottomLeft = new Vector2(x + Raster.Rim, y + raster.Height - Raster.Rim);
         var topRight = new Vector2(x + raster.Width - Raster.Rim, y + Raster.Rim);
         var region = new AtlasRegion(new Rect(bottomLeft / size, topRight / size), raster.Covers);
-        return places[painted.Key] = newestPlaces[painted.Sprite] = new Place(painted, region, raster.Pixels.Length) { LastSeen = frame };
+        return places[painted.Key] = newestPlaces[painted.Sprite] = new Place(painted, region, raster.Width * raster.Height) { LastSeen = frame };
     }
 
     private sealed record Painting(SpriteSize Size, Raster Raster)

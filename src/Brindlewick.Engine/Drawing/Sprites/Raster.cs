@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Runtime.InteropServices;
 using SkiaSharp;
 
@@ -7,32 +8,67 @@ namespace Brindlewick.Engine.Drawing;
 /// A sprite's premultiplied RGBA pixels, top row first, inside a rim that repeats the edge so that filtering never
 /// reaches a neighbour in the atlas.
 /// </summary>
-/// <param name="Covers">The share of the sprite's bounds inside the rim, from (0, 0) at the bottom left to (1, 1).</param>
-public sealed record Raster(uint[] Pixels, int Width, int Height, Rect Covers)
+/// <remarks>
+/// The pixels lie in room that is borrowed from a shared pool, and that goes back to it with <see cref="Release"/>: pictures
+/// are painted whenever one is seen at a new size, and large ones would otherwise have the collector stop the game.
+/// </remarks>
+public sealed class Raster
 {
     public const int Rim = 1;
 
+    private uint[]? room;
+
+    private Raster(uint[] room, int width, int height, Rect covers) => (this.room, Width, Height, Covers) = (room, width, height, covers);
+
+    /// <summary>Empty once released.</summary>
+    public ReadOnlySpan<uint> Pixels => room.AsSpan(0, room is null ? 0 : Width * Height);
+
+    public int Width { get; }
+    public int Height { get; }
+
+    /// <summary>The share of the sprite's bounds inside the rim, from (0, 0) at the bottom left to (1, 1).</summary>
+    public Rect Covers { get; }
+
+    private static ArrayPool<uint> Rooms => ArrayPool<uint>.Shared;
+
     public static Raster Of(Sprite sprite, int width, int height)
     {
-        var pixels = Paint(sprite, width, height);
-        var kept = sprite.Picture.IsSparse ? InkedArea(pixels, width, height) : new SKRectI(0, 0, width, height);
-        var size = new Vector2(width, height);
-        var covers = new Rect(new Vector2(kept.Left, height - kept.Bottom) / size, new Vector2(kept.Right, height - kept.Top) / size);
-        return new Raster(WithRim(pixels, width, kept), kept.Width + (2 * Rim), kept.Height + (2 * Rim), covers);
+        var canvas = Rooms.Rent(width * height);
+        try
+        {
+            var pixels = canvas.AsSpan(0, width * height);
+            Paint(sprite, canvas, width, height);
+            var kept = sprite.Picture.IsSparse ? InkedArea(pixels, width, height) : new SKRectI(0, 0, width, height);
+            var size = new Vector2(width, height);
+            var covers = new Rect(new Vector2(kept.Left, height - kept.Bottom) / size, new Vector2(kept.Right, height - kept.Top) / size);
+            return WithRim(pixels, width, kept, covers);
+        }
+        finally
+        {
+            Rooms.Return(canvas);
+        }
+    }
+
+    /// <summary>Gives the room back, once the pixels have been copied where they are kept.</summary>
+    public void Release()
+    {
+        if (room is null) return;
+
+        Rooms.Return(room);
+        room = null;
     }
 
     // Into an array of our own: the native heap would keep the room of the largest bitmap for every thread that paints.
-    private static uint[] Paint(Sprite sprite, int width, int height)
+    private static void Paint(Sprite sprite, uint[] canvas, int width, int height)
     {
-        var pixels = new uint[width * height];
-        using var pinned = new PinnedGCHandle<uint[]>(pixels);
+        canvas.AsSpan(0, width * height).Clear();
+        using var pinned = new PinnedGCHandle<uint[]>(canvas);
         using var bitmap = new SKBitmap();
-        bitmap.InstallPixels(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul), Marshal.UnsafeAddrOfPinnedArrayElement(pixels, 0));
-        using var canvas = new SKCanvas(bitmap);
-        canvas.Scale(width / sprite.Size.X / Sprite.SvgUnits, height / sprite.Size.Y / Sprite.SvgUnits);
-        canvas.Translate(-sprite.Bounds.Min.X * Sprite.SvgUnits, sprite.Bounds.Max.Y * Sprite.SvgUnits);
-        sprite.Picture.Paint(canvas);
-        return pixels;
+        bitmap.InstallPixels(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul), Marshal.UnsafeAddrOfPinnedArrayElement(canvas, 0));
+        using var skia = new SKCanvas(bitmap);
+        skia.Scale(width / sprite.Size.X / Sprite.SvgUnits, height / sprite.Size.Y / Sprite.SvgUnits);
+        skia.Translate(-sprite.Bounds.Min.X * Sprite.SvgUnits, sprite.Bounds.Max.Y * Sprite.SvgUnits);
+        sprite.Picture.Paint(skia);
     }
 
     private static SKRectI InkedArea(ReadOnlySpan<uint> pixels, int width, int height)
@@ -54,18 +90,18 @@ public sealed record Raster(uint[] Pixels, int Width, int Height, Rect Covers)
             : SKRectI.Intersect(new SKRectI(left - Margin, top - Margin, right + Margin, bottom + Margin), new SKRectI(0, 0, width, height));
     }
 
-    private static uint[] WithRim(ReadOnlySpan<uint> pixels, int stride, SKRectI kept)
+    private static Raster WithRim(ReadOnlySpan<uint> pixels, int stride, SKRectI kept, Rect covers)
     {
         var (width, height) = (kept.Width + (2 * Rim), kept.Height + (2 * Rim));
-        var result = new uint[width * height];
+        var room = Rooms.Rent(width * height);
         for (var y = 0; y < height; y++)
         {
             var source = pixels.Slice((Math.Clamp(kept.Top + y - Rim, kept.Top, kept.Bottom - 1) * stride) + kept.Left, kept.Width);
-            var row = result.AsSpan(y * width, width);
+            var row = room.AsSpan(y * width, width);
             source.CopyTo(row[Rim..]);
             (row[0], row[^1]) = (source[0], source[^1]);
         }
 
-        return result;
+        return new Raster(room, width, height, covers);
     }
 }

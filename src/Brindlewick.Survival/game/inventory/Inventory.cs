@@ -1,3 +1,5 @@
+using System.Buffers;
+
 namespace Vyr.Scripts.Core;
 
 /// <summary>
@@ -82,14 +84,26 @@ public sealed class Inventory
     /// <summary>Equips and uses everything for an <see cref="Owner"/> that was just spawned or revived. Raises no event.</summary>
     public void Init()
     {
-        // Item effects may add and remove slots, so walk a snapshot.
-        foreach (var slot in Enumerable.Reverse(slots))
+        // Item effects may add and remove slots, so walk a snapshot, in room that every spawn borrows again.
+        var count = slots.Count;
+        var snapshot = ArrayPool<SlotInventory>.Shared.Rent(count);
+        slots.CopyTo(snapshot);
+        try
         {
-            var item = VyrUltis.GetItem(slot);
-            UseWhileHeld(item, slot, slot.quantity);
-            if (slot.quantity <= 0) slots.Remove(slot);
-            else if (item is EquipmentItem) Equipment?.EquipItem(slot);
+            for (var i = count - 1; i >= 0; i--) Init(snapshot[i]);
         }
+        finally
+        {
+            ArrayPool<SlotInventory>.Shared.Return(snapshot, clearArray: true);
+        }
+    }
+
+    private void Init(SlotInventory slot)
+    {
+        var item = VyrUltis.GetItem(slot);
+        UseWhileHeld(item, slot, slot.quantity);
+        if (slot.quantity <= 0) slots.Remove(slot);
+        else if (item is EquipmentItem) Equipment?.EquipItem(slot);
     }
 
     /// <summary>How many pieces one slot takes: at least one, however heavy they are.</summary>

@@ -16,20 +16,26 @@ public sealed class Formation
     /// <summary>The places of <see cref="FormationMode.Manual"/>, for which the fields above do not count.</summary>
     public Template<FormationTemplate>? formation;
 
+    /// <summary>How many enemies one spawn sends.</summary>
+    public int Members => FormationMode == FormationMode.Manual ? formation?.Prototype.points.Length ?? 0 : countEnemy;
+
     public void SpawnCharacter(EnemySelector[] enemies, Func<List<ItemWithQuantity>> itemDrop, Vector3 point, bool waveBoss)
     {
-        var member = 0;
-        foreach (var offset in FormationMode == FormationMode.Manual ? TemplateOffsets() : ScatteredOffsets())
+        if (FormationMode == FormationMode.Manual) SpawnOnTemplate(enemies, itemDrop, point, waveBoss);
+        else SpawnScattered(enemies, itemDrop, point, waveBoss);
+    }
+
+    private void SpawnOnTemplate(EnemySelector[] enemies, Func<List<ItemWithQuantity>> itemDrop, Vector3 point, bool waveBoss)
+    {
+        var places = formation?.Prototype.points ?? throw new InvalidOperationException("A manual formation needs a template.");
+        for (var member = 0; member < places.Length; member++)
         {
-            enemies[member++ % enemies.Length].Spawn(point + offset, itemDrop, waveBoss);
+            enemies[member % enemies.Length].Spawn(point + places[member].Transform.LocalPosition, itemDrop, waveBoss);
         }
     }
 
-    private IEnumerable<Vector3> TemplateOffsets() =>
-        formation?.Prototype.points.Select(static place => place.Transform.LocalPosition)
-        ?? throw new InvalidOperationException("A manual formation needs a template.");
-
-    private IEnumerable<Vector3> ScatteredOffsets()
+    // Each member's place is drawn just before it is ordered, whose drops are drawn next.
+    private void SpawnScattered(EnemySelector[] enemies, Func<List<ItemWithQuantity>> itemDrop, Vector3 point, bool waveBoss)
     {
         var firstDirection = Rng.InsideUnitCircle;
         for (var member = 0; member < countEnemy; member++)
@@ -37,7 +43,8 @@ public sealed class Formation
             // The step is in whole degrees, so the last gap takes up what is left of the circle.
             var draw = Rng.InsideUnitCircle;
             var direction = spread ? firstDirection.Rotated(360 / countEnemy * member) : draw;
-            yield return (direction.Normalized * (radius * float.Lerp(1 - radiusThickNess, 1, draw.Length()))).XYZ;
+            var offset = (direction.Normalized * (radius * float.Lerp(1 - radiusThickNess, 1, draw.Length()))).XYZ;
+            enemies[member % enemies.Length].Spawn(point + offset, itemDrop, waveBoss);
         }
     }
 }

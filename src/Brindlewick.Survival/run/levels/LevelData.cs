@@ -14,6 +14,23 @@ public sealed class LevelData
     /// <summary>The enemies whose pools are filled before the day starts.</summary>
     public EnemySelectorPool[] poolEnemy = [];
 
+    /// <summary>Every enemy that the day's rules send, up to the cap of each kind: as many as may be out at once.</summary>
+    public IEnumerable<EnemySelectorPool> EnemiesSent()
+    {
+        var sent = new Dictionary<string, int>();
+        foreach (var rule in spawnInfo)
+        {
+            var members = rule.singleEntity ? 1 : rule.formation.Members;
+            for (var member = 0; member < members; member++)
+            {
+                var enemy = rule.singleEntity ? rule.enemyIDs[0] : rule.enemyIDs[member % rule.enemyIDs.Length];
+                sent[enemy.enemyID] = sent.GetValueOrDefault(enemy.enemyID) + rule.loopCount;
+            }
+        }
+
+        return sent.Select(pair => new EnemySelectorPool { enemyID = pair.Key, poolSize = Math.Min(pair.Value, limitEnemy) });
+    }
+
     /// <summary>Starts a timeline for each spawn rule.</summary>
     public void SpawnCharacter(MapInfo mapInfo)
     {
@@ -44,5 +61,40 @@ public sealed class EnemySelectorPool
 
         foreach (var pool in weapon.pools) pool.objectTemplate.CreatOrExpandPool(pool.poolName, (int)(pool.poolSize * poolSize * ShotsInUse));
         weapon.Model?.CreatOrExpandPool(VyrUltis.Constant.POOL_WEAPON, poolSize);
+    }
+
+    /// <summary>Orders the copies of the enemy, its weapons and what they fire.</summary>
+    public void Order(PoolOrder order)
+    {
+        var enemy = EnemySelector.DefinitionOf(enemyID);
+        order.Add(enemy.Model, VyrUltis.Constant.POOL_CHARACTER, poolSize, isOneAnEnemy: true);
+        foreach (var weapon in enemy.defaultWeapons.Select(entry => entry.defaultWeapon).Append(enemy.weapon).OfType<WeaponItem>())
+        {
+            foreach (var pool in weapon.pools) order.Add(pool.objectTemplate, pool.poolName, (int)(pool.poolSize * poolSize * ShotsInUse));
+            order.Add(weapon.Model, VyrUltis.Constant.POOL_WEAPON, poolSize, isOneAnEnemy: true);
+        }
+    }
+}
+
+/// <summary>
+/// Copies wanted in the pools, added up over all who share a template: enemies of several kinds may hold the same weapon.
+/// Of what each enemy has one of, no more are out at once than the day has room for.
+/// </summary>
+public sealed class PoolOrder(int mostEnemies)
+{
+    private readonly Dictionary<(Template Template, string Pool), (int Count, bool IsOneAnEnemy)> copies = [];
+
+    public void Add(Template? template, string pool, int count, bool isOneAnEnemy = false)
+    {
+        if (template is not null) copies[(template, pool)] = (copies.GetValueOrDefault((template, pool)).Count + count, isOneAnEnemy);
+    }
+
+    /// <summary>Builds the copies as spares, which change nothing of what the pools hand out.</summary>
+    public void Stock()
+    {
+        foreach (var ((template, pool), (count, isOneAnEnemy)) in copies)
+        {
+            Pools.Get(pool).Stock(template, isOneAnEnemy ? Math.Min(count, mostEnemies) : count);
+        }
     }
 }

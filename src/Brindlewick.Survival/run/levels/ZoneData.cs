@@ -15,10 +15,23 @@ public sealed class ZoneData
     /// <summary>Filled once, when the battle scene starts.</summary>
     public PoolObject[] pools = [];
 
+    /// <summary>
+    /// Built once, when the battle scene starts, as large as a day may need them at once, so that none grows while it is
+    /// played. They stand in for the copies that a pool would otherwise build, and change nothing of what it hands out.
+    /// </summary>
+    public PoolObject[] spares = [];
+
     public void Preload(int level, bool startScene)
     {
         foreach (var pool in startScene ? pools : []) pool.objectTemplate.CreatOrExpandPool(pool.poolName, pool.poolSize);
-        foreach (var enemy in levels[level - 1].poolEnemy) enemy.Preload();
+        foreach (var pool in startScene ? spares : []) Pools.Get(pool.poolName).Stock(pool.objectTemplate, pool.poolSize);
+        var day = levels[level - 1];
+        foreach (var enemy in day.poolEnemy) enemy.Preload();
+
+        // Beyond what the data asks for, spares for all that the day's rules may send.
+        var ahead = new PoolOrder(day.limitEnemy);
+        foreach (var enemy in day.EnemiesSent()) enemy.Order(ahead);
+        ahead.Stock();
     }
 
     /// <summary>Builds the map, which is the same on every day.</summary>

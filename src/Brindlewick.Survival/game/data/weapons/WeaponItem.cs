@@ -31,13 +31,25 @@ public sealed class WeaponItem : EquipmentItem
     {
         foreach (var config in StatsAtLevel(instance.levelWeapon))
         {
-            var saved = instance.statWeaponInstances?.Find(stat => stat.StatID == config.StatID);
+            var saved = SavedStat(instance, config.StatID);
             config.statItem.InitData(character, weapon, saved ?? new WeaponStatInstance { StatID = config.StatID }, config);
         }
     }
 
     public override WeaponInstance NewInstance() =>
         new() { weaponID = ID, statWeaponInstances = [], priceHistory = (int)VyrUltis.GetPriceItem(this) };
+
+    private static WeaponStatInstance? SavedStat(WeaponInstance instance, string statID)
+    {
+        if (instance.statWeaponInstances is not { } saved) return null;
+
+        foreach (var stat in saved)
+        {
+            if (stat.StatID == statID) return stat;
+        }
+
+        return null;
+    }
 }
 
 public sealed class WeaponStatConfigGroup
