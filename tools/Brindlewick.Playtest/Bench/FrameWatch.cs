@@ -120,20 +120,20 @@ internal readonly record struct Frame(
 /// <summary>The frames of one stretch of play, for its figures.</summary>
 internal sealed class Stretch(string name)
 {
-    // Minutes of frames at the highest rate, so that counting a frame makes no garbage that the watched game would collect.
-    private readonly Frame[] frames = new Frame[1 << 17];
+    // Two minutes at the highest rate. They are kept from the start, so that counting a frame makes no garbage that the
+    // watched game would collect.
+    private readonly Frame[] frames = new Frame[1 << 15];
     private int count;
-
-    public string Name => name;
 
     public void Add(Frame frame)
     {
-        if (count < frames.Length) frames[count++] = frame;
+        if (count < frames.Length) frames[count] = frame;
+        count++;
     }
 
     public StretchFigures Figures()
     {
-        if (count == 0) throw new PlaytestFailure($"No frame of {name} was measured.");
+        if (count == 0 || count > frames.Length) throw new PlaytestFailure($"{count} frames of {name} were measured, and {frames.Length} kept.");
 
         var measured = frames.AsSpan(0, count);
         var worst = measured[0];
