@@ -12,6 +12,7 @@ internal sealed class FrameWatch
 {
     private readonly Moment[] at = new Moment[Enum.GetValues<FrameMark>().Length];
     private Stretch? counting;
+    private int gen2;
 
     /// <summary>Frames that begin from now on count toward it; none while it is null.</summary>
     public Stretch? Watching { get; set; }
@@ -28,7 +29,9 @@ internal sealed class FrameWatch
         if (mark == FrameMark.Begun) counting = Watching;
         if (mark != FrameMark.Shown) return;
 
-        counting?.Add(Measured());
+        var frame = Measured();
+        gen2 = at[(int)FrameMark.Shown].Gen2;
+        counting?.Add(frame);
         counting = null;
         AwaitTurn();
     }
@@ -56,8 +59,7 @@ internal sealed class FrameWatch
             Math.Max(0, draw.OwnMs - waitingMs),
             step.OwnMs,
             waitingMs,
-            at[(int)FrameMark.Begun].Gen2,
-            at[(int)FrameMark.Shown].Gen2);
+            at[(int)FrameMark.Shown].Gen2 - gen2);
     }
 
     private Moment Span(FrameMark from, FrameMark to) => at[(int)to] - at[(int)from];
@@ -111,11 +113,10 @@ internal sealed class FrameWatch
 /// <param name="IssuingMs">Of <paramref name="DrawingMs"/>, the draw calls.</param>
 /// <param name="SteppingMs">The input, the world's step and the sound, apart from collecting and compiling.</param>
 /// <param name="WaitingMs">In the draw calls, off the processor and not collecting: waiting for the rasteriser.</param>
-/// <param name="Gen2Before">Full collections in the process before the frame began.</param>
-/// <param name="Gen2After">Full collections in the process when it had been shown.</param>
+/// <param name="Gen2">Full collections in the process since the frame before had been shown.</param>
 internal readonly record struct Frame(
     double WholeMs, double OwnMs, double CollectingMs, double CompilingMs, double UploadingMs, double DrawingMs, double IssuingMs,
-    double SteppingMs, double WaitingMs, int Gen2Before, int Gen2After);
+    double SteppingMs, double WaitingMs, int Gen2);
 
 /// <summary>The frames of one stretch of play, for its figures.</summary>
 internal sealed class Stretch(string name)
@@ -157,7 +158,7 @@ internal sealed class Stretch(string name)
             Round(Most(frame => frame.CompilingMs)),
             Round(Sum(frame => frame.CollectingMs)),
             Round(Most(frame => frame.CollectingMs)),
-            measured[^1].Gen2After - measured[0].Gen2Before,
+            frames.Take(count).Sum(frame => frame.Gen2),
             count);
 
         double Sum(Func<Frame, double> part) => frames.Take(count).Sum(part);
@@ -182,7 +183,7 @@ internal sealed class Stretch(string name)
 /// <param name="MostCompilingMs">In any one frame: the first use of a method that nothing compiled beforehand.</param>
 /// <param name="CollectingMs">In all the frames.</param>
 /// <param name="MostCollectingMs">In any one frame.</param>
-/// <param name="Gen2">Full collections from the beginning of the first frame to the end of the last, in frames or between them.</param>
+/// <param name="Gen2">Full collections in the frames, and between each and the one before.</param>
 internal sealed record StretchFigures(
     double WorstMs,
     double WorstCollectingMs,
