@@ -8,7 +8,8 @@ public static class Game
     public const string Title = "Brindlewick Survival";
 
     /// <param name="observe">Is given the world before anything is in it.</param>
-    public static int Play(WorldSettings settings, Action<World>? observe = null)
+    /// <param name="marks">Is told of every mark of every frame.</param>
+    public static int Play(WorldSettings settings, Action<World>? observe = null, Action<FrameMark>? marks = null)
     {
         using var folder = DataFolderLock.TryAcquire(settings.DataFolder);
         if (folder is null)
@@ -33,7 +34,7 @@ public static class Game
         var warmUp = SpriteFiles.Of(world).WarmUp(stop.Token);
         try
         {
-            RunWindow(world, stop);
+            RunWindow(world, stop, marks);
             return 0;
         }
         catch (FaultyDataException error)
@@ -48,14 +49,14 @@ public static class Game
         }
     }
 
-    private static void RunWindow(World world, CancellationTokenSource stop)
+    private static void RunWindow(World world, CancellationTokenSource stop, Action<FrameMark>? marks)
     {
         using var onTerminate = StopOn(PosixSignal.SIGTERM, stop);
         using var onInterrupt = StopOn(PosixSignal.SIGINT, stop);
         using var onHangUp = StopOn(PosixSignal.SIGHUP, stop);
 
         var installing = InstallMeanwhile(world);
-        using var window = new GameWindow(Title, 1280, 720);
+        using var window = new GameWindow(Title, 1280, 720) { Marks = marks };
         using var sound = new SoundOutput();
         installing.GetAwaiter().GetResult();
         _ = SoundFiles.Of(world).LoadEffects();
@@ -67,10 +68,12 @@ public static class Game
 
         while (!stop.IsCancellationRequested && !window.CloseRequested && !world.Host.QuitRequested)
         {
+            marks?.Invoke(FrameMark.Begun);
             window.Inform(world);
             devices.Poll();
             world.Step(window.FrameSeconds);
             sound.Follow(world);
+            marks?.Invoke(FrameMark.Stepped);
             window.Show(world);
         }
 

@@ -33,6 +33,9 @@ public sealed class GameWindow : IDisposable
     /// <summary>What was last drawn.</summary>
     public DrawList Picture { get; } = new();
 
+    /// <summary>Is told of the marks from <see cref="FrameMark.Listed"/> to <see cref="FrameMark.Shown"/> as each frame is shown.</summary>
+    public Action<FrameMark>? Marks { get; set; }
+
     public bool CloseRequested => Raylib.WindowShouldClose();
 
     /// <summary>How long the last frame took.</summary>
@@ -55,10 +58,15 @@ public sealed class GameWindow : IDisposable
         LimitFrameRate(Raylib.IsWindowMinimized() ? MinimisedFrameRate : world.Host.TargetFrameRate);
         Picture.Atlas.PaintsInBackground = screenshot is null;
         world.Service<Stage>().Draw(Picture);
+        Marks?.Invoke(FrameMark.Listed);
         Raylib.BeginDrawing();
+        renderer.Upload(Picture.Atlas);
+        Marks?.Invoke(FrameMark.Uploaded);
         renderer.Submit(Picture);
+        Marks?.Invoke(FrameMark.Drawn);
         if (screenshot is not null) Save(screenshot);
         Raylib.EndDrawing();
+        Marks?.Invoke(FrameMark.Shown);
     }
 
     public void Dispose()

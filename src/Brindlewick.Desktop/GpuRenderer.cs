@@ -81,10 +81,23 @@ internal sealed unsafe class GpuRenderer : IDisposable
         Rlgl.DisableVertexArray();
     }
 
+    /// <summary>Puts the pictures that the atlas has taken in since the last call into the texture.</summary>
+    public void Upload(Atlas atlas)
+    {
+        foreach (var (x, y, raster) in atlas.Uploads)
+        {
+            fixed (uint* pixels = raster.Pixels)
+            {
+                Rlgl.UpdateTexture(texture, x, y, raster.Width, raster.Height, PixelFormat.UncompressedR8G8B8A8, pixels);
+            }
+        }
+
+        atlas.Uploaded();
+    }
+
+    /// <summary>Draws the list, on a texture that has had its uploads.</summary>
     public void Submit(DrawList list)
     {
-        Upload(list.Atlas);
-
         // Mirrored sprites face away.
         Rlgl.DisableBackfaceCulling();
         Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
@@ -131,19 +144,6 @@ internal sealed unsafe class GpuRenderer : IDisposable
         var indices = new ushort[BufferVertices / 4 * IndicesPerQuad];
         for (var i = 0; i < indices.Length; i++) indices[i] = (ushort)((i / IndicesPerQuad * 4) + corners[i % IndicesPerQuad]);
         fixed (ushort* data = indices) return Rlgl.LoadVertexBufferElement(data, indices.Length * sizeof(ushort), false);
-    }
-
-    private void Upload(Atlas atlas)
-    {
-        foreach (var (x, y, raster) in atlas.Uploads)
-        {
-            fixed (uint* pixels = raster.Pixels)
-            {
-                Rlgl.UpdateTexture(texture, x, y, raster.Width, raster.Height, PixelFormat.UncompressedR8G8B8A8, pixels);
-            }
-        }
-
-        atlas.Uploaded();
     }
 
     private void Draw(ReadOnlySpan<Vertex> vertices, ReadOnlySpan<DrawBatch> batches)

@@ -42,7 +42,7 @@ internal static class FrameBench
             battle.KeepUp();
             playthrough.Step();
             stage.Draw(picture);
-            picture.Atlas.Uploads.Clear();
+            picture.Atlas.Uploaded();
         }
     }
 }

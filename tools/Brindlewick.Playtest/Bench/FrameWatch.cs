@@ -4,84 +4,207 @@ using System.Runtime;
 namespace Brindlewick.Playtest;
 
 /// <summary>
-/// Times the frames of the game's own loop, from the input to the finished draw list, whose last layer it is, and tells how
-/// much of each the main thread spent compiling and the collector spent collecting.
+/// Times the frames of the game's own loop by the marks that the window passes, and counts each toward the stretch that was
+/// being watched when the frame began. Between frames it waits for the frame's turn itself, so that the wait falls outside
+/// every frame it times.
 /// </summary>
-internal sealed class FrameWatch : IScreenLayer
+internal sealed class FrameWatch
 {
-    private readonly Stopwatch watch = new();
-    private readonly World world;
-    private TimeSpan compiling, collecting;
-    private (double Ms, double CompilingMs, double CollectingMs)? last;
-    private WatchedFrames figures = new(0, 0, 0, 0, 0, 0);
+    private readonly Moment[] at = new Moment[Enum.GetValues<FrameMark>().Length];
+    private Stretch? counting;
+    private int gen2;
 
-    /// <summary>Starts with the next frame.</summary>
-    public FrameWatch(World world)
+    /// <summary>Frames that begin from now on count toward it; none while it is null.</summary>
+    public Stretch? Watching { get; set; }
+
+    /// <summary>An upper bound on frames a second, as the game asks the window for one; 0 for none.</summary>
+    public int FrameRate { get; set; }
+
+    /// <summary>Leaves the frame under way uncounted, for work of the bench's own in it.</summary>
+    public void Skip() => counting = null;
+
+    public void Mark(FrameMark mark)
     {
-        this.world = world;
-        world.Schedule(FramePhase.Input, Begin);
-        world.Service<Stage>().Add(this);
+        at[(int)mark] = Moment.Now;
+        if (mark == FrameMark.Begun) counting = Watching;
+        if (mark != FrameMark.Shown) return;
+
+        var frame = Measured();
+        gen2 = at[(int)FrameMark.Shown].Gen2;
+        counting?.Add(frame);
+        counting = null;
+        AwaitTurn();
     }
 
-    public int SortingOrder => int.MaxValue;
-    /// <summary>
-    /// A frame that fills its list more than once ends with the last time. The frame in which the watch was made has no
-    /// beginning, and is not counted.
-    /// </summary>
-    public void Draw(DrawList list)
+    private Frame Measured()
     {
-        if (!watch.IsRunning) return;
-
-        last = (
-            watch.Elapsed.TotalMilliseconds,
-            (JitInfo.GetCompilationTime(currentThread: true) - compiling).TotalMilliseconds,
-            (GC.GetTotalPauseDuration() - collecting).TotalMilliseconds);
-    }
-
-    /// <summary>Counts the frame that is under way, if it has been drawn, and no later ones.</summary>
-    public WatchedFrames Stop()
-    {
-        Count();
-        world.Service<Stage>().Remove(this);
-        return figures;
-    }
-
-    private void Begin()
-    {
-        Count();
-        (compiling, collecting) = (JitInfo.GetCompilationTime(currentThread: true), GC.GetTotalPauseDuration());
-        watch.Restart();
-    }
-
-    private void Count()
-    {
-        if (last is not var (ms, compiled, collected)) return;
-
-        last = null;
-        figures = figures with
+        for (var mark = FrameMark.Stepped; mark <= FrameMark.Shown; mark++)
         {
-            CompilingMs = figures.CompilingMs + compiled,
-            MostCompilingMs = Math.Max(figures.MostCompilingMs, compiled),
-            CollectingMs = figures.CollectingMs + collected,
-        };
-        if (ms > figures.WorstMs) figures = figures with { WorstMs = ms, WorstCompilingMs = compiled, WorstCollectingMs = collected };
+            if (at[(int)mark].Ticks < at[(int)mark - 1].Ticks) throw new PlaytestFailure($"The window passed {mark} before {mark - 1}, or not at all.");
+        }
+
+        var (step, list, upload, draw) = (Span(FrameMark.Begun, FrameMark.Stepped), Span(FrameMark.Stepped, FrameMark.Listed),
+            Span(FrameMark.Listed, FrameMark.Uploaded), Span(FrameMark.Uploaded, FrameMark.Drawn));
+        var own = Span(FrameMark.Begun, FrameMark.Drawn);
+
+        // A software rasteriser waits for its threads inside the draw calls too, where a GPU would not.
+        var waitingMs = draw.Processor is { } busy ? Math.Max(0, draw.Ms - draw.CollectingMs - busy.TotalMilliseconds) : 0;
+        return new Frame(
+            Span(FrameMark.Begun, FrameMark.Shown).Ms,
+            own.Ms - waitingMs,
+            own.CollectingMs,
+            own.CompilingMs,
+            upload.OwnMs,
+            list.OwnMs + Math.Max(0, draw.OwnMs - waitingMs),
+            Math.Max(0, draw.OwnMs - waitingMs),
+            step.OwnMs,
+            waitingMs,
+            at[(int)FrameMark.Shown].Gen2 - gen2);
+    }
+
+    private Moment Span(FrameMark from, FrameMark to) => at[(int)to] - at[(int)from];
+
+    // As the window would wait, had it not been asked to leave that to the watch: asleep, and awake for the last millisecond.
+    private void AwaitTurn()
+    {
+        if (FrameRate <= 0) return;
+
+        var turn = at[(int)FrameMark.Begun].Ticks + (Stopwatch.Frequency / FrameRate);
+        for (long left; (left = turn - Stopwatch.GetTimestamp()) > 0;)
+        {
+            if (left > Stopwatch.Frequency / 500) Thread.Sleep(1);
+            else Thread.SpinWait(20);
+        }
+    }
+
+    /// <param name="Ticks">Of <see cref="Stopwatch"/>.</param>
+    /// <param name="Collecting">So far in the process: the collector stops every thread.</param>
+    /// <param name="Compiling">So far on the main thread.</param>
+    /// <param name="Gen2">The number of full collections so far.</param>
+    /// <param name="Processor">The main thread's time on a processor so far, where the system tells it.</param>
+    private readonly record struct Moment(long Ticks, TimeSpan Collecting, TimeSpan Compiling, int Gen2, TimeSpan? Processor)
+    {
+        public static Moment Now => new(
+            Stopwatch.GetTimestamp(), GC.GetTotalPauseDuration(), JitInfo.GetCompilationTime(currentThread: true), GC.CollectionCount(2), ThreadClock.Now);
+
+        public double Ms => Stopwatch.GetElapsedTime(0, Ticks).TotalMilliseconds;
+        public double CollectingMs => Collecting.TotalMilliseconds;
+        public double CompilingMs => Compiling.TotalMilliseconds;
+
+        /// <summary>Neither collecting nor compiling.</summary>
+        public double OwnMs => Math.Max(0, Ms - CollectingMs - CompilingMs);
+
+        public static Moment operator -(Moment later, Moment earlier) => new(
+            later.Ticks - earlier.Ticks,
+            later.Collecting - earlier.Collecting,
+            later.Compiling - earlier.Compiling,
+            later.Gen2 - earlier.Gen2,
+            later.Processor - earlier.Processor);
     }
 }
 
-/// <param name="WorstMs">The longest frame.</param>
-/// <param name="WorstCompilingMs">Of the longest frame, on the main thread.</param>
-/// <param name="WorstCollectingMs">Of the longest frame: the collector stops every thread.</param>
+/// <summary>One frame of the window's loop.</summary>
+/// <param name="WholeMs">From the input to the swap.</param>
+/// <param name="OwnMs">Our own work: from the input until the last draw call was issued, without <paramref name="WaitingMs"/>.</param>
+/// <param name="CollectingMs">Of our own work, wherever it fell.</param>
+/// <param name="CompilingMs">Of our own work, on the main thread, wherever it fell.</param>
+/// <param name="UploadingMs">Pictures into the texture, apart from collecting and compiling.</param>
+/// <param name="DrawingMs">Filling the draw list and issuing the draw calls, apart from collecting and compiling.</param>
+/// <param name="IssuingMs">Of <paramref name="DrawingMs"/>, the draw calls.</param>
+/// <param name="SteppingMs">The input, the world's step and the sound, apart from collecting and compiling.</param>
+/// <param name="WaitingMs">In the draw calls, off the processor and not collecting: waiting for the rasteriser.</param>
+/// <param name="Gen2">Full collections in the process since the frame before had been shown.</param>
+internal readonly record struct Frame(
+    double WholeMs, double OwnMs, double CollectingMs, double CompilingMs, double UploadingMs, double DrawingMs, double IssuingMs,
+    double SteppingMs, double WaitingMs, int Gen2);
+
+/// <summary>The frames of one stretch of play, for its figures.</summary>
+internal sealed class Stretch(string name)
+{
+    // Two minutes at the highest rate. They are kept from the start, so that counting a frame makes no garbage that the
+    // watched game would collect.
+    private readonly Frame[] frames = new Frame[1 << 15];
+    private int count;
+
+    public void Add(Frame frame)
+    {
+        if (count < frames.Length) frames[count] = frame;
+        count++;
+    }
+
+    public StretchFigures Figures()
+    {
+        if (count == 0 || count > frames.Length) throw new PlaytestFailure($"{count} frames of {name} were measured, and {frames.Length} kept.");
+
+        var measured = frames.AsSpan(0, count);
+        var worst = measured[0];
+        foreach (var frame in measured) worst = frame.OwnMs > worst.OwnMs ? frame : worst;
+
+        var wholes = new double[count];
+        for (var i = 0; i < count; i++) wholes[i] = measured[i].WholeMs;
+        Array.Sort(wholes);
+        return new StretchFigures(
+            Round(worst.OwnMs),
+            Round(worst.CollectingMs),
+            Round(worst.CompilingMs),
+            Round(worst.UploadingMs),
+            Round(worst.DrawingMs),
+            Round(worst.IssuingMs),
+            Round(worst.SteppingMs),
+            Round(Most(frame => frame.WaitingMs)),
+            Round(wholes[^1]),
+            Round(wholes[count / 2]),
+            Round(Sum(frame => frame.CompilingMs)),
+            Round(Most(frame => frame.CompilingMs)),
+            Round(Sum(frame => frame.CollectingMs)),
+            Round(Most(frame => frame.CollectingMs)),
+            frames.Take(count).Sum(frame => frame.Gen2),
+            count);
+
+        double Sum(Func<Frame, double> part) => frames.Take(count).Sum(part);
+        double Most(Func<Frame, double> part) => frames.Take(count).Max(part);
+    }
+
+    private static double Round(double ms) => Math.Round(ms, 1);
+}
+
+/// <summary>The figures of a stretch of play, in milliseconds.</summary>
+/// <param name="WorstMs">The most of our own work in a frame.</param>
+/// <param name="WorstCollectingMs">Of that frame.</param>
+/// <param name="WorstCompilingMs">Of that frame, on the main thread.</param>
+/// <param name="WorstUploadingMs">Of that frame.</param>
+/// <param name="WorstDrawingMs">Of that frame.</param>
+/// <param name="WorstIssuingMs">Of that frame's drawing, the draw calls.</param>
+/// <param name="WorstSteppingMs">Of that frame: the rest.</param>
+/// <param name="MostWaitingMs">In any one frame, for the rasteriser in the draw calls; not our own work.</param>
+/// <param name="WholeWorstMs">The longest frame from the input to the swap.</param>
+/// <param name="WholeMedianMs">The median frame from the input to the swap.</param>
 /// <param name="CompilingMs">In all the frames, on the main thread.</param>
 /// <param name="MostCompilingMs">In any one frame: the first use of a method that nothing compiled beforehand.</param>
 /// <param name="CollectingMs">In all the frames.</param>
-internal sealed record WatchedFrames(
-    double WorstMs, double WorstCompilingMs, double WorstCollectingMs, double CompilingMs, double MostCompilingMs, double CollectingMs)
+/// <param name="MostCollectingMs">In any one frame.</param>
+/// <param name="Gen2">Full collections in the frames, and between each and the one before.</param>
+internal sealed record StretchFigures(
+    double WorstMs,
+    double WorstCollectingMs,
+    double WorstCompilingMs,
+    double WorstUploadingMs,
+    double WorstDrawingMs,
+    double WorstIssuingMs,
+    double WorstSteppingMs,
+    double MostWaitingMs,
+    double WholeWorstMs,
+    double WholeMedianMs,
+    double CompilingMs,
+    double MostCompilingMs,
+    double CollectingMs,
+    double MostCollectingMs,
+    int Gen2,
+    int Frames)
 {
-    public WatchedFrames Rounded() => new(
-        Math.Round(WorstMs, 1),
-        Math.Round(WorstCompilingMs, 1),
-        Math.Round(WorstCollectingMs, 1),
-        Math.Round(CompilingMs, 1),
-        Math.Round(MostCompilingMs, 1),
-        Math.Round(CollectingMs, 1));
+    public override string ToString() =>
+        $"{Frames} frames; the worst {WorstMs} ms of our own work: {WorstCollectingMs} collecting, {WorstCompilingMs} compiling, " +
+        $"{WorstUploadingMs} uploading, {WorstDrawingMs} drawing ({WorstIssuingMs} of it in draw calls), {WorstSteppingMs} the rest; at the most {MostWaitingMs} waiting for the rasteriser; whole frames {WholeMedianMs} ms " +
+        $"in the median and {WholeWorstMs} at the most; in all {CompilingMs} ms compiling, at the most {MostCompilingMs} in one " +
+        $"frame, and {CollectingMs} collecting, at the most {MostCollectingMs} in one frame; {Gen2} full collections";
 }

@@ -26,12 +26,19 @@ internal sealed class StagedBattle
 
         Tweens.Kill(GameCoreManager.SpawnTimelines);
         core.MainPlayer!.Health.SetImmortal(true);
-        var oneOfEachRank = Cast.Weapons.Where(weapon => weapon.rank > 0).DistinctBy(weapon => weapon.rank).OrderBy(weapon => weapon.rank).Union(Cast.Weapons);
-        foreach (var weapon in oneOfEachRank.Take(RunInventory.WeaponSlots - 1)) RunInventory.Current.AddItem(weapon, 1);
+        FillWeaponSlots();
         foreach (var weapon in core.MainPlayer.SceneObject.GetInChildren<CharacterHandleWeapon>()!.currentHandleWeapons)
         {
             weapon.OnAttackEvent += () => fired.Add(weapon);
         }
+    }
+
+    /// <summary>With one weapon of each rank, and then with others.</summary>
+    public static void FillWeaponSlots()
+    {
+        var oneOfEachRank = Cast.Weapons.Where(weapon => weapon.rank > 0).DistinctBy(weapon => weapon.rank).OrderBy(weapon => weapon.rank).Union(Cast.Weapons);
+        var free = RunInventory.WeaponSlots - RunInventory.Current.SlotsOf(CategoryItem.Weapon).Count;
+        foreach (var weapon in oneOfEachRank.Take(free)) RunInventory.Current.AddItem(weapon, 1);
     }
 
     /// <summary>A battle that has gone quiet would be timed as a fast one.</summary>

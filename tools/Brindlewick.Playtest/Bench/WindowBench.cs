@@ -1,37 +1,54 @@
 using System.Diagnostics;
 using System.Text.Json;
+using System.Text.Json.Serialization;
 
 namespace Brindlewick.Playtest;
 
-/// <summary>Measures the game's own main loop, with its window and sound, in a fresh process: the way home, and then a crowded battle.</summary>
+/// <summary>
+/// Measures the game's own main loop, with its window and sound, in fresh processes: a first launch, and sittings that go
+/// home, through a crowded battle to the shop, home again, and through a played day to the shop.
+/// </summary>
 internal sealed class WindowBench
 {
-    public const string SittingOption = "--sitting";
+    public const string SittingOption = "--sitting", LaunchOption = "--launch";
 
     private const int Enemies = 300;
     private const float BattleSeconds = 10;
     private const float ShopSeconds = 3;
+    private const float ShopPatience = 90;
+
+    /// <summary>For the screen to take in an answer before the next.</summary>
+    private const float AnswerSeconds = 0.5f;
 
     private static readonly TimeSpan Patience = TimeSpan.FromMinutes(3);
 
     private readonly DateTime launched = Process.GetCurrentProcess().StartTime;
+    private readonly FrameWatch watch = new();
+    private readonly Stretch battle = new("the battle"), shop = new("the way to the shop"), day = new("the day"),
+        boss = new("the boss"), sweep = new("the sweep"), dayShop = new("the way to the shop after the day");
+
+    private readonly bool launchOnly;
+    private IEnumerator<bool>? sitting;
     private int? startMs;
-    private StagedBattle? battle;
-    private FrameWatch? frames;
-    private WatchedFrames? battleFigures;
-    private float battleSecondsLeft = BattleSeconds;
+    private int mostStanding;
+    private float answerSeconds;
     private Task heardAll = Task.CompletedTask;
-    private FrameWatch? shopFrames;
-    private long battlePeakMb;
-    private float shopSecondsLeft = ShopSeconds;
-    private float shopPatience = 90;
-    private float cardSeconds = Screens.SettlingSeconds;
     private string? firstError;
+
+    private WindowBench(bool launchOnly) => this.launchOnly = launchOnly;
+
+    private static VariablesAndEventsRegister Register => Playthrough.Register;
+
+    /// <summary>Splash gone, and something to press.</summary>
+    private static bool IsUsable => Playthrough.HasSplashGone && Screens.Current is not null;
 
     public static WindowFigures Measure()
     {
+        var firstStartMs = Launch();
+        Report.Progress($"A first launch: usable after {firstStartMs} ms");
+
         using var earlierSitting = new Playthrough(seed: 1);
-        new RunPlan().SaveProfile();
+        PlayedDay.Plan.SaveProfile();
         earlierSitting.Close();
 
         // A first sitting in a window leaves the list of the methods that it compiled while it was played; any later one
@@ -40,122 +57,240 @@ internal sealed class WindowBench
         var compiled = CompiledMethods.PathFor(folder);
         try
         {
-            var first = SitApart(folder).Battle;
-            Report.Progress($"A first sitting in a window: {Breakdown(first)}");
+            var first = SitApart(folder);
+            Report.Progress($"A first sitting in a window, in its battle: {first.Battle}");
             if (!File.Exists(compiled)) throw new PlaytestFailure($"The first sitting left no {compiled}.");
 
-            return SitAgain(folder) with { FirstBattle = first };
+            var later = SitApart(folder);
+            Report.Progress($"A later sitting: usable after {later.StartMs} ms, {later.PeakMb} MB at the most, {later.MostStanding} characters at once");
+            foreach (var (name, figures) in later.Stretches) Report.Progress($"  {name}: {figures}");
+            return new WindowFigures(firstStartMs, first, later);
         }
         finally
         {
-            // It is kept apart from the data folder, which goes with the playthrough.
-            if (Path.GetDirectoryName(compiled) is { } cache && Directory.Exists(cache)) Directory.Delete(cache, recursive: true);
+            Forget(compiled);
         }
     }
 
-    private static WindowFigures SitAgain(string folder)
+    /// <summary>The fresh process's part.</summary>
+    public static SittingFigures Sit(string dataFolder, bool launchOnly)
     {
-        var figures = SitApart(folder);
-        Report.Progress($"A later sitting: home after {figures.StartMs} ms and {figures.PeakMb} MB at the most");
-        Report.Progress($"  in its battle: {Breakdown(figures.Battle)}");
-        Report.Progress($"  on its way to the shop: {Breakdown(figures.Shop)}");
-        return figures;
+        var bench = new WindowBench(launchOnly);
+        Game.Play(new WorldSettings { DataFolder = dataFolder, Seed = 1 }, bench.Observe, bench.watch.Mark);
+        if (bench is not { firstError: null, sitting: null, startMs: { } start }) throw new PlaytestFailure(bench.firstError ?? "It ended early.");
+
+        return launchOnly ? new SittingFigures(start, 0, 0, null, null, null, null, null, null) : new SittingFigures(
+            start,
+            Process.GetCurrentProcess().PeakWorkingSet64 >> 20,
+            bench.mostStanding,
+            bench.battle.Figures(),
+            bench.shop.Figures(),
+            bench.day.Figures(),
+            bench.boss.Figures(),
+            bench.sweep.Figures(),
+            bench.dayShop.Figures());
     }
 
-    private static string Breakdown(WatchedFrames frames) =>
-        $"a worst frame of {frames.WorstMs} ms, of which {frames.WorstCompilingMs} ms compiling and {frames.WorstCollectingMs} ms " +
-        $"collecting; in all {frames.CompilingMs} ms compiling, at the most {frames.MostCompilingMs} in one frame, and {frames.CollectingMs} collecting";
-
-    private static WindowFigures SitApart(string dataFolder)
+    /// <summary>On a data folder that no sitting has had before.</summary>
+    private static int Launch()
     {
-        string[] arguments = [typeof(WindowBench).Assembly.Location, "bench", SittingOption, dataFolder];
+        var fresh = Directory.CreateTempSubdirectory("brindlewick-bench-");
+        try
+        {
+            return SitApart(fresh.FullName, LaunchOption).StartMs;
+        }
+        finally
+        {
+            fresh.Delete(recursive: true);
+            Forget(CompiledMethods.PathFor(fresh.FullName));
+        }
+    }
+
+    // It is kept apart from the data folder.
+    private static void Forget(string compiled)
+    {
+        if (Path.GetDirectoryName(compiled) is { } cache && Directory.Exists(cache)) Directory.Delete(cache, recursive: true);
+    }
+
+    private static SittingFigures SitApart(string dataFolder, params string[] options)
+    {
+        string[] arguments = [typeof(WindowBench).Assembly.Location, "bench", SittingOption, dataFolder, .. options];
         using var game = Process.Start(new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true, RedirectStandardError = true })!;
         var (output, errors) = (game.StandardOutput.ReadToEndAsync(), game.StandardError.ReadToEndAsync());
         if (!game.WaitForExit(Patience)) game.Kill();
         game.WaitForExit();
         if (game.ExitCode != 0) throw new PlaytestFailure($"The game in a window failed or stalled.\n{errors.Result}");
 
-        return JsonSerializer.Deserialize<WindowFigures>(output.Result.Trim().Split('\n')[^1], JsonSerializerOptions.Web)!;
-    }
-
-    /// <summary>The fresh process's part.</summary>
-    public static WindowFigures Sit(string dataFolder)
-    {
-        var bench = new WindowBench();
-        Game.Play(new WorldSettings { DataFolder = dataFolder, Seed = 1 }, bench.Observe);
-        if (bench is not { firstError: null, shopSecondsLeft: <= 0, startMs: { } start }) throw new PlaytestFailure(bench.firstError ?? "It ended early.");
-
-        return new WindowFigures(bench.battlePeakMb, start, bench.battleFigures!.Rounded(), bench.shopFrames!.Stop().Rounded());
+        return JsonSerializer.Deserialize<SittingFigures>(output.Result.Trim().Split('\n')[^1], JsonSerializerOptions.Web)!;
     }
 
     private void Observe(World world)
     {
         world.Log.Written += entry => firstError ??= entry.Level == LogLevel.Error ? entry.Text : null;
         world.Schedule(FramePhase.EndOfFrame, OnFrame);
+        sitting = Sitting().GetEnumerator();
     }
 
     private void OnFrame()
     {
-        if (startMs is null && Playthrough.HasSplashGone)
-        {
-            startMs = (int)(DateTime.Now - launched).TotalMilliseconds;
-            new RunPlan().SetOut();
+        TakeOverTheWait(World.Current.Host);
+        if (firstError is null && sitting?.MoveNext() is true) return;
 
-            // Late in a sitting all the music has been heard, which without a sound device it never would be. A sitting
-            // hears one piece after another, so they are rendered that way.
-            heardAll = LoadInTurn(SoundFiles.Of(World.Current).Sounds.SelectMany(sound => sound.Takes));
-        }
-
-        if (battleSecondsLeft <= 0)
-        {
-            AwaitShop();
-        }
-        else if (Playthrough.Register.gameState.Value == GameState.Playing)
-        {
-            (battle ??= new StagedBattle(Enemies)).KeepUp();
-            frames ??= new FrameWatch(World.Current);
-            battleSecondsLeft -= Time.Delta;
-        }
-
-        if (shopSecondsLeft <= 0 || firstError is not null) World.Current.Host.Quit();
+        sitting = null;
+        World.Current.Host.Quit();
     }
+
+    /// <summary>The window waits for the frame's turn after the swap, where it could not be told apart from the swap.</summary>
+    private void TakeOverTheWait(Host host)
+    {
+        if (host.TargetFrameRate == 0) return;
+
+        watch.FrameRate = host.TargetFrameRate;
+        host.TargetFrameRate = 0;
+    }
+
+    /// <summary>Goes on by one frame each time.</summary>
+    private IEnumerable<bool> Sitting()
+    {
+        while (!IsUsable) yield return true;
+
+        startMs = (int)(DateTime.Now - launched).TotalMilliseconds;
+        if (launchOnly) yield break;
+
+        // Late in a sitting all the music has been heard, which without a sound device it never would be. A sitting
+        // hears one piece after another, so they are rendered that way.
+        heardAll = LoadInTurn(SoundFiles.Of(World.Current).Sounds.SelectMany(sound => sound.Takes));
+        new RunPlan().SetOut();
+        foreach (var frame in Battle()) yield return frame;
+
+        heardAll.Wait();
+        foreach (var frame in ToTheShop(shop)) yield return frame;
+
+        // As the pause box's way home does.
+        GUIManager.Instance!.OnNewGameClick();
+        while (World.Current.Scenes.Active.Name != VyrUltis.Constant.SceneName.HomeScene || Screens.Current is null) yield return true;
+
+        PlayedDay.Plan.SetOut();
+        foreach (var frame in Day()) yield return frame;
+        foreach (var frame in ToTheShop(dayShop)) yield return frame;
+    }
+
+    private IEnumerable<bool> Battle()
+    {
+        while (Register.gameState.Value != GameState.Playing) yield return true;
+
+        var staged = new StagedBattle(Enemies);
+        watch.Watching = battle;
+        for (var left = BattleSeconds; left > 0; left -= Time.Delta)
+        {
+            staged.KeepUp();
+            yield return true;
+        }
+
+        // The music is awaited in this frame.
+        watch.Watching = null;
+        watch.Skip();
+        staged.RequireThatItRages();
+    }
+
+    private IEnumerable<bool> Day()
+    {
+        while (Register.gameState.Value != GameState.Playing || GameCoreManager.InstanceRaw?.MainPlayer is null) yield return true;
+
+        var played = new PlayedDay();
+        DayPart? part = null;
+        while (played.Part != DayPart.Shop)
+        {
+            if (played.KeepUp()) watch.Skip();
+
+            // The pickups of a crate may offer something, which holds the day.
+            if (Register.gameState.Value is not (GameState.Playing or GameState.EndGame or GameState.Win)) GetOn();
+            if (played.Part != part) watch.Watching = StretchOf((part = played.Part).Value);
+            yield return true;
+        }
+
+        mostStanding = played.MostStanding;
+        played.RequireThatItFilledUp();
+    }
+
+    private Stretch StretchOf(DayPart part) => part switch
+    {
+        DayPart.Day => day,
+        DayPart.Boss => boss,
+        DayPart.Sweep => sweep,
+        _ => dayShop,
+    };
 
     private static async Task LoadInTurn(IEnumerable<SoundClip> clips)
     {
         foreach (var clip in clips) await clip.Load();
     }
 
-    /// <summary>Ends the day, and watches from then until the shop has been open for a while.</summary>
-    private void AwaitShop()
+    /// <summary>Ends the day, if it has not ended, and watches from then until the shop has been open for a while.</summary>
+    private IEnumerable<bool> ToTheShop(Stretch stretch)
     {
-        if (shopFrames is null)
+        watch.Watching = stretch;
+        if (Register.gameState.Value == GameState.Playing) GameCoreManager.Instance!.timeCountDown.Value = 0.01f;
+
+        var (open, patience) = (0f, ShopPatience);
+        while (open < ShopSeconds)
         {
-            battleFigures = frames!.Stop();
-            heardAll.Wait();
-            battlePeakMb = Process.GetCurrentProcess().PeakWorkingSet64 >> 20;
-            shopFrames = new FrameWatch(World.Current);
-            GameCoreManager.Instance!.timeCountDown.Value = 0.01f;
+            if (Screens.Current == "shop") open += Time.RealDelta;
+            else GetOn();
+
+            if ((patience -= Time.RealDelta) < 0) throw new PlaytestFailure($"The shop did not open, but {Screens.Current ?? "nothing"} did.");
+
+            yield return true;
         }
 
-        // Whoever stays up until the day ends levels up on the way.
-        var screen = Screens.Current;
-        if (screen == "level-up" && (cardSeconds -= Time.RealDelta) < 0)
-        {
-            cardSeconds = Screens.SettlingSeconds;
-            Player.Click(World.Current.Scenes.FindAll<CardLevelUp>().Find(card => card.button.Interactable)?.button);
-        }
+        watch.Watching = null;
+    }
 
-        if (screen == "shop") shopSecondsLeft -= Time.RealDelta;
-        if ((shopPatience -= Time.RealDelta) < 0) firstError ??= $"The shop did not open, but {Screens.Current ?? "nothing"} did.";
+    /// <summary>
+    /// Answers what comes up on the way as a player who wants to get on would: takes a card once they have all been dealt, and
+    /// turns down, or spins for, whatever else is offered.
+    /// </summary>
+    private void GetOn()
+    {
+        if ((answerSeconds -= Time.RealDelta) > 0) return;
+
+        var control = Screens.Current switch
+        {
+            null or Screens.Battle => null,
+            "level-up" => World.Current.Scenes.FindAll<CardLevelUp>() is var cards && cards.TrueForAll(card => card.button.Interactable) ? cards[0].button : null,
+            _ => Player.Find("treasure/spin") ?? Player.Find(control => control.IsCancel) ?? Player.Find(control => control.IsDefault),
+        };
+        if (Player.Click(control)) answerSeconds = AnswerSeconds;
     }
 }
 
-/// <param name="StartMs">From the launch until the splash has uncovered the home scene.</param>
-/// <param name="PeakMb">By the end of the battle.</param>
+/// <param name="FirstStartMs">Of a launch on a fresh data folder, until the first screen can be used.</param>
+/// <param name="First">A sitting that had nothing compiled beforehand.</param>
+/// <param name="Later">A sitting that compiled beforehand what the first compiled while it was played.</param>
+internal sealed record WindowFigures(int FirstStartMs, SittingFigures First, SittingFigures Later);
+
+/// <param name="StartMs">From the launch until the splash has gone and something can be pressed.</param>
+/// <param name="PeakMb">The most memory that the sitting held.</param>
+/// <param name="MostStanding">Characters on the field at once in the played day, the hero included.</param>
 /// <param name="Battle">With the first use of every weapon, enemy and picture in it.</param>
-/// <param name="Shop">From the end of the day until the shop has been open for a while.</param>
-internal sealed record WindowFigures(long PeakMb, int StartMs, WatchedFrames Battle, WatchedFrames Shop)
+/// <param name="Shop">From the end of the battle until the shop has been open for a while.</param>
+/// <param name="Day">Of the played day, from its beginning until the boss died, without the boss's warning and arrival.</param>
+/// <param name="Boss">From the boss's warning until the arrival's introduction was over.</param>
+/// <param name="Sweep">From the boss's death until the cards or the shop came up.</param>
+/// <param name="DayShop">From then until the shop has been open for a while.</param>
+internal sealed record SittingFigures(
+    int StartMs,
+    long PeakMb,
+    int MostStanding,
+    StretchFigures? Battle,
+    StretchFigures? Shop,
+    StretchFigures? Day,
+    StretchFigures? Boss,
+    StretchFigures? Sweep,
+    StretchFigures? DayShop)
 {
-    /// <summary>Of a first sitting, which has nothing compiled beforehand.</summary>
-    public WatchedFrames? FirstBattle { get; init; }
+    [JsonIgnore]
+    public IEnumerable<(string Name, StretchFigures Figures)> Stretches =>
+        new (string, StretchFigures?)[] { ("battle", Battle), ("shop", Shop), ("day", Day), ("boss", Boss), ("sweep", Sweep), ("day's shop", DayShop) }
+            .Where(stretch => stretch.Item2 is not null).Select(stretch => (stretch.Item1, stretch.Item2!));
 }

@@ -8,6 +8,9 @@ internal sealed record RunPlan
     private static readonly string[] CompletionKeys = [UnlockZone2, UnlockZone3, UnlockZone4, UnlockZone5];
 
     public int Zone { get; init; }
+
+    /// <summary>From 1. A later day is begun on as a run taken up again on that day would be.</summary>
+    public int Day { get; init; } = 1;
     public bool IsEndless { get; init; }
     public string Character { get; init; } = "Character1";
     public int Upgrade { get; init; } = 1;
@@ -52,5 +55,8 @@ internal sealed record RunPlan
         Register.currentCoin.Value = Register.gameConfig.coinStartInGame;
         NewRun.Prepare(Mode, hero);
         Register.startNewGame.Raise();
+
+        // Home puts every new run on day 1, and the battle scene reads the day once it has been loaded.
+        if (Day > 1) Register.currentLevel.Value = Day;
     }
 }

@@ -1,0 +1,92 @@
+namespace Brindlewick.Playtest;
+
+/// <summary>
+/// A late day of the story, which its own spawn rules fill up to its cap of enemies, with a boss. The hero cannot die, and walks
+/// in a circle with the weapon a run begins with until the field is full; then every weapon slot is filled, and the hero is
+/// given the strength to clear the way for the boss, whom the spawn rules hold back while the field is full, and to end it.
+/// </summary>
+internal sealed class PlayedDay
+{
+    /// <summary>Its boss is due after 24 seconds, it holds 250 enemies at the most, and the shop comes after it.</summary>
+    public static readonly RunPlan Plan = new() { Zone = 3, Day = 20 };
+
+    /// <summary>As long as the game holds the spawning after an arrival.</summary>
+    private const float IntroductionSeconds = 5;
+
+    private const float DegreesASecond = 60;
+
+    /// <summary>Added to each weapon's damage once the field is full.</summary>
+    private const int Damage = 400;
+
+    private readonly GameCoreManager core = GameCoreManager.Instance!;
+    private float introductionLeft = IntroductionSeconds;
+
+    /// <summary>Takes over the day once it is being played.</summary>
+    public PlayedDay()
+    {
+        if (Playthrough.Register.currentLevel.Value != Plan.Day || core.cacheLevelData is not { limitEnemy: > 0 } day || day.spawnInfo.All(rule => !rule.waveBoss))
+        {
+            throw new PlaytestFailure($"Day {Playthrough.Register.currentLevel.Value} is not a day with a cap and a boss.");
+        }
+
+        core.MainPlayer!.Health.SetImmortal(true);
+    }
+
+    public DayPart Part { get; private set; } = DayPart.Day;
+
+    /// <summary>The most characters on the field at once, the hero included.</summary>
+    public int MostStanding { get; private set; }
+
+    public int Cap => core.cacheLevelData.limitEnemy;
+
+    /// <summary>A day that never filled up would be timed as a lighter one.</summary>
+    public void RequireThatItFilledUp()
+    {
+        if (MostStanding < Cap) throw new PlaytestFailure($"The day held {MostStanding} characters at the most, short of its cap of {Cap}.");
+    }
+
+    /// <summary>To be called in every frame; moves on to the next part when it has begun.</summary>
+    /// <returns>Whether it strengthened the hero, which is no work of the game's, in this frame.</returns>
+    public bool KeepUp()
+    {
+        var strengthens = MostStanding < Cap && core.worldEntities.Count >= Cap;
+        if (strengthens) Strengthen();
+        MostStanding = Math.Max(MostStanding, core.worldEntities.Count);
+        if (Part is DayPart.Day or DayPart.Boss) Player.Steer(Vector2.FromHeading((float)Time.Elapsed * DegreesASecond));
+
+        var state = Playthrough.Register.gameState.Value;
+        Part = Part switch
+        {
+            DayPart.Day when core.boss is { IsDead: true } => DayPart.Sweep,
+            DayPart.Day when core.isShowingBoss.Value && core.boss is null => DayPart.Boss,
+            DayPart.Boss when core.boss is not null && (introductionLeft -= Time.Delta) <= 0 => DayPart.Day,
+            DayPart.Sweep when state is GameState.LevelUp or GameState.Upgrade => DayPart.Shop,
+            var unchanged => unchanged,
+        };
+        return strengthens;
+    }
+
+    private void Strengthen()
+    {
+        StagedBattle.FillWeaponSlots();
+        var hero = core.MainPlayer!;
+        hero.statsInstance.Add(BoosterStat.Flat("Damage", Damage));
+        hero.RefreshData();
+    }
+}
+
+/// <summary>The stretches of a played day, in the order in which they come.</summary>
+internal enum DayPart
+{
+    /// <summary>From its beginning until the boss has died, leaving out the boss's warning and arrival.</summary>
+    Day,
+
+    /// <summary>From the warning until the arrival's introduction is over.</summary>
+    Boss,
+
+    /// <summary>From the boss's death, which ends every enemy, until the cards or the shop come up.</summary>
+    Sweep,
+
+    /// <summary>From then on.</summary>
+    Shop,
+}
