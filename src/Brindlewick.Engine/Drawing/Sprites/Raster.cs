@@ -29,10 +29,13 @@ public sealed class Raster
     /// <summary>The share of the sprite's bounds inside the rim, from (0, 0) at the bottom left to (1, 1).</summary>
     public Rect Covers { get; }
 
-    private static ArrayPool<uint> Rooms => ArrayPool<uint>.Shared;
+    // Two of each size: a picture is painted on one while the one before waits for the texture. Beyond that, room is let go.
+    private static readonly ArrayPool<uint> Rooms = ArrayPool<uint>.Create(maxArrayLength: 1 << 24, maxArraysPerBucket: 2);
 
     public static Raster Of(Sprite sprite, int width, int height)
     {
+        if (!sprite.Picture.IsSparse) return Whole(sprite, width, height);
+
         var canvas = Rooms.Rent(width * height);
         try
         {
@@ -58,13 +61,35 @@ public sealed class Raster
         room = null;
     }
 
-    // Into an array of our own: the native heap would keep the room of the largest bitmap for every thread that paints.
-    private static void Paint(Sprite sprite, uint[] canvas, int width, int height)
+    /// <summary>A picture that fills its bounds is painted inside its rim straight away.</summary>
+    private static Raster Whole(Sprite sprite, int width, int height)
     {
-        canvas.AsSpan(0, width * height).Clear();
+        var (outerWidth, outerHeight) = (width + (2 * Rim), height + (2 * Rim));
+        var room = Rooms.Rent(outerWidth * outerHeight);
+        Paint(sprite, room, width, height, stride: outerWidth, start: outerWidth + Rim);
+
+        var pixels = room.AsSpan(0, outerWidth * outerHeight);
+        for (var y = Rim; y <= height; y++)
+        {
+            var row = pixels.Slice(y * outerWidth, outerWidth);
+            (row[0], row[^1]) = (row[Rim], row[^(Rim + 1)]);
+        }
+
+        pixels.Slice(outerWidth, outerWidth).CopyTo(pixels[..outerWidth]);
+        pixels.Slice(height * outerWidth, outerWidth).CopyTo(pixels[((height + Rim) * outerWidth)..]);
+        return new Raster(room, outerWidth, outerHeight, new Rect(Vector2.Zero, Vector2.One));
+    }
+
+    private static void Paint(Sprite sprite, uint[] canvas, int width, int height) => Paint(sprite, canvas, width, height, width, start: 0);
+
+    // Into an array of our own: the native heap would keep the room of the largest bitmap for every thread that paints.
+    private static void Paint(Sprite sprite, uint[] canvas, int width, int height, int stride, int start)
+    {
+        for (var y = 0; y < height; y++) canvas.AsSpan(start + (y * stride), width).Clear();
         using var pinned = new PinnedGCHandle<uint[]>(canvas);
         using var bitmap = new SKBitmap();
-        bitmap.InstallPixels(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul), Marshal.UnsafeAddrOfPinnedArrayElement(canvas, 0));
+        var info = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        bitmap.InstallPixels(info, Marshal.UnsafeAddrOfPinnedArrayElement(canvas, start), stride * sizeof(uint));
         using var skia = new SKCanvas(bitmap);
         skia.Scale(width / sprite.Size.X / Sprite.SvgUnits, height / sprite.Size.Y / Sprite.SvgUnits);
         skia.Translate(-sprite.Bounds.Min.X * Sprite.SvgUnits, sprite.Bounds.Max.Y * Sprite.SvgUnits);
