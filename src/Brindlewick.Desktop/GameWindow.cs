@@ -17,6 +17,7 @@ public sealed class GameWindow : IDisposable
     private int frameRate;
 
     /// <summary>Where no window can be had, says so in one line, or not at all, and ends the process.</summary>
+    /// <param name="width">Raised to <see cref="Theme.SmallestWindow"/>, as is the height.</param>
     public unsafe GameWindow(string title, int width, int height, bool quietly = false)
     {
         quiet = quietly;
@@ -24,8 +25,9 @@ public sealed class GameWindow : IDisposable
         Raylib.SetTraceLogCallback(&OnLibraryWarning);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | ConfigFlags.AlwaysRunWindow);
         if (OperatingSystem.IsMacOS()) Raylib.SetConfigFlags(ConfigFlags.HighDpiWindow);
-        Raylib.InitWindow(width, height, title);
-        Raylib.SetWindowMinSize(640, 360);
+        var (narrowest, lowest) = ((int)Theme.SmallestWindow.X, (int)Theme.SmallestWindow.Y);
+        Raylib.InitWindow(Math.Max(width, narrowest), Math.Max(height, lowest), title);
+        Raylib.SetWindowMinSize(narrowest, lowest);
         Raylib.SetExitKey(KeyboardKey.Null);
         renderer = new GpuRenderer(Picture.Atlas.Size);
     }

@@ -27,6 +27,12 @@ public static class Theme
 
     public static readonly Color Dim = Ink.WithAlpha(0.68f);
 
+    /// <summary>
+    /// The smallest window that the game allows, in pixels: four fifths of the layout's, so that the smallest text on any
+    /// screen, 15 units, is still 12 pixels high. A taller or wider window only adds room.
+    /// </summary>
+    public static readonly Vector2 SmallestWindow = new(1024, 576);
+
     public static IReadOnlyList<Color> Ranks { get; } = [Grey, Green, Blue, Purple, Orange, Red, Lemon];
 
     /// <summary>Names the colours that texts use in their tags. The green is darker than a button's, to be read on cream.</summary>

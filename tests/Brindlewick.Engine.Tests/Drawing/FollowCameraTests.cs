@@ -14,6 +14,24 @@ public sealed class FollowCameraTests
         Assert.Equal(new Vector2(expectedX, expectedY), confiner.Confine(new Vector2(x, y), new Vector2(halfWidth, 2)));
     }
 
+    [Theory]
+    [InlineData(1280, 720, 8)]
+    [InlineData(1024, 768, 8)]
+    [InlineData(960, 960, 10.67f)]
+    [InlineData(1024, 1536, 16)]
+    public void A_window_narrower_than_the_views_aspect_sees_more_above_and_below_and_no_less_to_the_sides(
+        float width, float height, float halfHeight)
+    {
+        using var test = new TestWorld();
+        test.World.Host.ScreenSize = new Vector2(width, height);
+        var camera = test.Spawn(new Camera());
+        camera.SceneObject.Add(new CameraDirector(camera) { Live = test.Spawn(new FollowCamera { HalfHeight = 8, NarrowestAspect = 4f / 3 }) });
+        test.Step();
+
+        Assert.Equal(halfHeight, camera.HalfHeight, 0.01f);
+        Assert.True(camera.View.Width >= 16 * 4f / 3 - 0.01f);
+    }
+
     [Fact]
     public void The_director_glides_between_views_without_a_jump_even_when_it_turns_back()
     {

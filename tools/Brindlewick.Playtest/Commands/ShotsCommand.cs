@@ -12,7 +12,7 @@ internal static class ShotsCommand
         language.AcceptOnlyFromAmong(Translations.LanguagesIn(WorldSettings.BundledContent));
         var size = new Option<(int Width, int Height)?>("--size")
         {
-            Description = "The window's size; 1280x720 when left out.",
+            Description = $"The window's size; 1280x720 when left out, {Theme.SmallestWindow.X}x{Theme.SmallestWindow.Y} at the least.",
             HelpName = "WxH",
             Arity = ArgumentArity.ExactlyOne,
             CustomParser = ParseSize,
@@ -29,18 +29,19 @@ internal static class ShotsCommand
         var album = new Album(folder.FullName, language);
         using (var window = new GameWindow(Game.Title, size.Width, size.Height)) Tour.TakeAll(album, window);
         ContactSheet.Take(album);
-        return new { Screens = album.Names, Missed = album.Missing, album.Overflows, album.MissingGlyphs };
+        return new { Screens = album.Names, Missed = album.Missing, album.Overflows, album.MissingGlyphs, SmallestText = new { album.SmallestText.Pixels, album.SmallestText.Where } };
     }
 
     private static (int, int)? ParseSize(ArgumentResult given)
     {
+        var smallest = Theme.SmallestWindow;
         if (given.Tokens[0].Value.Split('x') is [var w, var h] && int.TryParse(w, out var width) && int.TryParse(h, out var height)
-            && width is >= 640 and <= 3840 && height is >= 360 and <= 2160)
+            && width >= smallest.X && width <= 3840 && height >= smallest.Y && height <= 2160)
         {
             return (width, height);
         }
 
-        given.AddError("--size needs a size from 640x360 to 3840x2160.");
+        given.AddError($"--size needs a size from {smallest.X}x{smallest.Y} to 3840x2160.");
         return null;
     }
 }

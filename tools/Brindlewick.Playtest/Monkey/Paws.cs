@@ -143,7 +143,8 @@ internal sealed class Paws(Playthrough playthrough, Dice dice, Trail trail)
             playthrough.Step(dice.Next(1, 30));
         }
 
-        Host.ScreenSize = dice.Chance(0.5) ? new Vector2(1280, 720) : new Vector2(dice.Next(640, 2560), dice.Next(360, 1440));
+        var smallest = Theme.SmallestWindow;
+        Host.ScreenSize = dice.Chance(0.5) ? new Vector2(1280, 720) : new Vector2(dice.Next((int)smallest.X, 2560), dice.Next((int)smallest.Y, 1440));
         trail.Add($"resize to {Host.ScreenSize}");
     }
 

@@ -11,6 +11,9 @@ internal sealed class Album(string folder, string language)
     public SortedSet<string> MissingGlyphs { get; } = new(StringComparer.Ordinal);
     public IEnumerable<string> Missing => Screens.Names.Except(Names);
 
+    /// <summary>The smallest text that any picture shows, as the height of its em in the window's pixels.</summary>
+    public (float Pixels, string Where) SmallestText { get; private set; } = (float.PositiveInfinity, "");
+
     /// <summary>A game that has not started yet, in the album's language and of the window's size.</summary>
     public Playthrough NewPlaythrough(GameWindow window, int seed = 1)
     {
@@ -33,6 +36,11 @@ internal sealed class Album(string folder, string language)
         {
             if (label.Overflows || LeavesItsBox(label)) Overflows.Add($"{label.SceneObject}: {label.Text}");
             if (label.Layout.MissingGlyphs > 0) MissingGlyphs.Add(label.Text);
+        }
+
+        foreach (var (label, pixels) in World.Current.ShownTexts().Where(shown => shown.Pixels < SmallestText.Pixels))
+        {
+            SmallestText = (pixels, $"{name}: {label.SceneObject}: {label.Text}");
         }
     }
 

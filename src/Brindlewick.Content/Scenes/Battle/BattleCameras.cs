@@ -6,6 +6,9 @@ internal static class BattleCameras
     private const float HeroViewHeight = 16;
     private const float BossViewHeight = 12;
 
+    // In a window narrower than this the enemies at the sides still come into view as early, and more floor shows above and below.
+    private const float NarrowestAspect = 4f / 3;
+
     /// <summary>Room round the map for its walls, and to keep a hero at the edge out from under the HUD.</summary>
     private static readonly Vector2 Margin = new(2, 3);
 
@@ -55,7 +58,7 @@ internal static class BattleCameras
         controller.Add(new Animator { Graph = Views }).StateEntered.AddListener(view => director.Live = view == GameCoreManager.BossView ? boss : hero);
 
         FollowCamera AddView(string name, float height) =>
-            controller.AddChild(new SceneObject(name)).Add(new FollowCamera { HalfHeight = height / 2, Lag = 0.12f, Confiner = confiner });
+            controller.AddChild(new SceneObject(name)).Add(new FollowCamera { HalfHeight = height / 2, NarrowestAspect = NarrowestAspect, Lag = 0.12f, Confiner = confiner });
     }
 
     private sealed class WhenHeroIsHurt(FeedbackPlayer feedback) : Component

@@ -13,7 +13,11 @@ public sealed class FollowCamera : Component
         set => (field, isTrailing) = (value, false);
     }
 
+    /// <summary>In a window of <see cref="NarrowestAspect"/> or wider.</summary>
     public float HalfHeight { get; set; } = 5;
+
+    /// <summary>A narrower window sees more above and below instead of less to the sides. 0 keeps the height whatever the width.</summary>
+    public float NarrowestAspect { get; set; }
 
     /// <summary>Real seconds in which about two thirds of the way to the target are made up; 0 sticks to it.</summary>
     public float Lag { get; set; }
@@ -28,7 +32,8 @@ public sealed class FollowCamera : Component
             isTrailing = true;
         }
 
-        return new Shot(Confiner?.Confine(focus, new Vector2(aspect, 1) * HalfHeight) ?? focus, HalfHeight);
+        var halfHeight = HalfHeight * Math.Max(1, NarrowestAspect / aspect);
+        return new Shot(Confiner?.Confine(focus, new Vector2(aspect, 1) * halfHeight) ?? focus, halfHeight);
     }
 }
 
