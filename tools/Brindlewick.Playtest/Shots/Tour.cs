@@ -5,6 +5,12 @@ internal static class Tour
 {
     private const int MostRunsForLuck = 8;
 
+    /// <summary>A crowd is photographed once this many enemies stand on the field, or once its day is nearly over.</summary>
+    private const int Crowded = 60;
+
+    private const int EndlessCrowdDay = 14;
+    private const float DegreesASecond = 40;
+
     /// <summary>A picture's name, and the controls that lead there from the front page. The screens on the way are photographed too.</summary>
     private static readonly (string Name, string[] Controls)[] HomeWalks =
     [
@@ -47,6 +53,8 @@ internal static class Tour
         foreach (var (name, controls) in HomeWalks) Sit(1, visit => FromHome(visit, veteran, name, controls));
         for (var zone = 0; zone < zones; zone++) Sit(1, visit => Chapter(visit, new RunPlan { Zone = zone, Upgrade = 10 }, $"chapter-{zone + 1}"));
         Sit(1, visit => Chapter(visit, new RunPlan { IsEndless = true, Upgrade = 10 }, "endless"));
+        for (var zone = 0; zone < zones; zone++) Sit(1, visit => Crowd(visit, new RunPlan { Zone = zone, Day = LastCommonDay(zone), Upgrade = 10 }, $"{zone + 1}"));
+        Sit(1, visit => Crowd(visit, new RunPlan { IsEndless = true, Day = EndlessCrowdDay, Upgrade = 10 }, "endless"));
         Sit(1, FullBag);
         for (var seed = 2; seed <= MostRunsForLuck && album.Missing.Intersect(LuckyScreens).Any(); seed++) Sit(seed, WonRun);
 
@@ -125,5 +133,31 @@ internal static class Tour
         plan.Begin(visit.Playthrough);
         visit.PlayUntil(() => Visit.IsLateIn(day: 7) || Screens.Current == Screens.EndOfRun);
         visit.Take(name);
+    }
+
+    /// <summary>The day before a chapter's last, when the field is at its fullest short of the final boss.</summary>
+    private static int LastCommonDay(int zone) => Playthrough.Register.levelData.zoneData[zone].levels.Length - 1;
+
+    /// <summary>
+    /// A late day with a full field, to judge whether the crowd, the numbers and the coins stand out from the floor. The hero cannot
+    /// die, and walks in a slow circle so that the crowd trails behind.
+    /// </summary>
+    /// <remarks>The floor is photographed first, as the day begins and before its enemies have come near.</remarks>
+    private static void Crowd(Visit visit, RunPlan plan, string map)
+    {
+        plan.Begin(visit.Playthrough);
+        visit.PlayUntil(() => Playthrough.Register.gameState.Value == GameState.Playing);
+        visit.Take($"floor-{map}");
+        var core = GameCoreManager.Instance!;
+        core.MainPlayer!.Health.SetImmortal(true);
+        var start = visit.Playthrough.Seconds;
+        while (core.worldEntities.Count < Crowded && core.timeCountDown.Value is not (> 0 and < 3) && visit.Playthrough.Seconds - start < 60)
+        {
+            Player.Steer(Vector2.FromHeading((visit.Playthrough.Seconds - start) * DegreesASecond));
+            visit.Playthrough.Step();
+        }
+
+        Player.Steer(Vector2.Zero);
+        visit.Take($"crowd-{map}");
     }
 }

@@ -3,7 +3,16 @@ namespace Brindlewick.Content.Templates;
 /// <summary>Lays out a walled floor, centred on the origin, from a folder of pictures.</summary>
 internal sealed class MapBuilder(string art, Vector2 size)
 {
-    private const float AreaPerProp = 26;
+    private const float AreaPerProp = 36;
+
+    /// <summary>
+    /// Each day begins with the hero in the middle, where the crowd first closes in, so no prop lies within this share of the
+    /// way from the middle to the walls.
+    /// </summary>
+    private const float ClearMiddle = 0.35f;
+
+    /// <summary>Drawn smaller than their pictures, so that no prop is as large as a figure.</summary>
+    private const float PropScale = 0.8f;
 
     /// <summary>How far the floor runs on beyond the walls: further than any window can look.</summary>
     private const float Surroundings = 60;
@@ -14,7 +23,7 @@ internal sealed class MapBuilder(string art, Vector2 size)
     private static readonly Color Shade = Color.Hex(0xa69db6);
 
     /// <summary>Props sink into the floor, so that only what can be picked up or fought stands out.</summary>
-    private static readonly Color Faded = Color.White.WithAlpha(0.5f);
+    private static readonly Color Faded = Color.White.WithAlpha(0.4f);
 
     /// <summary>Stepping by these shares of a rectangle covers it evenly without ever forming rows.</summary>
     private static readonly Vector2 ScatterStep = new(0.7548777f, 0.5698403f);
@@ -44,11 +53,13 @@ internal sealed class MapBuilder(string art, Vector2 size)
         for (var i = 1; i <= size.X * size.Y / AreaPerProp; i++)
         {
             var share = new Vector2(i * ScatterStep.X % 1, i * ScatterStep.Y % 1);
+            if (((share * 2) - Vector2.One).Length() < ClearMiddle) continue;
 
             // Neighbours lie a fixed number of steps apart, so a plain rotation would put like beside like.
             var kind = (int)(i * i * ScatterStep.Y % 1 * props.Length);
             var prop = Place(props[kind], area.PointAt(share), SortingLayer.Background, order: 2);
             (prop.FlipX, prop.Color) = (i % 3 == 0, Faded);
+            prop.Transform.LocalScale = new Vector3(PropScale, PropScale, 1);
         }
     }
 
