@@ -10,10 +10,13 @@ internal sealed class Focus
     private const float AcrossRowsCost = 4;
 
     private readonly List<ControlInReach> inReach = [];
+    private readonly Predicate<Selectable> canFocus;
 
     // The latest last: when a panel closes, the focus goes back to where it was.
     private readonly List<Visit> history = [];
     private Visit? visit;
+
+    public Focus() => canFocus = CanFocus;
 
     public Selectable? Current => visit?.Control;
 
@@ -41,7 +44,7 @@ internal sealed class Focus
             return;
         }
 
-        history.RemoveAll(static visit => !visit.IsAlive);
+        history.RemoveAll(static earlier => !earlier.IsAlive);
         MoveTo(Remembered() ?? Default());
     }
 
@@ -52,8 +55,10 @@ internal sealed class Focus
 
         // A player who only ever clicks would otherwise keep every scene alive through its buttons.
         history.RemoveAll(static earlier => !earlier.Exists());
-        visit = history.Find(earlier => earlier.Control == control) ?? new Visit(control);
-        history.Remove(visit);
+        var index = history.Count - 1;
+        while (index >= 0 && history[index].Control != control) index--;
+        visit = index >= 0 ? history[index] : new Visit(control);
+        if (index >= 0) history.RemoveAt(index);
         history.Add(visit);
         if (CanFocus(control)) visit.Saw(inReach);
     }
@@ -108,7 +113,7 @@ internal sealed class Focus
         for (var i = history.Count - 1; i >= 0; i--)
         {
             if (CanFocus(history[i].Control)) return history[i].Control;
-            if (history[i].Beside.Exists(CanFocus)) return NearestTo(history[i].Place);
+            if (history[i].Beside.Exists(canFocus)) return NearestTo(history[i].Place);
         }
 
         return null;
@@ -169,7 +174,7 @@ internal sealed class Focus
             Beside.Clear();
             foreach (var reach in inReach)
             {
-                if (reach.Control != Control) Beside.Add(reach.Control);
+                if (reach.Control != Control && reach.Control.Focusable) Beside.Add(reach.Control);
             }
         }
 
