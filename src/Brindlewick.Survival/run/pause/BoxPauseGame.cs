@@ -27,10 +27,7 @@ public sealed class BoxPauseGame : Component
 
     private static VariablesAndEventsRegister Register => VariablesAndEventsRegister.Instance;
 
-    /// <summary>
-    /// A day paused while it is getting ready goes back to getting ready, which lays the day out anew, as it does after a
-    /// dialogue; nothing of it has begun yet.
-    /// </summary>
+    /// <summary>A day paused while it was getting ready goes back to getting ready.</summary>
     public void CloseBox() => Register.gameState.Value = pausedFrom;
 
     public void ChangeSoundValue() => switches.ChangeSoundValue();
