@@ -8,7 +8,7 @@ public static partial class Ui
     /// <summary>The object that lets mouse, keys and gamepad work the screens. A scene needs one alive; more do no harm.</summary>
     public static EventSystem Events()
     {
-        var ring = Picture("ui/focus").Named("Focus").Hidden();
+        var ring = Picture("ui/focus-ring").Named("Focus").Hidden();
         var events = new EventSystem(new MasterInput().UI.Get()) { focusRing = ring.RectTransform };
         Node("EventSystem", new Widget()).Holding(ring).With(events);
         return events;

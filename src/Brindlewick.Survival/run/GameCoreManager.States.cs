@@ -15,6 +15,7 @@ public sealed partial class GameCoreManager
     private const float LeftoverShare = 0.5f;
 
     private Routine? preplaySpawn;
+    private Action? startDay;
     private bool isHeroSafe;
 
     private bool IsStoryDayLeft => Day < StoryZone.levels.Length;
@@ -25,6 +26,9 @@ public sealed partial class GameCoreManager
         Time.Scale = TimeScaleOf(State);
         switch (State)
         {
+            case GameState.PrePlay when preplaySpawn is { IsRunning: true }:
+                GetReady();
+                break;
             case GameState.PrePlay:
                 PrepareDay();
                 break;
@@ -68,8 +72,15 @@ public sealed partial class GameCoreManager
         // While the ready banner shows, what the day before and the preparation left behind goes.
         World.Host.CollectWhileNobodyNotices();
 
+        startDay = () => StartDay(zone, level);
+        GetReady();
+    }
+
+    /// <summary>A pause or a dialogue before the day begins leaves the day as it was laid out, and the wait begins again.</summary>
+    private void GetReady()
+    {
         preplaySpawn?.Stop();
-        preplaySpawn = DelayAction(ReadySeconds, () => StartDay(zone, level));
+        preplaySpawn = DelayAction(ReadySeconds, startDay);
     }
 
     private void BuildDay(ZoneData zone, int level, bool startScene)

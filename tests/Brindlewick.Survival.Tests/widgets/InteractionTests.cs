@@ -71,6 +71,24 @@ public sealed class InteractionTests : ScreenTest
     }
 
     [Fact]
+    public void The_focused_control_swells_as_one_under_the_pointer_does_until_the_mouse_moves_again()
+    {
+        Show(Ui.Row(20, Button("Left").As(out var left), Button("Right").As(out var right)));
+        test.PointAt(left.RectTransform.WorldRect.Center);
+        test.Run(0.5f);
+        var swollen = left.Transform.LocalScale;
+        Assert.True(swollen.X > 1);
+
+        test.Tap(Control.RightArrow, Control.RightArrow);
+        test.Run(0.5f);
+        Assert.Equal((ControlState.Normal, ControlState.Hovered), (left.State, right.State));
+        Assert.Equal((Vector3.One, swollen), (left.Transform.LocalScale, right.Transform.LocalScale));
+
+        test.PointAt(new Vector2(0, 300));
+        Assert.Equal(ControlState.Normal, right.State);
+    }
+
+    [Fact]
     public void The_focus_ring_is_drawn_under_the_focused_control_so_its_badge_stays_on_top()
     {
         var badge = Ui.Picture("ui/focus").Sized(40, 40).On(Anchor.TopRight);
@@ -85,7 +103,7 @@ public sealed class InteractionTests : ScreenTest
 
         // Only the ring reaches left of the button, and only the badge reaches far to its right.
         Assert.True(xs[0] < box.Min.X - 3);
-        Assert.True(xs.FindIndex(x => x > box.Max.X + 10) > xs.FindLastIndex(x => x < box.Min.X - 3));
+        Assert.True(xs.FindIndex(x => x > box.Max.X + 15) > xs.FindLastIndex(x => x < box.Min.X - 3));
     }
 
     [Fact]

@@ -32,6 +32,8 @@ public class Selectable : UIComponent, IPointerEnterHandler, IPointerExitHandler
     /// <summary>In reach of the keys: usable, or only switched off itself and willing to hold the focus so.</summary>
     internal bool CanHoldFocus => (Interactable || FocusableWhenDisabled) && IsRunning && GroupsAllow;
 
+    private bool IsFocused => World.Service<Interaction>().Focused == this;
+
     private bool GroupsAllow
     {
         get
@@ -45,7 +47,8 @@ public class Selectable : UIComponent, IPointerEnterHandler, IPointerExitHandler
         }
     }
 
-    public ControlState State => (Interactable, hovered, held) switch
+    /// <summary>Keys and gamepad show the focused control as the pointer shows what it is over.</summary>
+    public ControlState State => (Interactable, hovered || IsFocused, held) switch
     {
         (false, _, _) => ControlState.Disabled,
         (_, true, true) => ControlState.Pressed,

@@ -6,7 +6,7 @@ namespace Brindlewick.Engine.UI;
 /// </summary>
 public sealed class EventSystem(InputActionMap actions) : Component
 {
-    private const float RingMargin = 7;
+    private const float RingMargin = 12;
 
     /// <summary>
     /// Is laid round the focused control while keys or a gamepad are in use, and drawn just before it. It belongs outside any

@@ -6,12 +6,19 @@ internal sealed class Focus
     /// <summary>How much worse a step to the side counts than a step ahead.</summary>
     private const float SidewaysCost = 3;
 
+    /// <summary>Screens lay their choices out in rows, so a control beside a lost one is nearer than one as far above or below.</summary>
+    private const float AcrossRowsCost = 4;
+
     private readonly List<ControlInReach> inReach = [];
+    private readonly Predicate<Selectable> canFocus;
 
     // The latest last: when a panel closes, the focus goes back to where it was.
-    private readonly List<Selectable> history = [];
+    private readonly List<Visit> history = [];
+    private Visit? visit;
 
-    public Selectable? Current { get; private set; }
+    public Focus() => canFocus = CanFocus;
+
+    public Selectable? Current => visit?.Control;
 
     public Selectable? CancelControl
     {
@@ -31,21 +38,29 @@ internal sealed class Focus
     public void Refresh(CanvasStack canvases)
     {
         canvases.FindControls(inReach);
-        if (CanFocus(Current)) return;
+        if (visit is not null && CanFocus(visit.Control))
+        {
+            visit.Saw(inReach);
+            return;
+        }
 
-        history.RemoveAll(static control => !control.IsRunning);
+        history.RemoveAll(static earlier => !earlier.IsAlive);
         MoveTo(Remembered() ?? Default());
     }
 
     public void MoveTo(Selectable? control)
     {
-        Current = control;
+        visit = null;
         if (control is null) return;
 
         // A player who only ever clicks would otherwise keep every scene alive through its buttons.
         history.RemoveAll(static earlier => !earlier.Exists());
-        history.Remove(control);
-        history.Add(control);
+        var index = history.Count - 1;
+        while (index >= 0 && history[index].Control != control) index--;
+        visit = index >= 0 ? history[index] : new Visit(control);
+        if (index >= 0) history.RemoveAt(index);
+        history.Add(visit);
+        if (CanFocus(control)) visit.Saw(inReach);
     }
 
     /// <summary>Moves to the nearest control that lies that way, if there is one.</summary>
@@ -81,14 +96,41 @@ internal sealed class Focus
         return ahead > leastAhead ? ahead + (gap * SidewaysCost) + (aside / 4) : float.PositiveInfinity;
     }
 
+    private static float Distance(Rect from, Rect to)
+    {
+        var offset = Vector2.Abs(to.Center - from.Center);
+        var gap = Vector2.Max(Vector2.Zero, offset - ((from.Size + to.Size) / 2));
+        return gap.X + (gap.Y * AcrossRowsCost) + (offset.Length() / 4);
+    }
+
+    /// <summary>
+    /// The latest control visited that is still in reach. One that went away while what stood beside it stays (a card that was
+    /// bought, a button that was switched off) hands over to the control nearest to where it was, so that the player goes on
+    /// from there.
+    /// </summary>
     private Selectable? Remembered()
     {
         for (var i = history.Count - 1; i >= 0; i--)
         {
-            if (CanFocus(history[i])) return history[i];
+            if (CanFocus(history[i].Control)) return history[i].Control;
+            if (history[i].Beside.Exists(canFocus)) return NearestTo(history[i].Place);
         }
 
         return null;
+    }
+
+    private Selectable? NearestTo(Rect place)
+    {
+        var (nearest, shortest) = ((Selectable?)null, float.MaxValue);
+        foreach (var (control, _, inView) in inReach)
+        {
+            if (!inView || !control.Focusable) continue;
+
+            var distance = Distance(place, control.RectTransform.WorldRect);
+            if (distance < shortest) (nearest, shortest) = (control, distance);
+        }
+
+        return nearest;
     }
 
     /// <summary>The topmost control marked as default, else the first in sight that does not close the panel.</summary>
@@ -114,5 +156,32 @@ internal sealed class Focus
         var index = inReach.Count - 1;
         while (index >= 0 && inReach[index].Control != control) index--;
         return index;
+    }
+
+    /// <summary>A control that had the focus, where it last stood, and what was in reach beside it then.</summary>
+    private sealed class Visit(Selectable control)
+    {
+        public Selectable Control { get; } = control;
+        public Rect Place { get; private set; }
+        public List<Selectable> Beside { get; } = [];
+
+        /// <summary>Worth keeping while it or anything beside it can still be seen.</summary>
+        public bool IsAlive => Control.IsRunning || Beside.Exists(static neighbour => neighbour.IsRunning);
+
+        public void Saw(List<ControlInReach> inReach)
+        {
+            Place = Control.RectTransform.WorldRect;
+            Beside.Clear();
+            foreach (var reach in inReach)
+            {
+                if (reach.Control != Control && reach.Control.Focusable) Beside.Add(reach.Control);
+            }
+        }
+
+        public bool Exists()
+        {
+            Beside.RemoveAll(static neighbour => !neighbour.Exists());
+            return Control.Exists();
+        }
     }
 }

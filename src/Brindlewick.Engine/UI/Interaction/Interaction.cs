@@ -67,7 +67,13 @@ internal sealed class Interaction
         if (input.Click.WasPressedThisFrame)
         {
             mouseHeld = true;
-            if (pointer.Hovered?.GetInParents<Selectable>() is { Focusable: true } control) focus.MoveTo(control);
+            if (pointer.Hovered?.GetInParents<Selectable>() is { Focusable: true } control)
+            {
+                // What stands beside it now is where the keys go on from, should a click make it go away.
+                focus.Refresh(canvases);
+                focus.MoveTo(control);
+            }
+
             pointer.Press();
         }
         else if (mouseHeld && !input.Click.IsPressed)

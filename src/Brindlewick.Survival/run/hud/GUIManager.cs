@@ -39,7 +39,7 @@ public sealed partial class GUIManager : Singleton<GUIManager>
 
     public void OnChangeStateGame(GameState state)
     {
-        btnPause.Interactable = state == GameState.Playing;
+        btnPause.Interactable = state is GameState.Playing or GameState.PrePlay;
         winDayPanel.close();
         if (state is GameState.PrePlay or GameState.LevelUp or GameState.Upgrade) CloseBossLayers();
         if (state is GameState.Lose or GameState.YouWon) SetHudActive(false);

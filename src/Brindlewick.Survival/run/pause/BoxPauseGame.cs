@@ -23,9 +23,12 @@ public sealed class BoxPauseGame : Component
     public BoolVariable music => ZelkorSoundManager.Instance!.music;
     public BoolVariable vibrate => ZelkorSoundManager.Instance!.vibrate;
 
+    private GameState pausedFrom = GameState.Playing;
+
     private static VariablesAndEventsRegister Register => VariablesAndEventsRegister.Instance;
 
-    public void CloseBox() => Register.gameState.Value = GameState.Playing;
+    /// <summary>A day paused while it was getting ready goes back to getting ready.</summary>
+    public void CloseBox() => Register.gameState.Value = pausedFrom;
 
     public void ChangeSoundValue() => switches.ChangeSoundValue();
 
@@ -48,6 +51,7 @@ public sealed class BoxPauseGame : Component
 
     protected override void OnEnable()
     {
+        pausedFrom = Register.gameState.Value == GameState.PrePlay ? GameState.PrePlay : GameState.Playing;
         Register.gameState.Value = GameState.Pause;
         switches.ShowSettings();
         boxStats.ShowRunCharacter();

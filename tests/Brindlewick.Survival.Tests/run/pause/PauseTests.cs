@@ -19,6 +19,27 @@ public class PauseTests
     }
 
     [Fact]
+    public void Cancel_pauses_while_the_day_gets_ready_and_the_day_gets_ready_again_after()
+    {
+        using var shop = new ShopVisit().Open();
+        shop.Game.Click("Shop/Continue");
+        shop.Run.RunUntil(GameState.PrePlay);
+        shop.Game.Run(0.5f);
+
+        shop.Game.Tap(Control.Escape);
+        shop.Game.Run(5);
+        Assert.Equal(GameState.Pause, shop.Run.State);
+        Assert.True(shop.Game.CanPress("pause/resume"));
+
+        shop.Game.Tap(Control.Escape);
+        shop.Game.Run(0.5f);
+        Assert.Equal(GameState.PrePlay, shop.Run.State);
+        Assert.True(shop.Game.Shows("hud/ready"));
+        shop.Run.RunUntil(GameState.Playing, withinSeconds: 2);
+        Assert.Equal(shop.Run.Core.cacheLevelData.timeLevel, shop.Run.Core.timeCountDown.Value, 0.1);
+    }
+
+    [Fact]
     public void A_switch_shows_its_setting_and_changes_only_that()
     {
         using var run = new RunScene();

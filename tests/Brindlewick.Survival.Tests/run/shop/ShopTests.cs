@@ -239,6 +239,25 @@ public sealed class ShopTests
     }
 
     [Theory]
+    [InlineData("Item1", false)]
+    [InlineData("Weapon1", true)] // the merge lesson opens and closes in between
+    public void A_purchase_by_keys_leaves_the_focus_beside_the_card_for_the_next(string offered, bool lessonDue)
+    {
+        using var shop = new ShopVisit([offered], lessonDue: lessonDue).Open();
+
+        shop.Game.PressByKeys("Card 2/Buy");
+        shop.Game.Run(1);
+        if (lessonDue) shop.Game.Tap(Control.Enter);
+        shop.Game.Run(1);
+        var next = Array.Find(shop.Cards, card => EventSystem.Focused?.SceneObject.IsWithin(card.SceneObject) == true);
+        Assert.Equal("Buy", EventSystem.Focused?.Name);
+
+        shop.Game.Tap(Control.Enter);
+        shop.Game.Run(1);
+        Assert.Equal([shop.Cards[0] != next, false, shop.Cards[2] != next], shop.Cards.Select(card => card.IsRunning));
+    }
+
+    [Theory]
     [InlineData(PlayMode.Story, false)]
     [InlineData(PlayMode.Story, true)]
     [InlineData(PlayMode.Endless, true)]
