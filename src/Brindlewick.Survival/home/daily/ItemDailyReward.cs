@@ -17,6 +17,9 @@ public sealed class ItemDailyReward : BaseItem<DailyRewardItemInfo>
     public Sprite titleBgActive = null!;
     public Sprite titleBgDeActive = null!;
     public SceneObject objCurrentSelect = null!;
+
+    /// <summary>Marks the next day while the cool-down still keeps it, in the glow's stead.</summary>
+    public SceneObject objTomorrow = null!;
     public SceneObject objClaimed = null!;
     public TweenPlayer tweenEffect = null!;
 
@@ -41,6 +44,9 @@ public sealed class ItemDailyReward : BaseItem<DailyRewardItemInfo>
         (iconReward.Enabled, iconReward.Sprite) = (!isHero, Day.iconGem);
         if (isHero) txtName.Text = Day.characterItem!.Name;
     }
+
+    /// <summary>Shows the turn anew, as when the cool-down has just run out.</summary>
+    public void Refresh() => ShowTurn(Register.currentDailyReward.Value);
 
     public void OnClaimData()
     {
@@ -76,13 +82,16 @@ public sealed class ItemDailyReward : BaseItem<DailyRewardItemInfo>
         var type => new() { id = Account.ItemOf(type).ID, icon = Day.iconGem, quantity = Day.quantity, rewardType = type },
     };
 
+    /// <summary>Only a day that can be claimed now glows; the next one waits with a plain mark.</summary>
     private void ShowTurn(int nextDay)
     {
         var (isPast, isCurrent) = (Day.index < nextDay, Day.index == nextDay);
+        var isReady = isCurrent && DailyCalendar.HasCooledDown(DailyCalendar.LastClaim);
         (currentButton.Interactable, currentButton.IsDefault) = (!isPast, isCurrent);
-        iconTitle.Sprite = isCurrent ? titleBgActive : titleBgDeActive;
+        iconTitle.Sprite = isReady ? titleBgActive : titleBgDeActive;
         objClaimed.SetActive(isPast);
-        objCurrentSelect.SetActive(isCurrent);
-        if (isCurrent) tweenEffect.ForcePlayRuntime();
+        objCurrentSelect.SetActive(isReady);
+        objTomorrow.SetActive(isCurrent && !isReady);
+        if (isReady) tweenEffect.ForcePlayRuntime();
     }
 }
