@@ -16,10 +16,10 @@ public sealed class ItemDailyReward : BaseItem<DailyRewardItemInfo>
     public Image iconTitle = null!;
     public Sprite titleBgActive = null!;
     public Sprite titleBgDeActive = null!;
-    public SceneObject objCurrentSelect = null!;
 
-    /// <summary>Marks the next day while the cool-down still keeps it, in the glow's stead.</summary>
-    public SceneObject objTomorrow = null!;
+    /// <summary>The next day's title while the cool-down still keeps it, which then reads "tomorrow".</summary>
+    public Sprite titleBgNext = null!;
+    public SceneObject objCurrentSelect = null!;
     public SceneObject objClaimed = null!;
     public TweenPlayer tweenEffect = null!;
 
@@ -35,7 +35,6 @@ public sealed class ItemDailyReward : BaseItem<DailyRewardItemInfo>
     {
         base.setData(data);
         ShowTurn(Register.currentDailyReward.Value);
-        txtDayTitle.Text = $"{(Translations.Language == "zh-CN" ? "第 " : "")}{Day.index} {Translations.Get("name/txt_day")}";
         txtQuantity.Text = ItemRewardIapDialog.Amount(Day.quantity);
 
         var isHero = Day.rewardType == RewardType.Character;
@@ -82,16 +81,16 @@ public sealed class ItemDailyReward : BaseItem<DailyRewardItemInfo>
         var type => new() { id = Account.ItemOf(type).ID, icon = Day.iconGem, quantity = Day.quantity, rewardType = type },
     };
 
-    /// <summary>Only a day that can be claimed now glows; the next one waits with a plain mark.</summary>
+    /// <summary>Only a day that can be claimed now glows; the next one waits under a title of its own.</summary>
     private void ShowTurn(int nextDay)
     {
         var (isPast, isCurrent) = (Day.index < nextDay, Day.index == nextDay);
         var isReady = isCurrent && DailyCalendar.HasCooledDown(DailyCalendar.LastClaim);
         (currentButton.Interactable, currentButton.IsDefault) = (!isPast, isCurrent);
-        iconTitle.Sprite = isReady ? titleBgActive : titleBgDeActive;
+        iconTitle.Sprite = isReady ? titleBgActive : isCurrent ? titleBgNext : titleBgDeActive;
+        txtDayTitle.Text = isCurrent && !isReady ? Translations.Get("daily/tomorrow") : Chapters.DayText(Day.index);
         objClaimed.SetActive(isPast);
         objCurrentSelect.SetActive(isReady);
-        objTomorrow.SetActive(isCurrent && !isReady);
         if (isReady) tweenEffect.ForcePlayRuntime();
     }
 }

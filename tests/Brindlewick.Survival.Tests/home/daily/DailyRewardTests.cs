@@ -49,12 +49,12 @@ public class DailyRewardTests
         using var game = Launch.AtHome(saved: () => DailyCalendar.Claim(1));
         Open(game, "home/daily");
         var days = game.Find<BoxDailyReward>().Items;
-        Assert.Equal((false, true), (days[1].objCurrentSelect.ActiveSelf, days[1].objTomorrow.ActiveSelf));
+        Assert.Equal((false, "Tomorrow"), (days[1].objCurrentSelect.ActiveSelf, days[1].txtDayTitle.Text));
 
         game.DeviceClock.Now += TimeSpan.FromDays(1);
         game.Run(1);
-        Assert.Equal((true, false), (days[1].objCurrentSelect.ActiveSelf, days[1].objTomorrow.ActiveSelf));
-        Assert.DoesNotContain(days.Where(day => day != days[1]), day => day.objCurrentSelect.ActiveSelf || day.objTomorrow.ActiveSelf);
+        Assert.Equal((true, "Day 2"), (days[1].objCurrentSelect.ActiveSelf, days[1].txtDayTitle.Text));
+        Assert.DoesNotContain(days.Where(day => day != days[1]), day => day.objCurrentSelect.ActiveSelf || day.txtDayTitle.Text == "Tomorrow");
     }
 
     [Theory]

@@ -26,7 +26,10 @@ public static class DailyRewardScreen
 
     private static ItemDailyReward Day(ItemDailyRewardInfo day, Vector2 size)
     {
-        var row = new ItemDailyReward { titleBgActive = Theme.ButtonFace(Tone.Orange), titleBgDeActive = Theme.ButtonFace(Tone.Blue) };
+        var row = new ItemDailyReward
+        {
+            titleBgActive = Theme.ButtonFace(Tone.Orange), titleBgDeActive = Theme.ButtonFace(Tone.Blue), titleBgNext = Theme.ButtonFace(Tone.Purple),
+        };
         var isHero = day.rewardType == RewardType.Character;
         var rays = Rays(size.X - 30, Theme.Gold);
         var prize = Group("Prize",
@@ -42,14 +45,12 @@ public static class DailyRewardScreen
             Picture("ui/button-blue").Across(Anchor.Top, 52).Holding(Title(size: 24).Filling(12, 0, 12, 8).As(out row.txtDayTitle)).As(out row.iconTitle),
             Title(size: 32).AtMost(size.X - 24).On(Anchor.Bottom, 0, 30).As(out row.txtQuantity),
             Patch(Theme.Dark, radius: 16).Across(Anchor.Bottom, 50, 18, 18).Holding(Title().Filling(8).As(out row.txtName)).As(out var name),
-            Patch(Theme.Cream.WithAlpha(0.6f), radius: 16).Holding(Marks.Tick(60).On(Anchor.Center, 52, -16).PoppingIn()).As(out var claimed),
-            Sticker("daily/tomorrow", 120, 30).On(Anchor.Bottom, 0, -2).As(out var tomorrow));
+            Patch(Theme.Cream.WithAlpha(0.6f), radius: 16).Holding(Marks.Tick(60).On(Anchor.Center, 52, -16).PoppingIn()).As(out var claimed));
         spotlight.SceneObject.SetActive(isHero);
         row.txtQuantity.SceneObject.SetActive(!isHero);
         if (isHero) card.Colored(GiftLooks.Lilac);
 
         (row.objSkeleton, row.objName, row.objCurrentSelect, row.objClaimed) = (toy.SceneObject, name.SceneObject, glow.SceneObject, claimed.SceneObject);
-        row.objTomorrow = tomorrow.SceneObject;
         row.currentButton = Clickable(card, row.OnClaimData).Named($"Day {day.index}");
         row.tweenEffect = TweenPlayer.Endless(WrapMode.PingPong, 0.6f, Track.Scale(prize.Transform, 1, 1.1f).Eased(Ease.InOutSine));
         glow.With(row.tweenEffect);
