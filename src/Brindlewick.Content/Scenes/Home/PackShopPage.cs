@@ -35,7 +35,7 @@ public static class PackShopPage
                 .Holding(Patch(Theme.Red, radius: 0).Across(Anchor.Center, 2, margin: -3)),
             Icon("ui/disc-red", 56).On(Anchor.TopRight, -20, -64).Rocking(4, 16, 1.1f).Holding(Title(size: 18).Filling(4, 0, 4, 4).As(out pack.txtPromotionValue)));
         Node("Pack", new Image()).Sized(CardSize.X, CardSize.Y).As(out pack.imgBackground).With(pack).Holding(
-            Rays(124, Color.White).On(Anchor.Center, 0, 6),
+            Rays(100, Color.White).On(Anchor.Center, 0, 18),
             Title(size: 24).Across(Anchor.Top, 42, -4, margin: 26).As(out pack.txtTitle),
             Contents(pack.reward).Filling(14, 50, 14, AmountBand + 68),
             watch,
