@@ -41,7 +41,7 @@ public static class GiftMenu
     /// <summary>On the corner opposite the dot, as on a locked hero's card.</summary>
     private static Image Padlock(out SceneObject padlock)
     {
-        var icon = Icon("ui/icons/lock", 30).Named("Lock").On(Anchor.TopLeft, 8, -8);
+        var icon = Icon("ui/icons/lock", 30).Named("Lock").On(Anchor.TopLeft, 10, -13);
         padlock = icon.SceneObject;
         return icon;
     }
