@@ -28,7 +28,9 @@ public static class DailyRewardScreen
     {
         var row = new ItemDailyReward
         {
-            titleBgActive = Theme.ButtonFace(Tone.Orange), titleBgDeActive = Theme.ButtonFace(Tone.Blue), titleBgNext = Theme.ButtonFace(Tone.Purple),
+            titleBgActive = Theme.ButtonFace(Tone.Orange),
+            titleBgDeActive = Theme.ButtonFace(Tone.Blue),
+            titleBgNext = Theme.ButtonFace(Tone.Purple),
         };
         var isHero = day.rewardType == RewardType.Character;
         var rays = Rays(size.X - 30, Theme.Gold);
