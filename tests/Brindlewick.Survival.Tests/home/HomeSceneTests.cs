@@ -80,6 +80,19 @@ public sealed class HomeSceneTests
         Assert.True(game.Shows($"Win day {rule.Y} of chapter {rule.X + 1} to unlock this."));
     }
 
+    [Theory]
+    [InlineData(false, true, true)]
+    [InlineData(true, false, true)] // a second chapter opens the achievements, not the leaderboard
+    public void A_gift_that_is_still_shut_wears_a_padlock(bool veteran, bool achievementsShut, bool leaderboardShut)
+    {
+        using var game = veteran ? AtHome.Veteran() : Launch.AtHome();
+        game.Click("home/gifts");
+        game.Run(0.3f);
+
+        var menu = game.Find<BoxGiftItem>();
+        Assert.Equal((achievementsShut, leaderboardShut), (menu.objLockAchievement.IsActive, menu.objLockLeaderBoard.IsActive));
+    }
+
     [Fact]
     public void Locked_chapters_can_be_chosen_in_neither_the_carousel_nor_the_list()
     {

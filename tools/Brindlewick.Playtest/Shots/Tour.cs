@@ -30,6 +30,7 @@ internal static class Tour
         ("carousel", ["home/change-chapter"]),
         ("gifts", ["home/gifts"]),
         ("daily-reward", ["home/gifts", "home/daily"]),
+        ("daily-tomorrow", ["home/gifts", "home/daily", "Day 1", Visit.NextPopup, "Popup/Confirm", "home/daily"]),
         ("wheel-prize", ["home/gifts", "home/wheel", "Spin", Visit.NextPopup]),
         ("achievements", ["home/gifts", "home/achievements"]),
         ("leaderboard", ["home/gifts", "home/leaderboard"]),

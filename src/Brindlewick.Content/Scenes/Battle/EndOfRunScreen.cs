@@ -86,9 +86,9 @@ public static class EndOfRunScreen
         var row = new ItemRewardEndGame();
         Card(122, 136,
             Rays(116, Theme.Gold).On(Anchor.Center, 0, 10),
-            Icon(null, 80).On(Anchor.Center, 0, 18).As(out row.imgIcon),
-            Toy(null, 92).On(Anchor.Center, 0, 16).As(out row.skeletonGraphic),
-            Title(size: 30).AtMost(106).On(Anchor.Bottom, 0, 26).As(out row.txtQuantity),
+            Icon(null, 72).On(Anchor.Center, 0, 22).As(out row.imgIcon),
+            Toy(null, 84).On(Anchor.Center, 0, 20).As(out row.skeletonGraphic),
+            Title(size: 28).AtMost(106).On(Anchor.Bottom, 0, 24).As(out row.txtQuantity),
             Sticker("ending/new_hero", 70, 34).On(Anchor.TopLeft, 24, -4).As(out var notice)).PoppingIn().With(row);
         row.objNotice = notice.SceneObject;
         return row;

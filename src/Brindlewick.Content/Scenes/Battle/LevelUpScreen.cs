@@ -42,7 +42,7 @@ public static class LevelUpScreen
         var card = new CardLevelUp { boxRankSprite = [.. CardFaces.Select(Theme.Sprite)] };
         card.button = Ui.Clickable(Ui.Card(240, 360,
             Ui.Picture(CardFaces[0]).As(out card.boxRank),
-            Ui.Title(size: 26).Across(Anchor.Top, 48, -2, 14).As(out card.rankText),
+            Ui.Title(size: 26).Across(Anchor.Top, 48, -2, 24).As(out card.rankText),
             Ui.Icon(null, 118).On(Anchor.Center, 0, 48).As(out card.icon),
             Ui.Text(size: 27).Across(Anchor.Bottom, 44, 72, 14).As(out card.extraText),
             card.description = Ui.Paragraph(null, 0, 18).Colored(Theme.Muted).Across(Anchor.Bottom, 56, 16, 14))).Named($"Card {number}");

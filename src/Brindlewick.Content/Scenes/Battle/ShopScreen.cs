@@ -10,6 +10,12 @@ public static class ShopScreen
     private const float SideWidth = 282;
     private const float TrayHeight = 152;
 
+    /// <summary>How far a card's name keeps from the sides of its header.</summary>
+    private const float HeaderInset = 26;
+
+    /// <summary>A long description shrinks rather than come nearer the price than this.</summary>
+    private const float DescriptionClearance = 8;
+
     /// <summary>The top bar is lower than the tray, so the middle of the room between them lies above the screen's.</summary>
     private const float CounterRise = 46;
 
@@ -57,7 +63,7 @@ public static class ShopScreen
     private static PanelWidget Card(CardEquipmentItem card)
     {
         const float Inner = CardWidth - 32;
-        var frame = Ui.ItemFrame(88);
+        var frame = Ui.ItemFrame(82);
         var kind = Ui.Column(2, Ui.Text(size: 24).AtMost(170).As(out card.rank), Ui.Text(size: 18).Colored(Theme.Muted).AtMost(170).As(out var grade));
         card.btnBuy = Ui.PriceButton("currency/coin", Tone.Green, card.Buy, height: 60).Flexible();
         card.noRoom = NoRoomTag().As(out var tag).SceneObject;
@@ -67,17 +73,18 @@ public static class ShopScreen
         var panel = Ui.Panel(null, Theme.Blue, CardWidth, CardHeight, Ui.Column(6,
             Ui.Row(14, Ui.Clickable(frame.Frame, card.ShowWeaponInfo).Named("Details"), kind.Aligned(Anchor.Left)),
             Ui.AttributeList(Inner, rowHeight: 29).As(out card.boxAttributes),
-            Ui.Paragraph(null, Inner, 18).Colored(Theme.Muted).Flexible().As(out card.des),
+            Ui.Group("Description", Ui.Paragraph(null, Inner, 18).Colored(Theme.Muted).Filling(0, 0, 0, DescriptionClearance).As(out card.des))
+                .Wide(Inner).Flexible(),
             Ui.Row(6, card.btnBuy, card.btnBuyADS, card.noFree, tag).Sized(Inner, 60)).Filling());
         panel.Body.Filling(16, Ui.HeaderHeight + 10, 16, 16);
-        panel.Title.Filling(new Padding(14, 6));
+        panel.Title.Filling(new Padding(HeaderInset, 6));
 
         (card.icon, card.boxRank, card.nameLabel, card.priceItem) = (frame.Icon, frame.Frame, panel.Title, card.btnBuy.FirstLabel());
         card.displayStatForWeapon = ItemCards.WeaponStats;
         card.onItemShown.AddListener(item => (panel.Header.Color, grade.Key) = (Theme.Ranks[item.rank], GameConfig.Instance.rankIcon[item.rank].rankName));
 
         // An item has fewer lines than a weapon, which leaves room for a larger picture.
-        card.onItemShown.AddListener(item => frame.Resized(item is WeaponItem ? 88 : 124));
+        card.onItemShown.AddListener(item => frame.Resized(item is WeaponItem ? 82 : 124));
 
         var flourish = new FeedbackPlayer(
             new PunchScaleFeedback(panel.Transform, new Vector2(0.04f), 0.3f) { RealTime = true },

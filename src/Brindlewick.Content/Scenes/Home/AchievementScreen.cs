@@ -9,6 +9,9 @@ public static class AchievementScreen
     private const float TextLeft = 112;
     private const float TextWidth = 268;
 
+    /// <summary>Room for "x200" beside its picture, with a gap between them.</summary>
+    private const float AmountWidth = 58;
+
     private static readonly Vector2 CardSize = new(524, 132);
     private static readonly Template<Image> FlyingReward = new("Flying reward", BuildFlyingReward);
 
@@ -39,8 +42,8 @@ public static class AchievementScreen
             Paragraph(null, TextWidth, size: 18).Colored(Theme.Muted).Sized(TextWidth, 46).Aligned(Anchor.Left).At(Anchor.TopLeft, TextLeft, -39)
                 .As(out row.txtDescription),
             progress,
-            Icon(null, RewardSize).On(Anchor.TopRight, -102, -42).As(out row.iconReward),
-            Title(size: 26).AtMost(62).On(Anchor.TopRight, -44, -46).As(out row.txtQuantityReward),
+            Icon(null, RewardSize).On(Anchor.TopRight, -108, -42).As(out row.iconReward),
+            Title(size: 26).Aligned(Anchor.Left).Sized(AmountWidth, 36).On(Anchor.TopRight, -14 - (AmountWidth / 2), -44).As(out row.txtQuantityReward),
             Button("shell/claim", Tone.Green, row.executeFirst, 120, 48).Named("Claim").Unfocusable().At(Anchor.BottomRight, -12, 10).As(out row.btnClaim),
             claimed);
         (row.fillProcess, row.txtProcess, row.claimedLayer) = (progress.Fill, progress.Label, claimed.SceneObject);

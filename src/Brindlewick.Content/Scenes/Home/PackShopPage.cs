@@ -6,6 +6,7 @@ namespace Brindlewick.Content.Scenes;
 public static class PackShopPage
 {
     private const float CaptionBand = 42;
+    private const float AmountBand = 30;
 
     private static readonly Vector2 CardSize = new(284, 222);
 
@@ -34,9 +35,9 @@ public static class PackShopPage
                 .Holding(Patch(Theme.Red, radius: 0).Across(Anchor.Center, 2, margin: -3)),
             Icon("ui/disc-red", 56).On(Anchor.TopRight, -20, -64).Rocking(4, 16, 1.1f).Holding(Title(size: 18).Filling(4, 0, 4, 4).As(out pack.txtPromotionValue)));
         Node("Pack", new Image()).Sized(CardSize.X, CardSize.Y).As(out pack.imgBackground).With(pack).Holding(
-            Rays(124, Color.White).On(Anchor.Center, 0, 6),
-            Title(size: 24).Across(Anchor.Top, 42, -4, margin: 14).As(out pack.txtTitle),
-            Contents(pack.reward).Filling(14, 54, 14, 72),
+            Rays(100, Color.White).On(Anchor.Center, 0, 18),
+            Title(size: 24).Across(Anchor.Top, 42, -4, margin: 26).As(out pack.txtTitle),
+            Contents(pack.reward).Filling(14, 50, 14, AmountBand + 68),
             watch,
             promotion);
         (pack.imgButtonBackground, pack.txtCurrentPrice, pack.promotionObj) = (watch.Image, watch.FirstLabel(), promotion.SceneObject);
@@ -51,6 +52,7 @@ public static class PackShopPage
         cells.objValue1 = cells.txtValue1.SceneObject;
         return row;
 
-        static Image Cell() => Icon(null, 0).Flexible().Holding(Title(size: 26).On(Anchor.Bottom, 10, 10));
+        // The amount stands under its picture, clear of it, rather than on its foot.
+        static Image Cell() => Icon(null, 0).Flexible().Holding(Title(size: 24).Across(Anchor.Bottom, AmountBand, -AmountBand));
     }
 }

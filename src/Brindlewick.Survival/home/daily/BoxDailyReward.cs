@@ -84,8 +84,9 @@ public sealed class BoxDailyReward : BaseBox<ItemDailyReward, DailyRewardItemInf
 
     private void CalculateTime()
     {
-        var hasDaysLeft = Register.currentDailyReward.Value <= DailyCalendar.Days;
+        var (hasDaysLeft, wasWaiting) = (Register.currentDailyReward.Value <= DailyCalendar.Days, _isShowTimeCountDown);
         _isShowTimeCountDown = hasDaysLeft && CheckTime();
+        if (wasWaiting && !_isShowTimeCountDown) Items.ForEach(row => row.Refresh());
         bgTimeCountdown.SetActive(_isShowTimeCountDown);
         objReady.SetActive(hasDaysLeft && !_isShowTimeCountDown);
         if (_isShowTimeCountDown) SetTime(DailyCalendar.WaitAfter(_cacheTime));

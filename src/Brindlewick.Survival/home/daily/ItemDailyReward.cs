@@ -16,6 +16,9 @@ public sealed class ItemDailyReward : BaseItem<DailyRewardItemInfo>
     public Image iconTitle = null!;
     public Sprite titleBgActive = null!;
     public Sprite titleBgDeActive = null!;
+
+    /// <summary>The next day's title while the cool-down still keeps it, which then reads "tomorrow".</summary>
+    public Sprite titleBgNext = null!;
     public SceneObject objCurrentSelect = null!;
     public SceneObject objClaimed = null!;
     public TweenPlayer tweenEffect = null!;
@@ -32,7 +35,6 @@ public sealed class ItemDailyReward : BaseItem<DailyRewardItemInfo>
     {
         base.setData(data);
         ShowTurn(Register.currentDailyReward.Value);
-        txtDayTitle.Text = $"{(Translations.Language == "zh-CN" ? "第 " : "")}{Day.index} {Translations.Get("name/txt_day")}";
         txtQuantity.Text = ItemRewardIapDialog.Amount(Day.quantity);
 
         var isHero = Day.rewardType == RewardType.Character;
@@ -41,6 +43,9 @@ public sealed class ItemDailyReward : BaseItem<DailyRewardItemInfo>
         (iconReward.Enabled, iconReward.Sprite) = (!isHero, Day.iconGem);
         if (isHero) txtName.Text = Day.characterItem!.Name;
     }
+
+    /// <summary>Shows the turn anew, as when the cool-down has just run out.</summary>
+    public void Refresh() => ShowTurn(Register.currentDailyReward.Value);
 
     public void OnClaimData()
     {
@@ -76,13 +81,16 @@ public sealed class ItemDailyReward : BaseItem<DailyRewardItemInfo>
         var type => new() { id = Account.ItemOf(type).ID, icon = Day.iconGem, quantity = Day.quantity, rewardType = type },
     };
 
+    /// <summary>Only a day that can be claimed now glows; the next one waits under a title of its own.</summary>
     private void ShowTurn(int nextDay)
     {
         var (isPast, isCurrent) = (Day.index < nextDay, Day.index == nextDay);
+        var isReady = isCurrent && DailyCalendar.HasCooledDown(DailyCalendar.LastClaim);
         (currentButton.Interactable, currentButton.IsDefault) = (!isPast, isCurrent);
-        iconTitle.Sprite = isCurrent ? titleBgActive : titleBgDeActive;
+        iconTitle.Sprite = isReady ? titleBgActive : isCurrent ? titleBgNext : titleBgDeActive;
+        txtDayTitle.Text = isCurrent && !isReady ? Translations.Get("daily/tomorrow") : Chapters.DayText(Day.index);
         objClaimed.SetActive(isPast);
-        objCurrentSelect.SetActive(isCurrent);
-        if (isCurrent) tweenEffect.ForcePlayRuntime();
+        objCurrentSelect.SetActive(isReady);
+        if (isReady) tweenEffect.ForcePlayRuntime();
     }
 }

@@ -8,6 +8,9 @@ public sealed class BoxGiftItem : Component
     public TweenPlayer tweenArrow = null!, tweenArrowClose = null!;
     public SceneObject objNotificationDailyReward = null!, objNotificationLuckySpin = null!, objNotificationAchievement = null!;
     public SceneObject objDotGift = null!;
+
+    /// <summary>The padlocks of the features that have not opened yet.</summary>
+    public SceneObject objLockAchievement = null!, objLockLeaderBoard = null!;
     public Button btnDailyReward = null!;
     public GameEvent panelDailyReward = null!, panelLuckySpin = null!, achievementEvent = null!, panelLeaderBoard = null!;
 
@@ -96,9 +99,11 @@ public sealed class BoxGiftItem : Component
         SetMenuDot();
     }
 
-    /// <summary>Each dot shows while its screen has something to give, by the device's clock as it is now.</summary>
+    /// <summary>Each dot shows while its screen has something to give, by the device's clock as it is now, and each padlock while its screen is shut.</summary>
     private void SetDots()
     {
+        objLockAchievement.SetActive(!Register.isUnlockFeatureAchievement.Value);
+        objLockLeaderBoard.SetActive(!Register.isUnlockFeatureLeaderBoard.Value);
         objNotificationDailyReward.SetActive(btnDailyReward.Interactable && DailyCalendar.CanClaim);
         objNotificationLuckySpin.SetActive(BoxLuckySpin.CanUseAnyOf(BoxLuckySpin.SpinsLeft));
         SetMenuDot();

@@ -9,11 +9,11 @@ public sealed class BoxSelectWeapon : BaseBox<ItemSelectWeapon, ListWeaponItem>
     public UIElement boxSelectedWeapon = null!;
     public BoxInfoItemHome boxInfoItem = null!;
 
-    /// <summary>The select buttons of the list and of the information view.</summary>
-    public SceneObject selectWeaponObj = null!, selectWeaponObjBoxInfo = null!;
+    /// <summary>The select button under the list; the card beside it has none, so that the choice shows once.</summary>
+    public SceneObject selectWeaponObj = null!;
 
-    /// <summary>The marks that take their place for the chosen weapon.</summary>
-    public UIElement selectedWeaponObj = null!, selectedWeaponObjBoxInfo = null!;
+    /// <summary>The mark that takes its place for the chosen weapon.</summary>
+    public UIElement selectedWeaponObj = null!;
 
     public SceneObject unlockLayer = null!, unlockedLayer = null!;
 
@@ -44,7 +44,6 @@ public sealed class BoxSelectWeapon : BaseBox<ItemSelectWeapon, ListWeaponItem>
         var isUnlocked = Hero.HasUnlocked(entry);
         var isChosen = selectWeapon.Value == (string.IsNullOrEmpty(selectedWeapon.Value) ? first.defaultWeapon.ID : selectedWeapon.Value);
         ShowChoice(selectWeaponObj, selectedWeaponObj, isUnlocked, isChosen);
-        ShowChoice(selectWeaponObjBoxInfo, selectedWeaponObjBoxInfo, isUnlocked, isChosen);
         unlockLayer.SetActive(!isUnlocked);
         unlockedLayer.SetActive(isUnlocked);
         if (entry is null) return;

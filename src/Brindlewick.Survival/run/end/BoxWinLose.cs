@@ -68,10 +68,12 @@ public sealed class BoxWinLose : Component
         Register.showUnlockCharacterInGame.Value = null;
     }
 
+    /// <summary>A day past the last row takes that row's figures, so that the figure never grows with the day.</summary>
     private static string PlayersLine()
     {
-        var days = GameConfig.Instance.listConfig.Find(zone => zone.zoneId == Zone)?.configZone;
-        var range = days?.Find(day => day.level == Day)?.rangRandom ?? DefaultPlayersRange;
+        var zone = IsStory ? Zone : ZoneInstanceSave.EndlessZoneIndex;
+        var days = GameConfig.Instance.listConfig.Find(entry => entry.zoneId == zone)?.configZone ?? [];
+        var range = days.Where(day => day.level <= Day).MaxBy(day => day.level)?.rangRandom ?? DefaultPlayersRange;
         var players = Rng.Range((int)range.X, (int)range.Y);
         return Translations.Get("name/txt_only_title").Replace("[number]", players.ToString(CultureInfo.InvariantCulture));
     }

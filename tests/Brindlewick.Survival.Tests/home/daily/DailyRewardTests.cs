@@ -43,6 +43,20 @@ public class DailyRewardTests
         static int Total(RewardType type) => Days.Where(day => day.rewardType == type).Sum(day => day.quantity);
     }
 
+    [Fact]
+    public void Only_a_day_that_can_be_claimed_glows_and_the_next_one_waits_with_a_mark_until_its_time()
+    {
+        using var game = Launch.AtHome(saved: () => DailyCalendar.Claim(1));
+        Open(game, "home/daily");
+        var days = game.Find<BoxDailyReward>().Items;
+        Assert.Equal((false, "Tomorrow"), (days[1].objCurrentSelect.ActiveSelf, days[1].txtDayTitle.Text));
+
+        game.DeviceClock.Now += TimeSpan.FromDays(1);
+        game.Run(1);
+        Assert.Equal((true, "Day 2"), (days[1].objCurrentSelect.ActiveSelf, days[1].txtDayTitle.Text));
+        Assert.DoesNotContain(days.Where(day => day != days[1]), day => day.objCurrentSelect.ActiveSelf || day.txtDayTitle.Text == "Tomorrow");
+    }
+
     [Theory]
     [InlineData(Answer.WatchVideo, 2)]
     [InlineData(Answer.CloseVideoEarly, 1)]

@@ -220,8 +220,10 @@ public class HeroesTabTests
         game.Click("home/heroes");
         Assert.Equal($"Weapon: {second.defaultWeapon.Name}", game.Chooser.weaponName.Text);
         game.PressByKeys("Chosen weapon");
-        game.PressByKeys("Weapon card/heroes/select");
+        game.PressByKeys("Weapon box/heroes/select");
         Assert.Equal(Tin.FirstWeapon.ID, Tin.WeaponConfig!.weaponID);
+        var marks = game.World.Scenes.FindAll<Label>().Where(label => label.SceneObject.IsCalled($"Weapon box/{label.SceneObject.Name}"));
+        Assert.Single(marks, label => label.Text == Translations.Get("heroes/selected"));
     }
 
     [Fact]

@@ -1,3 +1,5 @@
+using System.Globalization;
+using System.Text.RegularExpressions;
 using static Vyr.Scripts.Core.VyrUltis.Constant;
 
 namespace Brindlewick.Survival.Tests;
@@ -194,6 +196,40 @@ public sealed class EndOfRunTests
         Assert.Equal(gems, Wallet(Stored).Gems);
         Assert.DoesNotContain(Stored.listZoneSave[0].listBestDayInZone, best => best.bestOfDay > 1);
         Assert.Empty(Register.unlockFeatureVariable.Value.listUnlockFeature);
+    }
+
+    [Fact]
+    public void Each_day_of_a_chapter_or_of_the_endless_mode_says_fewer_toys_came_that_far_than_the_day_before()
+    {
+        using var game = GameWorld.Create();
+        var modes = LevelDataContainer.Instance.zoneData.Select(zone => (zone.zoneId, Days: zone.levels.Length))
+            .Append((zoneId: ZoneInstanceSave.EndlessZoneIndex, Days: LevelDataContainer.Instance.endlessData.zoneEndless.levels.Length));
+        foreach (var (zone, days) in modes)
+        {
+            var rows = GameConfig.Instance.listConfig.Single(table => table.zoneId == zone).configZone.OrderBy(row => row.level).ToArray();
+            Assert.Equal(Enumerable.Range(1, days), rows.Select(row => row.level).Take(days));
+            Assert.All(rows, row => Assert.True(row.rangRandom.X < row.rangRandom.Y, $"zone {zone}, day {row.level} draws from nothing"));
+
+            // The draw stops short of y, so a later day whose y is at most the earlier day's x can only give a smaller figure.
+            Assert.All(rows.Zip(rows.Skip(1)), pair => Assert.True(pair.Second.rangRandom.Y <= pair.First.rangRandom.X, $"zone {zone}, day {pair.Second.level}"));
+        }
+    }
+
+    [Theory]
+    [InlineData(PlayMode.Story, 10)]
+    [InlineData(PlayMode.Endless, 3)]
+    [InlineData(PlayMode.Endless, 60)] // past the table, where the last row holds
+    public void The_end_of_a_run_names_a_figure_from_the_row_of_its_day(PlayMode mode, int day)
+    {
+        using var run = new RunScene(day: day, mode: mode, canRevive: false);
+        run.Die();
+        var line = Buttons(run).txtTitleOnly.Text;
+
+        var zone = mode == PlayMode.Story ? 0 : ZoneInstanceSave.EndlessZoneIndex;
+        var rows = GameConfig.Instance.listConfig.Single(table => table.zoneId == zone).configZone;
+        var range = rows.Where(row => row.level <= day).MaxBy(row => row.level)!.rangRandom;
+        var figure = int.Parse(Regex.Match(line, @">(\d+)<").Groups[1].Value, CultureInfo.InvariantCulture);
+        Assert.InRange(figure, range.X, range.Y - 1);
     }
 
     [Fact]

@@ -299,12 +299,19 @@ public sealed class ShopTests
         shop.Open();
         Assert.False(shop.Game.CanPress("Debug coins"));
 
+        var card = shop.Cards[0];
         foreach (var item in EquipmentItemCollection.Instance.items)
         {
-            shop.Cards[0].setData(item);
+            card.setData(item);
             shop.Game.Step(2);
             Assert.Empty(shop.Game.OverflowingLabels());
+
+            var (name, header) = (TextArea(card.nameLabel), ((RectTransform)card.nameLabel.SceneObject.Parent!.Transform).WorldRect);
+            Assert.True(name.Min.X - header.Min.X >= 20 && header.Max.X - name.Max.X >= 20, $"{item.ID}'s name fills its header");
+            Assert.True(TextArea(card.des).Min.Y - card.btnBuy.RectTransform.WorldRect.Max.Y >= 8, $"{item.ID}'s description runs into its price");
         }
+
+        static Rect TextArea(Label label) => label.Layout.Bounds.Transformed(label.Transform.LocalToWorld2D);
     }
 
     /// <summary>The day after which the next card may be taken for a video, or "none".</summary>

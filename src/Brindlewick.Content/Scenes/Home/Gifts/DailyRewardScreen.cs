@@ -26,7 +26,12 @@ public static class DailyRewardScreen
 
     private static ItemDailyReward Day(ItemDailyRewardInfo day, Vector2 size)
     {
-        var row = new ItemDailyReward { titleBgActive = Theme.ButtonFace(Tone.Orange), titleBgDeActive = Theme.ButtonFace(Tone.Blue) };
+        var row = new ItemDailyReward
+        {
+            titleBgActive = Theme.ButtonFace(Tone.Orange),
+            titleBgDeActive = Theme.ButtonFace(Tone.Blue),
+            titleBgNext = Theme.ButtonFace(Tone.Purple),
+        };
         var isHero = day.rewardType == RewardType.Character;
         var rays = Rays(size.X - 30, Theme.Gold);
         var prize = Group("Prize",

@@ -19,8 +19,8 @@ public static class GiftMenu
         var tray = Column(20,
             Entry("home/daily", Tone.Green, menu.ShowDailyReward, out menu.objNotificationDailyReward).As(out menu.btnDailyReward),
             Entry("home/wheel", Tone.Purple, menu.ShowLuckySpin, out menu.objNotificationLuckySpin),
-            Entry("home/achievements", Tone.Blue, menu.ShowAchievement, out menu.objNotificationAchievement),
-            Entry("home/leaderboard", Tone.Orange, menu.ShowLeaderBoard, out _));
+            Entry("home/achievements", Tone.Blue, menu.ShowAchievement, out menu.objNotificationAchievement).Holding(Padlock(out menu.objLockAchievement)),
+            Entry("home/leaderboard", Tone.Orange, menu.ShowLeaderBoard, out _).Holding(Padlock(out menu.objLockLeaderBoard)));
         tray.Padded(new Padding(22, 14, 22, 24)).With(new Image { Sprite = Theme.Sprite("ui/round"), Color = Theme.Dim });
         menu.layerStory = PopsOpen(tray, tray.Transform);
 
@@ -36,6 +36,14 @@ public static class GiftMenu
             .With(new GameEventListener(claimable, menu.SetMenuDot))
             .With(new DotAchievement { dot = menu.objNotificationAchievement, achievementAbleClaim = claimable })
             .With(menu);
+    }
+
+    /// <summary>On the corner opposite the dot, as on a locked hero's card.</summary>
+    private static Image Padlock(out SceneObject padlock)
+    {
+        var icon = Icon("ui/icons/lock", 30).Named("Lock").On(Anchor.TopLeft, 10, -13);
+        padlock = icon.SceneObject;
+        return icon;
     }
 
     /// <summary>A round button with a caption at its foot and a hidden dot. The key is also the address of its picture.</summary>

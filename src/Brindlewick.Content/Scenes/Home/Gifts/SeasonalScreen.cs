@@ -42,7 +42,7 @@ public static class SeasonalScreen
     private static NoelEventItem Entry(NoelEvent shop, NoelEventItemData entry)
     {
         var row = new NoelEventItem();
-        var (size, picture, pictureY, captionY) = IsOrdinary(entry) ? (Small, 94, 50, 90) : (Tall, 200, 70, 132);
+        var (size, picture, pictureY, captionY) = IsOrdinary(entry) ? (Small, 86, 56, 88) : (Tall, 200, 70, 132);
         var width = size.X - 32;
         var card = Card(size.X, size.Y,
             Rays(picture * 1.22f, Color.White).On(Anchor.Center, 0, pictureY),

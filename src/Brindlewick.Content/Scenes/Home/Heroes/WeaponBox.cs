@@ -18,7 +18,7 @@ internal static class WeaponBox
             Group("Locked", UnlockButton(box)).Across(Anchor.Bottom, 70).As(out var locked),
             Group("Unlocked", Choice(box, out box.selectWeaponObj, out box.selectedWeaponObj)).Across(Anchor.Bottom, 70).As(out var unlocked));
         (box.unlockLayer, box.unlockedLayer) = (locked.SceneObject, unlocked.SceneObject);
-        box.boxInfoItem = ItemCards.Plain(Choice(box, out box.selectWeaponObjBoxInfo, out box.selectedWeaponObjBoxInfo)).Named("Weapon card");
+        box.boxInfoItem = ItemCards.Plain().Named("Weapon card");
 
         // The card's height changes with the weapon, which must not move the list under the pointer.
         var both = Row(Gap, list, box.boxInfoItem).Aligned(Anchor.Top).Sized(ListWidth + Gap + ItemCards.Width, 590);
