@@ -27,6 +27,12 @@ public static class Playing
         /// <summary>Moves the focus to the control with the arrow keys, then presses Enter.</summary>
         public void PressByKeys(string name)
         {
+            test.FocusByKeys(name);
+            test.Tap(Control.Enter);
+        }
+
+        public void FocusByKeys(string name)
+        {
             var target = test.WaitFor(name).Control;
             if (EventSystem.Focused is null) test.Tap(Control.UpArrow);
 
@@ -40,8 +46,6 @@ public static class Playing
                 test.Tap(arrows[visits.Count(visited => visited == here) % arrows.Length]);
                 visits.Add(here);
             }
-
-            test.Tap(Control.Enter);
         }
 
         public void Drag(string from, string to) => test.Drag(test.WaitFor(from).Point, test.WaitFor(to).Point);

@@ -67,6 +67,25 @@ public sealed class HomeSceneTests
     }
 
     [Theory]
+    [InlineData("", "home/gifts", "Right", "home/seasonal")]
+    [InlineData("", "home/shop", "Right", "home/heroes")]
+    [InlineData("home/heroes", "home/shop", "Right", "home/heroes")]
+    [InlineData("home/heroes", "home/heroes", "Left", "home/shop")]
+    [InlineData("home/heroes", "Character8", "Right", "Chosen weapon")]
+    [InlineData("home/heroes", "Character5", "Up", "Character1")]
+    public void An_arrow_steps_along_the_row_of_tabs_or_heroes(string screen, string from, string arrow, string to)
+    {
+        using var game = AtHome.Veteran();
+        if (screen.Length > 0) game.PressByKeys(screen);
+        game.Run(0.3f);
+
+        game.FocusByKeys(from);
+        game.Tap(Enum.Parse<Control>($"{arrow}Arrow"));
+
+        Assert.True(EventSystem.Focused?.SceneObject.IsCalled(to), $"{arrow} from {from} led to {EventSystem.Focused?.SceneObject}.");
+    }
+
+    [Theory]
     [InlineData(FeatureUnlock.ModeEndless, "Endless")]
     [InlineData(FeatureUnlock.Achievement, "home/gifts", "home/achievements")]
     [InlineData(FeatureUnlock.LeaderBoard, "home/gifts", "home/leaderboard")]

@@ -3,8 +3,15 @@ namespace Brindlewick.Engine.UI;
 /// <summary>Which control the keys act on. It keeps to what is in reach, so a panel that covers the rest captures it.</summary>
 internal sealed class Focus
 {
-    /// <summary>How much worse a step to the side counts than a step ahead.</summary>
-    private const float SidewaysCost = 3;
+    /// <summary>
+    /// How much worse each unit counts by which a control lies above or below the current one's row (or beside its column)
+    /// than a unit ahead. It is heavy, so that a control level with the current one wins over one a little nearer but in the
+    /// next row.
+    /// </summary>
+    private const float OffRowCost = 10;
+
+    /// <summary>Among the controls in the same row, the one most in line wins.</summary>
+    private const float OutOfLineCost = 1;
 
     /// <summary>Screens lay their choices out in rows, so a control beside a lost one is nearer than one as far above or below.</summary>
     private const float AcrossRowsCost = 4;
@@ -93,7 +100,7 @@ internal sealed class Focus
         var aside = Vector2.Dot(Vector2.Abs(offset), across);
         var gap = Math.Max(0, aside - Vector2.Dot((from.Size + to.Size) / 2, across));
         var leastAhead = Vector2.Dot(Vector2.Min(from.Size, to.Size) / 4, Vector2.Abs(direction));
-        return ahead > leastAhead ? ahead + (gap * SidewaysCost) + (aside / 4) : float.PositiveInfinity;
+        return ahead > leastAhead ? ahead + (gap * OffRowCost) + (aside * OutOfLineCost) : float.PositiveInfinity;
     }
 
     private static float Distance(Rect from, Rect to)

@@ -239,6 +239,32 @@ public sealed class ShopTests
     }
 
     [Theory]
+    [InlineData("Card 1/Buy", "Right", "Card 2/Buy")]
+    [InlineData("Card 2/Buy", "Right", "Card 3/Buy")]
+    [InlineData("Card 3/Buy", "Left", "Card 2/Buy")]
+    [InlineData("Card 2/Buy", "Left", "Card 1/Buy")]
+    [InlineData("Card 1/Buy", "Down", "Place 2")]
+    [InlineData("Card 3/Buy", "Down", "Item place 1")]
+    [InlineData("Place 1", "Up", "Card 1/Buy")]
+    [InlineData("Place 2", "Right", "Place 3")]
+    [InlineData("Place 6", "Right", "Item place 1")]
+    [InlineData("Item place 1", "Left", "Place 6")]
+    [InlineData("Item place 1", "Right", "Shop/Continue")]
+    [InlineData("Card 3/Buy", "Right", "Shop/Continue")]
+    [InlineData("Shop/Continue", "Up", "Re-roll")]
+    public void An_arrow_steps_to_the_control_beside_in_its_row_or_column(string from, string arrow, string to)
+    {
+        using var shop = new ShopVisit(["Weapon2"]).Holding("Item1").Open();
+        for (var i = 0; i < shop.Places.Count; i++) shop.Places[i].Named($"Place {i + 1}");
+        shop.Game.Find<EquipmentItemInventoryBehaviour>().Items[0].Named("Item place 1");
+
+        shop.Game.FocusByKeys(from);
+        shop.Game.Tap(Enum.Parse<Control>($"{arrow}Arrow"));
+
+        Assert.True(EventSystem.Focused?.SceneObject.IsCalled(to), $"{arrow} from {from} led to {EventSystem.Focused?.SceneObject}.");
+    }
+
+    [Theory]
     [InlineData("Item1", false)]
     [InlineData("Weapon1", true)] // the merge lesson opens and closes in between
     public void A_purchase_by_keys_leaves_the_focus_beside_the_card_for_the_next(string offered, bool lessonDue)
