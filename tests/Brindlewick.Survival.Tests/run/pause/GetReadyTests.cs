@@ -20,4 +20,19 @@ public sealed class GetReadyTests
         game.RunUntil(() => game.Register.gameState.Value == GameState.Playing, withinSeconds: 5);
         Assert.False(game.CanPress("pause/resume"));
     }
+
+    [Fact]
+    public void Escape_pauses_the_get_ready_of_a_replay()
+    {
+        using var run = new RunScene(canRevive: false);
+        run.Die();
+        run.Test.Click("ending/replay");
+        run.Test.RunUntil(() => run.State == GameState.PrePlay && run.Test.Shows("hud/ready"), withinSeconds: 10);
+
+        run.Test.Tap(Control.Escape);
+        run.Test.Run(3);
+
+        Assert.Equal(GameState.Pause, run.State);
+        Assert.True(run.Test.CanPress("pause/resume"));
+    }
 }

@@ -21,10 +21,14 @@ public sealed class VideoShareTests
         Assert.DoesNotContain(Enumerable.Range(1, 3), card => shop.Game.CanPress($"Card {card}/Free"));
     }
 
-    [Fact]
-    public void A_story_run_taken_up_after_a_relaunch_has_still_spent_its_chapters_one_video()
+    /// <summary>The first chapter's one video is spent; the second's three come with three visits between.</summary>
+    [Theory]
+    [InlineData(0, new[] { false, false, false, false })]
+    [InlineData(1, new[] { false, false, false, true })]
+    public void A_story_run_taken_up_after_a_relaunch_keeps_its_count_of_videos(int zone, bool[] offeredAfter)
     {
         using var game = AtHome.Veteran();
+        if (zone == 1) ChooseTheSecondChapter(game);
         game.Click(AtHome.Play);
         game.WaitForBattle();
         TakeACardForAVideo(game);
@@ -34,9 +38,27 @@ public sealed class VideoShareTests
         game.Click(AtHome.Play);
         game.Click("Question/Yes");
         game.WaitForBattle();
-        Assert.Equal((0, 2), (game.Register.currentZoneLevel.Value, game.Register.currentLevel.Value));
+        Assert.Equal((zone, 2), (game.Register.currentZoneLevel.Value, game.Register.currentLevel.Value));
 
-        Assert.Equal(Enumerable.Repeat(false, LastDayChecked - 1), VisitsUntilDay(game, LastDayChecked));
+        Assert.Equal(offeredAfter, VisitsUntilDay(game, LastDayChecked));
+    }
+
+    [Fact]
+    public void A_stored_run_given_up_for_a_new_one_leaves_the_new_one_its_video()
+    {
+        using var game = AtHome.Veteran();
+        game.Click(AtHome.Play);
+        game.WaitForBattle();
+        TakeACardForAVideo(game);
+        Continue(game);
+
+        game.Restart();
+        game.Click(AtHome.Play);
+        game.Click("Question/No");
+        game.WaitForBattle();
+        Assert.Equal(1, game.Register.currentLevel.Value);
+
+        Assert.Equal([true], VisitsUntilDay(game, 1));
     }
 
     [Fact]
@@ -81,6 +103,14 @@ public sealed class VideoShareTests
             if (game.Register.currentLevel.Value >= lastDay) return offered;
             Continue(game);
         }
+    }
+
+    private static void ChooseTheSecondChapter(TestWorld game)
+    {
+        game.Click("home/change-chapter");
+        game.Click("Carousel/ui/icons/right");
+        game.Run(0.5f);
+        game.Click("home/choose");
     }
 
     private static void TakeACardForAVideo(TestWorld game)
