@@ -48,6 +48,9 @@ public sealed class Host
 
         GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
+
+        // What was young has only moved up one generation, where the next collection in play would have to move it again.
+        GC.Collect(1, GCCollectionMode.Forced, blocking: true);
     }
 
     /// <summary>Asks the program to close the window after this frame.</summary>
