@@ -32,9 +32,12 @@ public sealed class Raster
     /// <summary>The most pixels in a room that the collector treats as small; larger ones cost it nothing until they are let go.</summary>
     private const int SmallRoom = 1 << 14;
 
+    /// <summary>A screenful at the common sizes. Larger pictures are rare, and a room kept for one would be held for good.</summary>
+    private const int LargestKeptRoom = 1 << 21;
+
     // Two of each large size: a picture is painted on one while the one before waits for the texture. Beyond that, room is
     // let go. Small pictures are painted side by side, a screenful at a time, and their room costs little to keep.
-    private static readonly ArrayPool<uint> LargeRooms = ArrayPool<uint>.Create(maxArrayLength: 1 << 24, maxArraysPerBucket: 2);
+    private static readonly ArrayPool<uint> LargeRooms = ArrayPool<uint>.Create(LargestKeptRoom, maxArraysPerBucket: 2);
     private static readonly ArrayPool<uint> SmallRooms = ArrayPool<uint>.Create(maxArrayLength: SmallRoom, maxArraysPerBucket: 32);
 
     public static Raster Of(Sprite sprite, int width, int height)
