@@ -47,7 +47,8 @@ public sealed class Host
         if (!IsWatched) return;
 
         GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
+        // Aggressively, so that the room the garbage took is given back to the system rather than kept for later.
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
 
         // What was young has only moved up one generation, where the next collection in play would have to move it again.
         GC.Collect(1, GCCollectionMode.Forced, blocking: true);
