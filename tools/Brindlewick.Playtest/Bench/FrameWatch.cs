@@ -122,27 +122,31 @@ internal readonly record struct Frame(
 internal sealed class Stretch(string name)
 {
     // Two minutes at the highest rate. They are kept from the start, so that counting a frame makes no garbage that the
-    // watched game would collect.
-    private readonly Frame[] frames = new Frame[1 << 15];
-    private int count;
+    // watched game would collect, and only what the figures need, so that the bench adds little to the sitting's memory.
+    private readonly float[] wholes = new float[1 << 15];
+    private Frame worst;
+    private double compilingMs, mostCompilingMs, collectingMs, mostCollectingMs, mostWaitingMs;
+    private int gen2, count;
 
     public void Add(Frame frame)
     {
-        if (count < frames.Length) frames[count] = frame;
-        count++;
+        if (count == wholes.Length) count++;
+        if (count > wholes.Length) return;
+
+        wholes[count] = (float)frame.WholeMs;
+        if (count++ == 0 || frame.OwnMs > worst.OwnMs) worst = frame;
+        (compilingMs, mostCompilingMs) = (compilingMs + frame.CompilingMs, Math.Max(mostCompilingMs, frame.CompilingMs));
+        (collectingMs, mostCollectingMs) = (collectingMs + frame.CollectingMs, Math.Max(mostCollectingMs, frame.CollectingMs));
+        mostWaitingMs = Math.Max(mostWaitingMs, frame.WaitingMs);
+        gen2 += frame.Gen2;
     }
 
     public StretchFigures Figures()
     {
-        if (count == 0 || count > frames.Length) throw new PlaytestFailure($"{count} frames of {name} were measured, and {frames.Length} kept.");
+        if (count == 0 || count > wholes.Length) throw new PlaytestFailure($"{count} frames of {name} were measured, and {wholes.Length} kept.");
 
-        var measured = frames.AsSpan(0, count);
-        var worst = measured[0];
-        foreach (var frame in measured) worst = frame.OwnMs > worst.OwnMs ? frame : worst;
-
-        var wholes = new double[count];
-        for (var i = 0; i < count; i++) wholes[i] = measured[i].WholeMs;
-        Array.Sort(wholes);
+        var sorted = wholes[..count];
+        Array.Sort(sorted);
         return new StretchFigures(
             Round(worst.OwnMs),
             Round(worst.CollectingMs),
@@ -151,18 +155,15 @@ internal sealed class Stretch(string name)
             Round(worst.DrawingMs),
             Round(worst.IssuingMs),
             Round(worst.SteppingMs),
-            Round(Most(frame => frame.WaitingMs)),
-            Round(wholes[^1]),
-            Round(wholes[count / 2]),
-            Round(Sum(frame => frame.CompilingMs)),
-            Round(Most(frame => frame.CompilingMs)),
-            Round(Sum(frame => frame.CollectingMs)),
-            Round(Most(frame => frame.CollectingMs)),
-            frames.Take(count).Sum(frame => frame.Gen2),
+            Round(mostWaitingMs),
+            Round(sorted[^1]),
+            Round(sorted[count / 2]),
+            Round(compilingMs),
+            Round(mostCompilingMs),
+            Round(collectingMs),
+            Round(mostCollectingMs),
+            gen2,
             count);
-
-        double Sum(Func<Frame, double> part) => frames.Take(count).Sum(part);
-        double Most(Func<Frame, double> part) => frames.Take(count).Max(part);
     }
 
     private static double Round(double ms) => Math.Round(ms, 1);

@@ -10,6 +10,9 @@ internal sealed class StagedBattle
     private const int MostArrivalsInAFrame = 10;
     private const float DegreesASecond = 60;
 
+    /// <summary>How many of one kind may be out at once, against an even share of the crowd: the tougher ones gather.</summary>
+    private const int Gathering = 2;
+
     private readonly GameCoreManager core = GameCoreManager.Instance!;
     private readonly int enemies;
     private readonly EnemySelector[] cast;
@@ -27,6 +30,7 @@ internal sealed class StagedBattle
         Tweens.Kill(GameCoreManager.SpawnTimelines);
         core.MainPlayer!.Health.SetImmortal(true);
         FillWeaponSlots();
+        StockPools();
         foreach (var weapon in core.MainPlayer.SceneObject.GetInChildren<CharacterHandleWeapon>()!.currentHandleWeapons)
         {
             weapon.OnAttackEvent += () => fired.Add(weapon);
@@ -39,6 +43,20 @@ internal sealed class StagedBattle
         var oneOfEachRank = Cast.Weapons.Where(weapon => weapon.rank > 0).DistinctBy(weapon => weapon.rank).OrderBy(weapon => weapon.rank).Union(Cast.Weapons);
         var free = RunInventory.WeaponSlots - RunInventory.Current.SlotsOf(CategoryItem.Weapon).Count;
         foreach (var weapon in oneOfEachRank.Take(free)) RunInventory.Current.AddItem(weapon, 1);
+    }
+
+    /// <summary>
+    /// As a day readies the pools for all that its rules send before it begins, and collects what that left behind while its
+    /// banner shows: the spawns here go round the rules, and pools that grew in the battle would be timed as garbage that no
+    /// day makes.
+    /// </summary>
+    private void StockPools()
+    {
+        var order = new PoolOrder(enemies);
+        var share = (enemies + cast.Length - 1) / cast.Length;
+        foreach (var enemy in cast) new EnemySelectorPool { enemyID = enemy.enemyID, poolSize = share * Gathering }.Order(order);
+        order.Stock();
+        World.Current.Host.CollectWhileNobodyNotices();
     }
 
     /// <summary>A battle that has gone quiet would be timed as a fast one.</summary>

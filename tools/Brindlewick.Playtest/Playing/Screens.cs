@@ -54,6 +54,9 @@ internal static class Screens
         ("Unlock notices", "unlock-notice"),
     ];
 
+    [ThreadStatic]
+    private static List<ControlInReach>? inReach;
+
     public static IEnumerable<string> Names => Known.Select(screen => screen.Name).Distinct();
 
     /// <summary>Null while nothing can be pressed, and on a screen that is not listed.</summary>
@@ -61,12 +64,30 @@ internal static class Screens
     {
         get
         {
+            // Asked every frame by the bench, where its garbage would be collected in the game's time.
+            var controls = inReach ??= [];
+            EventSystem.FindControlsInReach(controls);
+
             // The home scene's bars lie over its pages.
-            var names = EventSystem.ControlsInReach().ConvertAll(reach => NameOfHolder(reach.Control.SceneObject.Parent));
-            return names.LastOrDefault(name => name != Home, names.LastOrDefault());
+            for (var i = controls.Count - 1; i >= 0; i--)
+            {
+                if (NameOfHolder(controls[i].Control.SceneObject.Parent) is var name && name != Home) return name;
+            }
+
+            return controls.Count > 0 ? Home : null;
         }
     }
 
-    private static string? NameOfHolder(SceneObject? holder) =>
-        holder is null ? null : Array.Find(Known, screen => holder.IsCalled(screen.Root)).Name ?? NameOfHolder(holder.Parent);
+    private static string? NameOfHolder(SceneObject? holder)
+    {
+        for (; holder is not null; holder = holder.Parent)
+        {
+            foreach (var (root, name) in Known)
+            {
+                if (holder.IsCalled(root)) return name;
+            }
+        }
+
+        return null;
+    }
 }

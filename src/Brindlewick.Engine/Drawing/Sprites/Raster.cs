@@ -29,14 +29,22 @@ public sealed class Raster
     /// <summary>The share of the sprite's bounds inside the rim, from (0, 0) at the bottom left to (1, 1).</summary>
     public Rect Covers { get; }
 
-    // Two of each size: a picture is painted on one while the one before waits for the texture. Beyond that, room is let go.
-    private static readonly ArrayPool<uint> Rooms = ArrayPool<uint>.Create(maxArrayLength: 1 << 24, maxArraysPerBucket: 2);
+    /// <summary>The most pixels in a room that the collector treats as small; larger ones cost it nothing until they are let go.</summary>
+    private const int SmallRoom = 1 << 14;
+
+    /// <summary>A screenful at the common sizes. Larger pictures are rare, and a room kept for one would be held for good.</summary>
+    private const int LargestKeptRoom = 1 << 21;
+
+    // Two of each large size: a picture is painted on one while the one before waits for the texture. Beyond that, room is
+    // let go. Small pictures are painted side by side, a screenful at a time, and their room costs little to keep.
+    private static readonly ArrayPool<uint> LargeRooms = ArrayPool<uint>.Create(LargestKeptRoom, maxArraysPerBucket: 2);
+    private static readonly ArrayPool<uint> SmallRooms = ArrayPool<uint>.Create(maxArrayLength: SmallRoom, maxArraysPerBucket: 32);
 
     public static Raster Of(Sprite sprite, int width, int height)
     {
         if (!sprite.Picture.IsSparse) return Whole(sprite, width, height);
 
-        var canvas = Rooms.Rent(width * height);
+        var canvas = Borrow(width * height);
         try
         {
             var pixels = canvas.AsSpan(0, width * height);
@@ -48,7 +56,7 @@ public sealed class Raster
         }
         finally
         {
-            Rooms.Return(canvas);
+            GiveBack(canvas);
         }
     }
 
@@ -57,15 +65,19 @@ public sealed class Raster
     {
         if (room is null) return;
 
-        Rooms.Return(room);
+        GiveBack(room);
         room = null;
     }
+
+    private static uint[] Borrow(int pixels) => (pixels <= SmallRoom ? SmallRooms : LargeRooms).Rent(pixels);
+
+    private static void GiveBack(uint[] room) => (room.Length <= SmallRoom ? SmallRooms : LargeRooms).Return(room);
 
     /// <summary>A picture that fills its bounds is painted inside its rim straight away.</summary>
     private static Raster Whole(Sprite sprite, int width, int height)
     {
         var (outerWidth, outerHeight) = (width + (2 * Rim), height + (2 * Rim));
-        var room = Rooms.Rent(outerWidth * outerHeight);
+        var room = Borrow(outerWidth * outerHeight);
         Paint(sprite, room, width, height, stride: outerWidth, start: outerWidth + Rim);
 
         var pixels = room.AsSpan(0, outerWidth * outerHeight);
@@ -118,7 +130,7 @@ public sealed class Raster
     private static Raster WithRim(ReadOnlySpan<uint> pixels, int stride, SKRectI kept, Rect covers)
     {
         var (width, height) = (kept.Width + (2 * Rim), kept.Height + (2 * Rim));
-        var room = Rooms.Rent(width * height);
+        var room = Borrow(width * height);
         for (var y = 0; y < height; y++)
         {
             var source = pixels.Slice((Math.Clamp(kept.Top + y - Rim, kept.Top, kept.Bottom - 1) * stride) + kept.Left, kept.Width);

@@ -33,8 +33,18 @@ public sealed class EventSystem(InputActionMap actions) : Component
     public static List<ControlInReach> ControlsInReach(bool includeScrolledAway = false)
     {
         List<ControlInReach> controls = [];
+        FindControlsInReach(controls, includeScrolledAway);
+        return controls;
+    }
+
+    /// <summary>Fills the list with <see cref="ControlsInReach"/>, for a caller who asks every frame and keeps the list.</summary>
+    public static void FindControlsInReach(List<ControlInReach> controls, bool includeScrolledAway = false)
+    {
         World.Current.Service<CanvasStack>().FindControls(controls);
-        return controls.FindAll(control => control.Control.IsUsable && (control.InView || includeScrolledAway));
+        for (var i = controls.Count - 1; i >= 0; i--)
+        {
+            if (!controls[i].Control.IsUsable || !(controls[i].InView || includeScrolledAway)) controls.RemoveAt(i);
+        }
     }
 
     protected override void OnEnable()

@@ -63,12 +63,13 @@ public sealed class EnemySelectorPool
         weapon.Model?.CreatOrExpandPool(VyrUltis.Constant.POOL_WEAPON, poolSize);
     }
 
-    /// <summary>Orders the copies of the enemy, its weapons and what they fire.</summary>
+    /// <summary>Orders the copies of the enemy, its weapons, those of its skills and what they fire.</summary>
     public void Order(PoolOrder order)
     {
         var enemy = EnemySelector.DefinitionOf(enemyID);
         order.Add(enemy.Model, VyrUltis.Constant.POOL_CHARACTER, poolSize, isOneAnEnemy: true);
-        foreach (var weapon in enemy.defaultWeapons.Select(entry => entry.defaultWeapon).Append(enemy.weapon).OfType<WeaponItem>())
+        var skillWeapons = enemy.SkillController.OfType<IWeaponSkill>().Select(skill => skill.HeldWeapon);
+        foreach (var weapon in enemy.defaultWeapons.Select(entry => entry.defaultWeapon).Append(enemy.weapon).Concat(skillWeapons).OfType<WeaponItem>())
         {
             foreach (var pool in weapon.pools) order.Add(pool.objectTemplate, pool.poolName, (int)(pool.poolSize * poolSize * ShotsInUse));
             order.Add(weapon.Model, VyrUltis.Constant.POOL_WEAPON, poolSize, isOneAnEnemy: true);

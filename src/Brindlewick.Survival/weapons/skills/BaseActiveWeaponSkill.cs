@@ -1,9 +1,11 @@
 namespace Vyr.Scripts.Core;
 
 /// <summary>An active skill that holds a weapon of its own for as long as it exists, and fires it when activated.</summary>
-public abstract class BaseActiveWeaponSkill<T> : BaseSkillActiveController<T> where T : BaseActiveWeaponSkill<T>, new()
+public abstract class BaseActiveWeaponSkill<T> : BaseSkillActiveController<T>, IWeaponSkill where T : BaseActiveWeaponSkill<T>, new()
 {
     public WeaponItem? weaponData;
+
+    public WeaponItem? HeldWeapon => weaponData;
     public bool attackRequestOnActive = true;
 
     private bool wasAutoActive;
@@ -78,4 +80,10 @@ public abstract class BaseActiveWeaponSkill<T> : BaseSkillActiveController<T> wh
         weapon.autoActive = wasAutoActive;
         weapon.DespawnWeapon();
     }
+}
+
+/// <summary>A skill that holds a weapon of its own, whose copies a day readies with those of its owner.</summary>
+public interface IWeaponSkill
+{
+    WeaponItem? HeldWeapon { get; }
 }
