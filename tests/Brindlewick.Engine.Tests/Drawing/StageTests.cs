@@ -140,6 +140,35 @@ public sealed class StageTests : IDisposable
     }
 
     [Fact]
+    public void What_the_pools_hold_is_painted_ahead_at_the_size_that_the_camera_will_show_it()
+    {
+        var figure = Sprite.FromSvg("figure", """
+            <svg xmlns="http://www.w3.org/2000/svg" viewBox="-50 -100 100 100"><g id="body"><circle r="40" cy="-50"/></g><g id="hat"><rect x="-20" y="-100" width="40" height="20"/></g></svg>
+            """);
+        var parts = new[] { "body", "hat" }.Select(name => new SkeletonPart(name, figure.Part(name)!, Vector2.Zero)).ToList();
+        var rig = new Rig("plain", [new RigBone("body"), new RigBone("hat", "body")], []);
+        var data = new SkeletonData("figure", rig, figure.Bounds, parts);
+        var walker = new Template("Walker", () => new SceneObject("Walker", new SkeletonRenderer(data)) { Transform = { LocalScale = new Vector3(3) } });
+        Pools.Get("Walkers").Stock(walker, 2);
+        var list = new DrawList(new Atlas { PaintsInBackground = true });
+
+        Stage.ForeseePools();
+        Stage.Draw(list);
+        list.Atlas.Uploaded();
+        list.Atlas.WaitForPainters();
+        Stage.Draw(list);
+        Assert.Equal(2, list.Atlas.Uploads.Count);
+        Assert.Empty(list.Vertices.ToArray());
+
+        list.Atlas.Uploaded();
+        Pools.Get("Walkers").Spawn(walker);
+        test.Step();
+        Stage.Draw(list);
+        Assert.Empty(list.Atlas.Uploads);
+        Assert.Equal(2 * 4, list.Vertices.Length);
+    }
+
+    [Fact]
     public void A_picture_that_fails_in_the_background_is_logged_and_its_stand_in_stays()
     {
         var list = new DrawList(new Atlas { PaintsInBackground = true });

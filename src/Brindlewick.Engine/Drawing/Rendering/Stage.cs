@@ -1,4 +1,6 @@
 using System.Runtime.InteropServices;
+using Brindlewick.Engine.Animation;
+using Brindlewick.Engine.Pooling;
 
 namespace Brindlewick.Engine.Drawing;
 
@@ -13,6 +15,8 @@ public sealed class Stage
     private readonly CallList<Renderer> watched = new();
     private readonly List<Entry> entries = [];
     private int serials;
+    private bool foreseesPools;
+    private DrawList? rehearsal;
 
     public Stage() => world.Schedule(FramePhase.Draw, NoticeVisibility);
 
@@ -22,6 +26,12 @@ public sealed class Stage
 
     public void Remove(IScreenLayer layer) => layers.Remove(layer);
 
+    /// <summary>
+    /// Has the next drawing paint the pictures of all that the pools hold, at the size that the cameras would show each at,
+    /// so that none is painted at first sight in the middle of play. For a moment when nobody minds a slow frame.
+    /// </summary>
+    public void ForeseePools() => foreseesPools = true;
+
     /// <summary>Fills <paramref name="list"/> with the picture of the world as it stands.</summary>
     public void Draw(DrawList list)
     {
@@ -29,6 +39,7 @@ public sealed class Stage
         list.Atlas.BeginFrame();
         Compose(list);
         if (list.Atlas.PlaceSmallOrders()) Compose(list);
+        if (foreseesPools) Rehearse(list.Atlas);
         if (!list.Atlas.IsFull) return;
 
         // A full atlas starts afresh with what this frame needs; if even that is too much, at less and less detail.
@@ -67,6 +78,44 @@ public sealed class Stage
         }
 
         return false;
+    }
+
+    /// <summary>Draws every picture of the pools' copies, each in the middle of the screen, into a list that nobody shows.</summary>
+    private void Rehearse(Atlas atlas)
+    {
+        foreseesPools = false;
+        if (rehearsal?.Atlas != atlas) rehearsal = new DrawList(atlas);
+
+        var middle = world.Host.ScreenSize / 2;
+        var shelved = new List<Renderer>();
+        foreach (var pool in world.Service<Dictionary<string, Pool>>().Values)
+        {
+            if (!pool.IsDestroyed) pool.Shelf.GetAllInChildren(includeInactive: true, shelved);
+        }
+
+        // Only pictures: other renderers may need the first frame of their copy before they can draw.
+        foreach (var camera in Cameras)
+        {
+            rehearsal.Begin(world.Host.ScreenSize);
+            var toScreen = camera.WorldToScreenMatrix;
+            foreach (var renderer in shelved)
+            {
+                if (renderer is not (SkeletonRenderer or SpriteRenderer) || !camera.CullingMask.Contains(renderer.SceneObject.Layer)) continue;
+
+                var shift = middle - Vector2.Transform(renderer.Transform.Position2D, toScreen);
+                rehearsal.View = toScreen * Matrix3x2.CreateTranslation(shift);
+                try
+                {
+                    renderer.Draw(rehearsal);
+                }
+                catch (Exception exception)
+                {
+                    world.Log.Write(exception);
+                }
+            }
+        }
+
+        atlas.PlaceSmallOrders();
     }
 
     private static bool Sees(LayerMask mask, Rect view, Renderer renderer) =>
