@@ -9,6 +9,9 @@ public sealed class Stage
 {
     private const int MostAttempts = 16;
 
+    /// <summary>How many renderers ahead of the one that draws the next is fetched, in the order of drawing.</summary>
+    private const int EntriesAhead = 4;
+
     private readonly World world = World.Current;
     private readonly List<Renderer> renderers = [];
     private readonly List<IScreenLayer> layers = [];
@@ -143,19 +146,23 @@ public sealed class Stage
     {
         var (mask, view) = (camera.CullingMask, camera.View);
         entries.Clear();
-        for (var i = 0; i < renderers.Count; i++)
+        var all = CollectionsMarshal.AsSpan(renderers);
+        for (var i = 0; i < all.Length; i++)
         {
-            if (Sees(mask, view, renderers[i])) entries.Add(new Entry(renderers[i].Rank, renderers[i].Serial, i));
+            Prefetch.Ahead(all, i);
+            if (Sees(mask, view, all[i])) entries.Add(new Entry(all[i].Rank, all[i].Serial, i));
         }
 
         entries.Sort();
         list.View = list.Glow.View = camera.WorldToScreenMatrix;
         var hasGlow = camera.HighDynamicRange && camera.Get<Glow>() is { Shows: true };
-        foreach (ref var entry in CollectionsMarshal.AsSpan(entries))
+        var sorted = CollectionsMarshal.AsSpan(entries);
+        for (var i = 0; i < sorted.Length; i++)
         {
+            if (i + EntriesAhead < sorted.Length) Prefetch.Object(all[sorted[i + EntriesAhead].Place]);
             try
             {
-                var renderer = renderers[entry.Place];
+                var renderer = renderers[sorted[i].Place];
                 renderer.Draw(list);
                 if (hasGlow && renderer.Glows) renderer.Draw(list.Glow);
             }
