@@ -150,22 +150,29 @@ public sealed class StageTests : IDisposable
         var data = new SkeletonData("figure", rig, figure.Bounds, parts);
         var walker = new Template("Walker", () => new SceneObject("Walker", new SkeletonRenderer(data)) { Transform = { LocalScale = new Vector3(3) } });
         Pools.Get("Walkers").Stock(walker, 2);
+        test.Spawn(new FollowCamera { HalfHeight = 2 });
         var list = new DrawList(new Atlas { PaintsInBackground = true });
 
         Stage.ForeseePools();
-        Stage.Draw(list);
-        list.Atlas.Uploaded();
-        list.Atlas.WaitForPainters();
-        Stage.Draw(list);
-        Assert.Equal(2, list.Atlas.Uploads.Count);
+        for (var frame = 0; frame < 3; frame++)
+        {
+            Stage.Draw(list);
+            list.Atlas.WaitForPainters();
+        }
+
         Assert.Empty(list.Vertices.ToArray());
 
+        // As the camera stands, and as the closer view would have it.
         list.Atlas.Uploaded();
         Pools.Get("Walkers").Spawn(walker);
-        test.Step();
-        Stage.Draw(list);
-        Assert.Empty(list.Atlas.Uploads);
-        Assert.Equal(2 * 4, list.Vertices.Length);
+        foreach (var halfHeight in new[] { 5f, 2f })
+        {
+            camera.HalfHeight = halfHeight;
+            test.Step();
+            Stage.Draw(list);
+            Assert.Empty(list.Atlas.Uploads);
+            Assert.Equal(2 * 4, list.Vertices.Length);
+        }
     }
 
     [Fact]

@@ -18,6 +18,7 @@ public sealed class Stage
     private readonly CallList<Renderer> watched = new();
     private readonly List<Entry> entries = [];
     private int serials;
+    private readonly Queue<(LayerMask Mask, float HalfHeight)> rehearsals = [];
     private bool foreseesPools;
     private DrawList? rehearsal;
 
@@ -42,7 +43,8 @@ public sealed class Stage
         list.Atlas.BeginFrame();
         Compose(list);
         if (list.Atlas.PlaceSmallOrders()) Compose(list);
-        if (foreseesPools) Rehearse(list.Atlas);
+        if (foreseesPools) PlanRehearsals();
+        if (rehearsals.Count > 0 && !list.Atlas.IsPainting) Rehearse(list.Atlas, rehearsals.Dequeue());
         if (!list.Atlas.IsFull) return;
 
         // A full atlas starts afresh with what this frame needs; if even that is too much, at less and less detail.
@@ -83,38 +85,49 @@ public sealed class Stage
         return false;
     }
 
-    /// <summary>Draws every picture of the pools' copies, each in the middle of the screen, into a list that nobody shows.</summary>
-    private void Rehearse(Atlas atlas)
+    /// <summary>
+    /// The pools' copies are drawn through each camera as it stands, and through the main one as each of the views that a
+    /// director may give it would have it: one view in a frame, once the pictures of the view before have been painted, since
+    /// the atlas paints one size of a picture at a time.
+    /// </summary>
+    private void PlanRehearsals()
     {
         foreseesPools = false;
+        var views = world.Scenes.FindAll<FollowCamera>();
+        foreach (var camera in Cameras)
+        {
+            rehearsals.Enqueue((camera.CullingMask, camera.HalfHeight));
+            foreach (var view in camera.IsMain ? views : []) rehearsals.Enqueue((camera.CullingMask, view.HalfHeight));
+        }
+    }
+
+    /// <summary>Draws every picture of the pools' copies, each in the middle of the screen, into a list that nobody shows.</summary>
+    private void Rehearse(Atlas atlas, (LayerMask Mask, float HalfHeight) view)
+    {
         if (rehearsal?.Atlas != atlas) rehearsal = new DrawList(atlas);
 
-        var middle = world.Host.ScreenSize / 2;
         var shelved = new List<Renderer>();
         foreach (var pool in world.Service<Dictionary<string, Pool>>().Values)
         {
             if (!pool.IsDestroyed) pool.Shelf.GetAllInChildren(includeInactive: true, shelved);
         }
 
-        // Only pictures: other renderers may need the first frame of their copy before they can draw.
-        foreach (var camera in Cameras)
+        var screen = world.Host.ScreenSize;
+        var toScreen = Matrix3x2.CreateScale(screen.Y / (2 * view.HalfHeight)) * Matrix3x2.CreateTranslation(screen / 2);
+        rehearsal.Begin(screen);
+        foreach (var renderer in shelved)
         {
-            rehearsal.Begin(world.Host.ScreenSize);
-            var toScreen = camera.WorldToScreenMatrix;
-            foreach (var renderer in shelved)
-            {
-                if (renderer is not (SkeletonRenderer or SpriteRenderer) || !camera.CullingMask.Contains(renderer.SceneObject.Layer)) continue;
+            // Only pictures: other renderers may need the first frame of their copy before they can draw.
+            if (renderer is not (SkeletonRenderer or SpriteRenderer) || !view.Mask.Contains(renderer.SceneObject.Layer)) continue;
 
-                var shift = middle - Vector2.Transform(renderer.Transform.Position2D, toScreen);
-                rehearsal.View = toScreen * Matrix3x2.CreateTranslation(shift);
-                try
-                {
-                    renderer.Draw(rehearsal);
-                }
-                catch (Exception exception)
-                {
-                    world.Log.Write(exception);
-                }
+            rehearsal.View = Matrix3x2.CreateTranslation(-renderer.Transform.Position2D) * toScreen;
+            try
+            {
+                renderer.Draw(rehearsal);
+            }
+            catch (Exception exception)
+            {
+                world.Log.Write(exception);
             }
         }
 

@@ -33,6 +33,9 @@ public sealed class Atlas(int size = 4096)
     /// <summary>Pixels that the texture does not have yet. Its keeper clears the list, best with <see cref="Uploaded"/>.</summary>
     public List<AtlasUpload> Uploads { get; } = [];
 
+    /// <summary>Whether larger pictures are being painted in the background.</summary>
+    internal bool IsPainting => orders.Count > 0 || renewal is not null;
+
     /// <summary>Whether a sprite has been turned away since the last <see cref="Clear"/>.</summary>
     internal bool IsFull { get; private set; }
 
