@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Brindlewick.Engine.Physics;
 
 /// <summary>A world's bodies and colliders. In each step the bodies move, and then the triggers report, oldest first.</summary>
@@ -74,18 +76,22 @@ public sealed class PhysicsWorld
 
     private void ShowPositions()
     {
-        foreach (var body in bodies)
+        var walk = CollectionsMarshal.AsSpan(bodies);
+        for (var i = 0; i < walk.Length; i++)
         {
-            if (body.IsRunning) body.ShowPosition();
+            Prefetch.Ahead(walk, i);
+            if (walk[i].IsRunning) walk[i].ShowPosition();
         }
     }
 
     private void Interpolate()
     {
         var blend = World.Current.Clock.PhysicsBlend;
-        foreach (var body in bodies)
+        var walk = CollectionsMarshal.AsSpan(bodies);
+        for (var i = 0; i < walk.Length; i++)
         {
-            if (body.IsRunning) body.ShowBlend(blend);
+            Prefetch.Ahead(walk, i);
+            if (walk[i].IsRunning) walk[i].ShowBlend(blend);
         }
     }
 
@@ -133,12 +139,19 @@ public sealed class PhysicsWorld
             else walls.Add(collider);
         }
 
-        foreach (var body in bodies) body.PlanMove();
+        var walk = CollectionsMarshal.AsSpan(bodies);
+        for (var i = 0; i < walk.Length; i++)
+        {
+            Prefetch.Ahead(walk, i);
+            walk[i].PlanMove();
+        }
 
         // The index is the last step's: bodies have not moved since, and a newcomer joins the crowd one step late.
         crowding.Separate();
-        foreach (var body in bodies)
+        for (var i = 0; i < walk.Length; i++)
         {
+            var body = walk[i];
+            Prefetch.Ahead(walk, i);
             var move = body.Intent - body.Blocked.ClampedTo(body.Intent.Length()) + body.Shove;
             body.Move(body is { IsKinematic: false, Hull: { IsTrigger: false } hull } ? walls.Limit(hull, move) : move);
         }

@@ -5,6 +5,9 @@ namespace Brindlewick.Engine;
 /// <summary>The running components that override one step, in the order they were enabled.</summary>
 internal sealed class StepList(ComponentStep step)
 {
+    /// <summary>How many components ahead of the one that runs the next is fetched: far enough for memory to keep up.</summary>
+    private const int Ahead = 6;
+
     private readonly List<Component?> components = [];
     private int holes;
 
@@ -25,8 +28,10 @@ internal sealed class StepList(ComponentStep step)
         // Closing them touches every component, and in a battle something leaves in every frame.
         if (holes > components.Count / 8) CloseHoles();
 
+        // A callback may add components, which grow the list but are not run before the next frame.
         for (int i = 0, count = components.Count; i < count; i++)
         {
+            if (i + Ahead < count) Prefetch.Object(components[i + Ahead]);
             if (components[i] is not { } component) continue;
 
             try

@@ -69,7 +69,9 @@ public sealed partial class GameCoreManager
         var level = IsEndless && Day > zone.levels.Length ? AnyDayOf(zone) : Day;
         BuildDay(zone, level, startScene: false);
 
-        // While the ready banner shows, what the day before and the preparation left behind goes.
+        // While the ready banner shows, the pictures of the day's enemies, their shots and its boss are painted, and what
+        // the day before and the preparation left behind goes.
+        World.Service<Stage>().ForeseePools();
         World.Host.CollectWhileNobodyNotices();
 
         startDay = () => StartDay(zone, level);

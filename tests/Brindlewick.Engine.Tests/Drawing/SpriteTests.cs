@@ -33,6 +33,23 @@ public class SpriteTests
         Assert.Equal([color], raster.Pixels.ToArray().Where(pixel => pixel != 0).Distinct());
         Assert.True(Vector2.Distance(new Vector2(x, y), raster.Covers.Center) < 0.02f);
         Assert.InRange(raster.Height, 50, 56);
+
+        // A part is painted on a canvas of its own size, with all of its shape, where the whole figure has it.
+        var whole = Raster.Of(Figure, 100, 200);
+        var (left, top, inked) = ((int)MathF.Round(raster.Covers.Min.X * 100), (int)MathF.Round((1 - raster.Covers.Max.Y) * 200), 0);
+        for (var row = 0; row < raster.Height - (2 * Raster.Rim); row++)
+        {
+            for (var column = 0; column < raster.Width - (2 * Raster.Rim); column++)
+            {
+                var pixel = raster.Pixels[((row + Raster.Rim) * raster.Width) + column + Raster.Rim];
+                if (pixel == 0) continue;
+
+                inked++;
+                Assert.Equal(whole.Pixels[((top + row + Raster.Rim) * whole.Width) + left + column + Raster.Rim], pixel);
+            }
+        }
+
+        Assert.Equal(50 * 50, inked);
     }
 
     [Fact]

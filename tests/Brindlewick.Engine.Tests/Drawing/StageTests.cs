@@ -140,6 +140,42 @@ public sealed class StageTests : IDisposable
     }
 
     [Fact]
+    public void What_the_pools_hold_is_painted_ahead_at_the_size_that_the_camera_will_show_it()
+    {
+        var figure = Sprite.FromSvg("figure", """
+            <svg xmlns="http://www.w3.org/2000/svg" viewBox="-50 -100 100 100"><g id="body"><circle r="40" cy="-50"/></g><g id="hat"><rect x="-20" y="-100" width="40" height="20"/></g></svg>
+            """);
+        var parts = new[] { "body", "hat" }.Select(name => new SkeletonPart(name, figure.Part(name)!, Vector2.Zero)).ToList();
+        var rig = new Rig("plain", [new RigBone("body"), new RigBone("hat", "body")], []);
+        var data = new SkeletonData("figure", rig, figure.Bounds, parts);
+        var walker = new Template("Walker", () => new SceneObject("Walker", new SkeletonRenderer(data)) { Transform = { LocalScale = new Vector3(3) } });
+        Pools.Get("Walkers").Stock(walker, 2);
+        test.Spawn(new FollowCamera { HalfHeight = 2 });
+        var list = new DrawList(new Atlas { PaintsInBackground = true });
+
+        Stage.ForeseePools();
+        for (var frame = 0; frame < 3; frame++)
+        {
+            Stage.Draw(list);
+            list.Atlas.WaitForPainters();
+        }
+
+        Assert.Empty(list.Vertices.ToArray());
+
+        // As the camera stands, and as the closer view would have it.
+        list.Atlas.Uploaded();
+        Pools.Get("Walkers").Spawn(walker);
+        foreach (var halfHeight in new[] { 5f, 2f })
+        {
+            camera.HalfHeight = halfHeight;
+            test.Step();
+            Stage.Draw(list);
+            Assert.Empty(list.Atlas.Uploads);
+            Assert.Equal(2 * 4, list.Vertices.Length);
+        }
+    }
+
+    [Fact]
     public void A_picture_that_fails_in_the_background_is_logged_and_its_stand_in_stays()
     {
         var list = new DrawList(new Atlas { PaintsInBackground = true });

@@ -1,4 +1,6 @@
 using System.Runtime.InteropServices;
+using Brindlewick.Engine.Animation;
+using Brindlewick.Engine.Pooling;
 
 namespace Brindlewick.Engine.Drawing;
 
@@ -7,12 +9,18 @@ public sealed class Stage
 {
     private const int MostAttempts = 16;
 
+    /// <summary>How many renderers ahead of the one that draws the next is fetched, in the order of drawing.</summary>
+    private const int EntriesAhead = 4;
+
     private readonly World world = World.Current;
     private readonly List<Renderer> renderers = [];
     private readonly List<IScreenLayer> layers = [];
     private readonly CallList<Renderer> watched = new();
     private readonly List<Entry> entries = [];
     private int serials;
+    private readonly Queue<(LayerMask Mask, float HalfHeight)> rehearsals = [];
+    private bool foreseesPools;
+    private DrawList? rehearsal;
 
     public Stage() => world.Schedule(FramePhase.Draw, NoticeVisibility);
 
@@ -22,6 +30,12 @@ public sealed class Stage
 
     public void Remove(IScreenLayer layer) => layers.Remove(layer);
 
+    /// <summary>
+    /// Has the next drawing paint the pictures of all that the pools hold, at the size that the cameras would show each at,
+    /// so that none is painted at first sight in the middle of play. For a moment when nobody minds a slow frame.
+    /// </summary>
+    public void ForeseePools() => foreseesPools = true;
+
     /// <summary>Fills <paramref name="list"/> with the picture of the world as it stands.</summary>
     public void Draw(DrawList list)
     {
@@ -29,6 +43,8 @@ public sealed class Stage
         list.Atlas.BeginFrame();
         Compose(list);
         if (list.Atlas.PlaceSmallOrders()) Compose(list);
+        if (foreseesPools) PlanRehearsals();
+        if (rehearsals.Count > 0 && !list.Atlas.IsPainting) Rehearse(list.Atlas, rehearsals.Dequeue());
         if (!list.Atlas.IsFull) return;
 
         // A full atlas starts afresh with what this frame needs; if even that is too much, at less and less detail.
@@ -69,6 +85,55 @@ public sealed class Stage
         return false;
     }
 
+    /// <summary>
+    /// The pools' copies are drawn through each camera as it stands, and through the main one as each of the views that a
+    /// director may give it would have it: one view in a frame, once the pictures of the view before have been painted, since
+    /// the atlas paints one size of a picture at a time.
+    /// </summary>
+    private void PlanRehearsals()
+    {
+        foreseesPools = false;
+        var views = world.Scenes.FindAll<FollowCamera>();
+        foreach (var camera in Cameras)
+        {
+            rehearsals.Enqueue((camera.CullingMask, camera.HalfHeight));
+            foreach (var view in camera.IsMain ? views : []) rehearsals.Enqueue((camera.CullingMask, view.HalfHeight));
+        }
+    }
+
+    /// <summary>Draws every picture of the pools' copies, each in the middle of the screen, into a list that nobody shows.</summary>
+    private void Rehearse(Atlas atlas, (LayerMask Mask, float HalfHeight) view)
+    {
+        if (rehearsal?.Atlas != atlas) rehearsal = new DrawList(atlas);
+
+        var shelved = new List<Renderer>();
+        foreach (var pool in world.Service<Dictionary<string, Pool>>().Values)
+        {
+            if (!pool.IsDestroyed) pool.Shelf.GetAllInChildren(includeInactive: true, shelved);
+        }
+
+        var screen = world.Host.ScreenSize;
+        var toScreen = Matrix3x2.CreateScale(screen.Y / (2 * view.HalfHeight)) * Matrix3x2.CreateTranslation(screen / 2);
+        rehearsal.Begin(screen);
+        foreach (var renderer in shelved)
+        {
+            // Only pictures: other renderers may need the first frame of their copy before they can draw.
+            if (renderer is not (SkeletonRenderer or SpriteRenderer) || !view.Mask.Contains(renderer.SceneObject.Layer)) continue;
+
+            rehearsal.View = Matrix3x2.CreateTranslation(-renderer.Transform.Position2D) * toScreen;
+            try
+            {
+                renderer.Draw(rehearsal);
+            }
+            catch (Exception exception)
+            {
+                world.Log.Write(exception);
+            }
+        }
+
+        atlas.PlaceSmallOrders();
+    }
+
     private static bool Sees(LayerMask mask, Rect view, Renderer renderer) =>
         mask.Contains(renderer.SceneObject.Layer) && renderer.Bounds.Overlaps(view);
 
@@ -94,19 +159,23 @@ public sealed class Stage
     {
         var (mask, view) = (camera.CullingMask, camera.View);
         entries.Clear();
-        for (var i = 0; i < renderers.Count; i++)
+        var all = CollectionsMarshal.AsSpan(renderers);
+        for (var i = 0; i < all.Length; i++)
         {
-            if (Sees(mask, view, renderers[i])) entries.Add(new Entry(renderers[i].Rank, renderers[i].Serial, i));
+            Prefetch.Ahead(all, i);
+            if (Sees(mask, view, all[i])) entries.Add(new Entry(all[i].Rank, all[i].Serial, i));
         }
 
         entries.Sort();
         list.View = list.Glow.View = camera.WorldToScreenMatrix;
         var hasGlow = camera.HighDynamicRange && camera.Get<Glow>() is { Shows: true };
-        foreach (ref var entry in CollectionsMarshal.AsSpan(entries))
+        var sorted = CollectionsMarshal.AsSpan(entries);
+        for (var i = 0; i < sorted.Length; i++)
         {
+            if (i + EntriesAhead < sorted.Length) Prefetch.Object(all[sorted[i + EntriesAhead].Place]);
             try
             {
-                var renderer = renderers[entry.Place];
+                var renderer = renderers[sorted[i].Place];
                 renderer.Draw(list);
                 if (hasGlow && renderer.Glows) renderer.Draw(list.Glow);
             }

@@ -5,8 +5,9 @@ public sealed class TrailRenderer : RibbonRenderer
 {
     private static readonly Curve Taper = Curve.Through((0, 1), (1, 0));
 
-    // Oldest first.
+    // Oldest first, from the first that is still kept: those before it go together, now and then, and not one at a time.
     private readonly List<(Vector2 Position, double Time)> marks = [];
+    private int first;
 
     public TrailRenderer() => (WidthAlong, ColorAlong) = (Taper, Gradient.FadeOut);
 
@@ -16,9 +17,15 @@ public sealed class TrailRenderer : RibbonRenderer
     /// <summary>The least distance between two corners.</summary>
     public float Spacing { get; set; } = 0.1f;
 
-    protected override int PointCount => marks.Count == 0 ? 0 : marks.Count + 1;
+    protected override int PointCount => Kept == 0 ? 0 : Kept + 1;
 
-    public void Clear() => marks.Clear();
+    private int Kept => marks.Count - first;
+
+    public void Clear()
+    {
+        marks.Clear();
+        first = 0;
+    }
 
     protected internal override void OnLateFrame()
     {
@@ -30,7 +37,7 @@ public sealed class TrailRenderer : RibbonRenderer
 
         var (position, now) = (Transform.Position2D, World.Clock.Elapsed);
         DrawInTail(now - Lifetime);
-        if (marks.Count == 0 || Vector2.Distance(marks[^1].Position, position) >= Spacing) marks.Add((position, now));
+        if (Kept == 0 || Vector2.Distance(marks[^1].Position, position) >= Spacing) marks.Add((position, now));
     }
 
     protected override void OnDisable()
@@ -44,9 +51,16 @@ public sealed class TrailRenderer : RibbonRenderer
     /// <summary>The last corner slides towards the next, so the tail does not shorten in jerks.</summary>
     private void DrawInTail(double oldest)
     {
-        while (marks.Count > 0 && marks[Math.Min(1, marks.Count - 1)].Time <= oldest) marks.RemoveAt(0);
-        if (marks is not [var last, var next, ..] || last.Time >= oldest) return;
+        while (Kept > 0 && marks[first + Math.Min(1, Kept - 1)].Time <= oldest) first++;
+        if (first > marks.Count / 2)
+        {
+            marks.RemoveRange(0, first);
+            first = 0;
+        }
 
-        marks[0] = (Vector2.Lerp(last.Position, next.Position, (float)((oldest - last.Time) / (next.Time - last.Time))), oldest);
+        if (Kept < 2 || marks[first].Time >= oldest) return;
+
+        var (last, next) = (marks[first], marks[first + 1]);
+        marks[first] = (Vector2.Lerp(last.Position, next.Position, (float)((oldest - last.Time) / (next.Time - last.Time))), oldest);
     }
 }

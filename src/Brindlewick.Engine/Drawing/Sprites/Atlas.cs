@@ -13,7 +13,7 @@ public sealed class Atlas(int size = 4096)
     private readonly Dictionary<long, Place> places = [];
     private readonly Dictionary<Sprite, Place> newestPlaces = [];
     private readonly Dictionary<Sprite, Task<Painting>> orders = [];
-    private readonly Dictionary<long, Task<Painting>> smallOrders = [];
+    private readonly Dictionary<long, SpriteSize> smallOrders = [];
     private readonly Shelves shelves = new(size);
 
     /// <summary>What was on show when the room ran short, being painted again. It replaces everything once it is ready.</summary>
@@ -32,6 +32,9 @@ public sealed class Atlas(int size = 4096)
 
     /// <summary>Pixels that the texture does not have yet. Its keeper clears the list, best with <see cref="Uploaded"/>.</summary>
     public List<AtlasUpload> Uploads { get; } = [];
+
+    /// <summary>Whether larger pictures are being painted in the background.</summary>
+    internal bool IsPainting => orders.Count > 0 || renewal is not null;
 
     /// <summary>Whether a sprite has been turned away since the last <see cref="Clear"/>.</summary>
     internal bool IsFull { get; private set; }
@@ -66,10 +69,9 @@ public sealed class Atlas(int size = 4096)
         smallPaintsLeft = int.MaxValue;
         if (smallOrders.Count == 0) return false;
 
-        Task.WaitAny(Task.WhenAll(smallOrders.Values));
-        foreach (var order in smallOrders.Values)
+        foreach (var painting in PaintAlongside([.. smallOrders.Values]))
         {
-            if (!IsFull && HasSucceeded(order) && !places.ContainsKey(order.Result.Size.Key)) IsFull = Add(order.Result, mostHeight: size) is null;
+            if (!IsFull && painting is not null && !places.ContainsKey(painting.Size.Key)) IsFull = Add(painting, mostHeight: size) is null;
         }
 
         smallOrders.Clear();
@@ -101,6 +103,34 @@ public sealed class Atlas(int size = 4096)
 
     private static Task<Painting> Order(SpriteSize wanted) => Task.Run(() => Painting.Of(wanted));
 
+    /// <summary>
+    /// The frame's own thread paints too: were it only to wait, the small pictures would queue behind the large ones that
+    /// other threads are painting, and the frame would wait for those as well.
+    /// </summary>
+    private static Painting?[] PaintAlongside(SpriteSize[] wanted)
+    {
+        var (paintings, failures) = (new Painting?[wanted.Length], new Exception?[wanted.Length]);
+        Parallel.For(0, wanted.Length, i =>
+        {
+            try
+            {
+                paintings[i] = Painting.Of(wanted[i]);
+            }
+            catch (Exception exception)
+            {
+                failures[i] = exception;
+            }
+        });
+
+        // The log is the world's, which only the frame's own thread may reach.
+        foreach (var failure in failures)
+        {
+            if (failure is not null) Log.Exception(failure);
+        }
+
+        return paintings;
+    }
+
     private static bool HasSucceeded(Task finished)
     {
         if (finished.Exception is { } failure) Log.Exception(failure);
@@ -120,7 +150,7 @@ public sealed class Atlas(int size = 4096)
 
         if (--smallPaintsLeft < 0)
         {
-            if (!smallOrders.ContainsKey(wanted.Key)) smallOrders[wanted.Key] = Order(wanted);
+            smallOrders.TryAdd(wanted.Key, wanted);
             return null;
         }
 

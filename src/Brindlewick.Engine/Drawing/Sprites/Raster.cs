@@ -16,6 +16,12 @@ public sealed class Raster
 {
     public const int Rim = 1;
 
+    /// <summary>Clear pixels all round the ink of a sparse picture keep its edge smooth when the sprite turns.</summary>
+    private const int InkMargin = 2;
+
+    /// <summary>The longer side of the canvas on which a sparse picture's shapes are found.</summary>
+    private const int ProbeSide = 128;
+
     private uint[]? room;
 
     private Raster(uint[] room, int width, int height, Rect covers) => (this.room, Width, Height, Covers) = (room, width, height, covers);
@@ -44,15 +50,41 @@ public sealed class Raster
     {
         if (!sprite.Picture.IsSparse) return Whole(sprite, width, height);
 
+        // Only the part of the canvas that the shapes may reach is painted and searched: a part of a figure has the
+        // figure's bounds, and often covers a small share of them.
+        var area = AreaToPaint(sprite.InkShare, width, height);
+        var canvas = Borrow(area.Width * area.Height);
+        try
+        {
+            var pixels = canvas.AsSpan(0, area.Width * area.Height);
+            Paint(sprite, canvas, width, height, area, stride: area.Width, start: 0);
+            var kept = InkedArea(pixels, area.Width, area.Height);
+            var (left, top, right, bottom) = (kept.Left + area.Left, kept.Top + area.Top, kept.Right + area.Left, kept.Bottom + area.Top);
+            var size = new Vector2(width, height);
+            var covers = new Rect(new Vector2(left, height - bottom) / size, new Vector2(right, height - top) / size);
+            return WithRim(pixels, area.Width, kept, covers);
+        }
+        finally
+        {
+            GiveBack(canvas);
+        }
+    }
+
+    /// <summary>
+    /// Where a sparse picture's shapes lie, as a share of its bounds from the top left, with room to spare. It is found on a
+    /// small canvas, once, and holds at every size.
+    /// </summary>
+    internal static Rect InkShareOf(Sprite sprite)
+    {
+        var across = ProbeSide / Math.Max(sprite.Size.X, sprite.Size.Y);
+        var (width, height) = (Math.Max(1, (int)MathF.Ceiling(sprite.Size.X * across)), Math.Max(1, (int)MathF.Ceiling(sprite.Size.Y * across)));
         var canvas = Borrow(width * height);
         try
         {
-            var pixels = canvas.AsSpan(0, width * height);
             Paint(sprite, canvas, width, height);
-            var kept = sprite.Picture.IsSparse ? InkedArea(pixels, width, height) : new SKRectI(0, 0, width, height);
+            var ink = InkedArea(canvas.AsSpan(0, width * height), width, height);
             var size = new Vector2(width, height);
-            var covers = new Rect(new Vector2(kept.Left, height - kept.Bottom) / size, new Vector2(kept.Right, height - kept.Top) / size);
-            return WithRim(pixels, width, kept, covers);
+            return new Rect(new Vector2(ink.Left, ink.Top) / size, new Vector2(ink.Right, ink.Bottom) / size);
         }
         finally
         {
@@ -78,7 +110,7 @@ public sealed class Raster
     {
         var (outerWidth, outerHeight) = (width + (2 * Rim), height + (2 * Rim));
         var room = Borrow(outerWidth * outerHeight);
-        Paint(sprite, room, width, height, stride: outerWidth, start: outerWidth + Rim);
+        Paint(sprite, room, width, height, new SKRectI(0, 0, width, height), stride: outerWidth, start: outerWidth + Rim);
 
         var pixels = room.AsSpan(0, outerWidth * outerHeight);
         for (var y = Rim; y <= height; y++)
@@ -92,26 +124,40 @@ public sealed class Raster
         return new Raster(room, outerWidth, outerHeight, new Rect(Vector2.Zero, Vector2.One));
     }
 
-    private static void Paint(Sprite sprite, uint[] canvas, int width, int height) => Paint(sprite, canvas, width, height, width, start: 0);
+    private static void Paint(Sprite sprite, uint[] canvas, int width, int height) =>
+        Paint(sprite, canvas, width, height, new SKRectI(0, 0, width, height), width, start: 0);
 
+    /// <summary>Paints <paramref name="area"/> of the sprite at <paramref name="width"/> by <paramref name="height"/>.</summary>
     // Into an array of our own: the native heap would keep the room of the largest bitmap for every thread that paints.
-    private static void Paint(Sprite sprite, uint[] canvas, int width, int height, int stride, int start)
+    private static void Paint(Sprite sprite, uint[] canvas, int width, int height, SKRectI area, int stride, int start)
     {
-        for (var y = 0; y < height; y++) canvas.AsSpan(start + (y * stride), width).Clear();
+        for (var y = 0; y < area.Height; y++) canvas.AsSpan(start + (y * stride), area.Width).Clear();
         using var pinned = new PinnedGCHandle<uint[]>(canvas);
         using var bitmap = new SKBitmap();
-        var info = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        var info = new SKImageInfo(area.Width, area.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
         bitmap.InstallPixels(info, Marshal.UnsafeAddrOfPinnedArrayElement(canvas, start), stride * sizeof(uint));
         using var skia = new SKCanvas(bitmap);
+        skia.Translate(-area.Left, -area.Top);
         skia.Scale(width / sprite.Size.X / Sprite.SvgUnits, height / sprite.Size.Y / Sprite.SvgUnits);
         skia.Translate(-sprite.Bounds.Min.X * Sprite.SvgUnits, sprite.Bounds.Max.Y * Sprite.SvgUnits);
         sprite.Picture.Paint(skia);
     }
 
+    /// <summary>The pixels that the share of the bounds covers, and a few more than the margin that is kept round the ink.</summary>
+    private static SKRectI AreaToPaint(Rect share, int width, int height)
+    {
+        const int Spare = InkMargin + 1;
+        var area = new SKRectI(
+            (int)MathF.Floor(share.Min.X * width) - Spare,
+            (int)MathF.Floor(share.Min.Y * height) - Spare,
+            (int)MathF.Ceiling(share.Max.X * width) + Spare,
+            (int)MathF.Ceiling(share.Max.Y * height) + Spare);
+        area.Intersect(new SKRectI(0, 0, width, height));
+        return area.Width > 0 && area.Height > 0 ? area : new SKRectI(0, 0, 1, 1);
+    }
+
     private static SKRectI InkedArea(ReadOnlySpan<uint> pixels, int width, int height)
     {
-        // Clear pixels all round keep the edge smooth when the sprite turns.
-        const int Margin = 2;
         var (left, top, right, bottom) = (width, height, 0, 0);
         for (var y = 0; y < height; y++)
         {
@@ -124,7 +170,7 @@ public sealed class Raster
 
         return right == 0
             ? new SKRectI(0, 0, 1, 1)
-            : SKRectI.Intersect(new SKRectI(left - Margin, top - Margin, right + Margin, bottom + Margin), new SKRectI(0, 0, width, height));
+            : SKRectI.Intersect(new SKRectI(left - InkMargin, top - InkMargin, right + InkMargin, bottom + InkMargin), new SKRectI(0, 0, width, height));
     }
 
     private static Raster WithRim(ReadOnlySpan<uint> pixels, int stride, SKRectI kept, Rect covers)

@@ -11,7 +11,13 @@ public sealed class Sprite
 
     private static int made;
 
-    internal Sprite(string address, Rect bounds, Picture picture) => (Address, Bounds, Picture) = (address, bounds, picture);
+    private readonly Lazy<Rect> inkShare;
+
+    internal Sprite(string address, Rect bounds, Picture picture)
+    {
+        (Address, Bounds, Picture) = (address, bounds, picture);
+        inkShare = new Lazy<Rect>(() => Raster.InkShareOf(this));
+    }
 
     /// <summary>A plain square of one unit, for flat colour.</summary>
     public static Sprite White { get; } = new("white", Rect.Around(Vector2.Zero, Vector2.One), new WhitePicture());
@@ -37,6 +43,9 @@ public sealed class Sprite
     public IReadOnlyList<string> PartNames => (Picture as SvgPicture)?.GroupNames ?? [];
 
     internal Picture Picture { get; }
+
+    /// <summary>See <see cref="Raster.InkShareOf"/>. Any thread may ask.</summary>
+    internal Rect InkShare => inkShare.Value;
     internal int Id { get; } = Interlocked.Increment(ref made);
 
     public static Sprite FromSvg(string address, string svg) => SvgPicture.Read(address, svg);

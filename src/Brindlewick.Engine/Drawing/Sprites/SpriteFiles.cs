@@ -39,7 +39,11 @@ public sealed class SpriteFiles(string folder) : IAssetSource
 
         foreach (var whole in Addresses.TakeWhile(_ => !cancellation.IsCancellationRequested).Select(Find).OfType<Sprite>())
         {
-            foreach (var sprite in whole.PartNames.Select(whole.Part).Prepend(whole)) (sprite?.Picture as SvgPicture)?.Prepare();
+            foreach (var sprite in whole.PartNames.Select(whole.Part).Prepend(whole).OfType<Sprite>())
+            {
+                (sprite.Picture as SvgPicture)?.Prepare();
+                if (sprite.Picture.IsSparse) _ = sprite.InkShare;
+            }
         }
     }
 }
