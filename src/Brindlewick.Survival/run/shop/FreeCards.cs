@@ -15,11 +15,6 @@ public static class FreeCards
     private static string VisitsKey => CurrentPacing + CounterZone(Mode, Register.currentZoneLevel.Value);
     private static string TakenKey => CurrentCapping + CounterZone(Mode, Register.currentZoneLevel.Value);
 
-    /// <summary>Since the last card taken for a video, this visit among them.</summary>
-    private static int Visits => Store.Load(VisitsKey, 0);
-
-    private static int Taken => Store.Load(TakenKey, 0);
-
     private static (int Capping, int Pacing) Limits
     {
         get
@@ -31,27 +26,8 @@ public static class FreeCards
         }
     }
 
-    /// <summary>Whether the card that the coins cannot pay may be taken for a video now.</summary>
-    public static bool AreOffered
-    {
-        get
-        {
-            var (capping, pacing) = Limits;
-            return Taken < capping && (Taken == 0 || Visits > pacing);
-        }
-    }
-
-    /// <summary>The day after which the shop offers the next one, or none when the run has had its share.</summary>
-    public static int? NextAfterDay
-    {
-        get
-        {
-            var (capping, pacing) = Limits;
-            var day = Register.currentLevel.Value + Math.Max(0, pacing + 1 - Visits);
-            var lastShop = Mode == PlayMode.Story ? VyrUltis.GetCurrentZoneByIndex(Register.currentZoneLevel.Value).levels.Length - 1 : int.MaxValue;
-            return Taken < capping && day <= lastShop ? day : null;
-        }
-    }
+    /// <summary>A visit to the shop that has begun, counted with those before it.</summary>
+    public static Visit Begin() => new(Store.Load(VisitsKey, 0) + 1, Store.Load(TakenKey, 0));
 
     /// <summary>A new run of the mode in that zone has taken none yet.</summary>
     public static void BeginRun(PlayMode mode, int zone)
@@ -60,12 +36,43 @@ public static class FreeCards
         Store.Save(CurrentPacing + CounterZone(mode, zone), 0);
     }
 
-    public static void CountVisit() => Store.Save(VisitsKey, Visits + 1);
-
-    public static void CountTaken()
+    /// <summary>
+    /// One visit's counts. They reach the save only with the run, as the shop is left: a visit cut short by the game's end is played
+    /// again, and a card taken for a video in it was never kept, so it must not have been counted either.
+    /// </summary>
+    /// <param name="Visits">Since the last card taken for a video, this visit among them.</param>
+    public readonly record struct Visit(int Visits, int Taken)
     {
-        Store.Save(TakenKey, Taken + 1);
-        Store.Save(VisitsKey, 0);
+        /// <summary>Whether the card that the coins cannot pay may be taken for a video now.</summary>
+        public bool AreOffered
+        {
+            get
+            {
+                var (capping, pacing) = Limits;
+                return Taken < capping && (Taken == 0 || Visits > pacing);
+            }
+        }
+
+        /// <summary>The day after which the shop offers the next one, or none when the run has had its share.</summary>
+        public int? NextAfterDay
+        {
+            get
+            {
+                var (capping, pacing) = Limits;
+                var day = Register.currentLevel.Value + Math.Max(0, pacing + 1 - Visits);
+                var lastShop = Mode == PlayMode.Story ? VyrUltis.GetCurrentZoneByIndex(Register.currentZoneLevel.Value).levels.Length - 1 : int.MaxValue;
+                return Taken < capping && day <= lastShop ? day : null;
+            }
+        }
+
+        public Visit WithOneTaken() => new(0, Taken + 1);
+
+        /// <summary>Saved with the run, in the same flush.</summary>
+        public void Keep()
+        {
+            Store.Save(VisitsKey, Visits);
+            Store.Save(TakenKey, Taken);
+        }
     }
 
     /// <summary>An endless run keeps its own counters, apart from those of the chapter chosen at home.</summary>

@@ -99,7 +99,7 @@ public sealed partial class PanelUpgrade
     {
         if (!OnClaim(card)) return;
 
-        FreeCards.CountTaken();
+        _freeCards = _freeCards.WithOneTaken();
         foreach (var other in cardItemChoose.Where(other => other.IsRunning))
         {
             OfferFreeCard(other);
@@ -107,9 +107,9 @@ public sealed partial class PanelUpgrade
         }
     }
 
-    private static void OfferFreeCard(CardEquipmentItem card)
+    private void OfferFreeCard(CardEquipmentItem card)
     {
-        card.AllowFree = FreeCards.AreOffered;
-        card.noFree.Text = FreeCards.NextAfterDay is { } day ? Translations.Format("shop/free_after", day) : Translations.Get("shop/free_none");
+        card.AllowFree = _freeCards.AreOffered;
+        card.noFree.Text = _freeCards.NextAfterDay is { } day ? Translations.Format("shop/free_after", day) : Translations.Get("shop/free_none");
     }
 }

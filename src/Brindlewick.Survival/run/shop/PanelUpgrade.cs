@@ -29,6 +29,9 @@ public sealed partial class PanelUpgrade : Component
     private bool _firstMerger;
     private ZoneInstanceSave? _cacheSaveZone;
 
+    /// <summary>The cards taken for videos: this visit and those before it.</summary>
+    private FreeCards.Visit _freeCards;
+
     private static VariablesAndEventsRegister Register => VariablesAndEventsRegister.Instance;
     private static SaveStore Store => SaveStore.Current;
     private static int Zone => Register.currentZoneLevel.Value;
@@ -119,7 +122,7 @@ public sealed partial class PanelUpgrade : Component
         EventBus.AddListener<BehaviorInventoryEvent>(OnInventoryEvent);
 
         // Counted before the cards are filled, so that a re-roll in this visit finds the same count.
-        FreeCards.CountVisit();
+        _freeCards = FreeCards.Begin();
         RollCard();
         ChangeCoin();
         ShowBoxStart();
@@ -154,6 +157,7 @@ public sealed partial class PanelUpgrade : Component
             GameManager.Instance.SaveDataToContinue(isStoryMode: !endless, zone);
         }
 
+        _freeCards.Keep();
         GameManager.Instance.SaveMainData();
         GameManager.Instance.SaveLevel();
     }

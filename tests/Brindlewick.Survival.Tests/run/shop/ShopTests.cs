@@ -90,10 +90,13 @@ public sealed class ShopTests
         shop.Game.Run(4);
 
         Assert.Equal((1, 1), (RunInventory.Current.GetQuantity("Item1", CategoryItem.ItemEquip), shop.Coins));
-        Assert.Equal((1, 0), (SaveStore.Current.Load(CurrentCapping + 0, -1), SaveStore.Current.Load(CurrentPacing + 0, -1)));
 
         shop.Coins = 1000;
         Assert.False(shop.Game.CanPress("Free"));
+
+        // Counted with the run, as the shop is left.
+        shop.Game.Click("Shop/Continue");
+        Assert.Equal((1, 0), (SaveStore.Current.Load(CurrentCapping + 0, -1), SaveStore.Current.Load(CurrentPacing + 0, -1)));
     }
 
     /// <summary>At each visit: "free" and what the card beside says once it is taken, or what the card says in the video's place.</summary>

@@ -29,33 +29,40 @@ public sealed class VideoShareTests
     {
         using var game = AtHome.Veteran();
         if (zone == 1) ChooseTheSecondChapter(game);
-        game.Click(AtHome.Play);
-        game.WaitForBattle();
-        TakeACardForAVideo(game);
-        Continue(game);
+        PlayADayAndTakeAVideo(game, AtHome.Play);
 
         game.Restart();
-        game.Click(AtHome.Play);
-        game.Click("Question/Yes");
-        game.WaitForBattle();
+        Answer(game, AtHome.Play, "Question/Yes");
         Assert.Equal((zone, 2), (game.Register.currentZoneLevel.Value, game.Register.currentLevel.Value));
 
         Assert.Equal(offeredAfter, VisitsUntilDay(game, LastDayChecked));
+    }
+
+    /// <summary>The run goes on from where it was last saved, so the day and its visit are played again.</summary>
+    [Fact]
+    public void A_card_taken_for_a_video_in_a_visit_cut_short_by_a_kill_is_neither_kept_nor_counted()
+    {
+        using var game = AtHome.Veteran();
+        game.Click(AtHome.Play);
+        game.WaitForBattle();
+        var held = RunInventory.Current.slots.Count;
+        TakeACardForAVideo(game);
+
+        game.RestartAfterKill();
+        Answer(game, AtHome.Play, "Question/Yes");
+        Assert.Equal((0, 1, held), (game.Register.currentZoneLevel.Value, game.Register.currentLevel.Value, RunInventory.Current.slots.Count));
+
+        Assert.Equal([true], VisitsUntilDay(game, 1));
     }
 
     [Fact]
     public void A_stored_run_given_up_for_a_new_one_leaves_the_new_one_its_video()
     {
         using var game = AtHome.Veteran();
-        game.Click(AtHome.Play);
-        game.WaitForBattle();
-        TakeACardForAVideo(game);
-        Continue(game);
+        PlayADayAndTakeAVideo(game, AtHome.Play);
 
         game.Restart();
-        game.Click(AtHome.Play);
-        game.Click("Question/No");
-        game.WaitForBattle();
+        Answer(game, AtHome.Play, "Question/No");
         Assert.Equal(1, game.Register.currentLevel.Value);
 
         Assert.Equal([true], VisitsUntilDay(game, 1));
@@ -65,29 +72,19 @@ public sealed class VideoShareTests
     public void An_endless_run_between_two_sittings_of_a_story_run_neither_takes_nor_gives_back_its_video()
     {
         using var game = AtHome.Veteran();
-        game.Click(AtHome.Play);
-        game.WaitForBattle();
-        TakeACardForAVideo(game);
-        Continue(game);
+        PlayADayAndTakeAVideo(game, AtHome.Play);
 
         game.Restart();
-        game.Click("Endless");
-        game.WaitForBattle();
-        TakeACardForAVideo(game);
-        Continue(game);
+        PlayADayAndTakeAVideo(game, "Endless");
 
         game.Restart();
-        game.Click(AtHome.Play);
-        game.Click("Question/Yes");
-        game.WaitForBattle();
+        Answer(game, AtHome.Play, "Question/Yes");
         Assert.Equal((PlayMode.Story, 0, 2), (game.Register.modeGame.Value, game.Register.currentZoneLevel.Value, game.Register.currentLevel.Value));
         Assert.Equal(Enumerable.Repeat(false, LastDayChecked - 1), VisitsUntilDay(game, LastDayChecked));
 
         // The endless run's own wait between two videos holds as well.
         game.Restart();
-        game.Click("Endless");
-        game.Click("Question/Yes");
-        game.WaitForBattle();
+        Answer(game, "Endless", "Question/Yes");
         Assert.Equal((PlayMode.Endless, 2), (game.Register.modeGame.Value, game.Register.currentLevel.Value));
         Assert.Equal([false], VisitsUntilDay(game, 2));
     }
@@ -111,6 +108,22 @@ public sealed class VideoShareTests
         game.Click("Carousel/ui/icons/right");
         game.Run(0.5f);
         game.Click("home/choose");
+    }
+
+    private static void PlayADayAndTakeAVideo(TestWorld game, string entry)
+    {
+        game.Click(entry);
+        game.WaitForBattle();
+        TakeACardForAVideo(game);
+        Continue(game);
+    }
+
+    /// <summary>Enters a mode whose stored run the game asks about, and gives this answer.</summary>
+    private static void Answer(TestWorld game, string entry, string answer)
+    {
+        game.Click(entry);
+        game.Click(answer);
+        game.WaitForBattle();
     }
 
     private static void TakeACardForAVideo(TestWorld game)
