@@ -6,9 +6,13 @@ namespace Brindlewick.Desktop;
 /// <summary>Submits draw lists: one shader, one texture, one draw call to a batch.</summary>
 internal sealed unsafe class GpuRenderer : IDisposable
 {
-    // As many as 16-bit indices reach.
-    private const int BufferVertices = 1 << 16;
+    // A screenful of the largest crowd is a few of these; 16-bit indices would reach four times as far.
+    private const int BufferVertices = 1 << 14;
     private const int IndicesPerQuad = 6;
+
+    // The driver may still be drawing from a buffer filled earlier in the frame, or a frame or two before,
+    // and writing into it would wait for that: so each fill takes the next buffer of the ring.
+    private const int RingBuffers = 12;
 
     private const string VertexShader = """
         #version 330
@@ -56,9 +60,9 @@ internal sealed unsafe class GpuRenderer : IDisposable
     private readonly GlowPass glow = new();
     private readonly int screenSizeLocation;
     private readonly uint texture;
-    private readonly uint vertexArray;
-    private readonly uint vertexBuffer;
+    private readonly (uint Array, uint Buffer)[] ring = new (uint, uint)[RingBuffers];
     private readonly uint indexBuffer;
+    private int nextInRing;
 
     public GpuRenderer(int atlasSize)
     {
@@ -69,16 +73,22 @@ internal sealed unsafe class GpuRenderer : IDisposable
         Rlgl.TextureParameters(texture, Rlgl.TEXTURE_MIN_FILTER, Rlgl.TEXTURE_FILTER_LINEAR);
         Rlgl.TextureParameters(texture, Rlgl.TEXTURE_MAG_FILTER, Rlgl.TEXTURE_FILTER_LINEAR);
 
-        vertexArray = Rlgl.LoadVertexArray();
-        Rlgl.EnableVertexArray(vertexArray);
-        vertexBuffer = Rlgl.LoadVertexBuffer(null, BufferVertices * sizeof(Vertex), true);
-        Describe(0, nameof(Vertex.Position), 2, Rlgl.FLOAT);
-        Describe(1, nameof(Vertex.Texture), 2, Rlgl.FLOAT);
-        Describe(2, nameof(Vertex.Tint), 4, Rlgl.UNSIGNED_BYTE);
-        Describe(3, nameof(Vertex.Fill), 4, Rlgl.UNSIGNED_BYTE);
-        Describe(4, nameof(Vertex.HueShift), 1, Rlgl.FLOAT);
-        indexBuffer = LoadQuadIndices();
-        Rlgl.DisableVertexArray();
+        for (var i = 0; i < ring.Length; i++)
+        {
+            var array = Rlgl.LoadVertexArray();
+            Rlgl.EnableVertexArray(array);
+            ring[i] = (array, Rlgl.LoadVertexBuffer(null, BufferVertices * sizeof(Vertex), true));
+            Describe(0, nameof(Vertex.Position), 2, Rlgl.FLOAT);
+            Describe(1, nameof(Vertex.Texture), 2, Rlgl.FLOAT);
+            Describe(2, nameof(Vertex.Tint), 4, Rlgl.UNSIGNED_BYTE);
+            Describe(3, nameof(Vertex.Fill), 4, Rlgl.UNSIGNED_BYTE);
+            Describe(4, nameof(Vertex.HueShift), 1, Rlgl.FLOAT);
+
+            // The indices are the same for every buffer, and each layout holds on to them.
+            if (i == 0) indexBuffer = LoadQuadIndices();
+            else Rlgl.EnableVertexBufferElement(indexBuffer);
+            Rlgl.DisableVertexArray();
+        }
     }
 
     /// <summary>Puts the pictures that the atlas has taken in since the last call into the texture.</summary>
@@ -103,29 +113,35 @@ internal sealed unsafe class GpuRenderer : IDisposable
         Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
         Raylib.SetShaderValue(shader, screenSizeLocation, list.ScreenSize, ShaderUniformDataType.Vec2);
 
-        var glows = list.Glow.Batches.Length > 0;
-        if (glows)
+        // All the vertices go to the driver before the first draw, so that no later fill waits for a draw.
+        var glows = Fill(list.Glow.Vertices, list.Glow.Batches);
+        var screen = Fill(list.Vertices, list.Batches);
+        if (!glows.IsEmpty)
         {
             glow.Begin(list.ScreenSize);
-            Draw(list.Glow.Vertices, list.Glow.Batches);
+            Draw(glows, list.Glow.Batches);
             glow.End();
         }
 
         Rlgl.Viewport(0, 0, (int)list.ScreenSize.X, (int)list.ScreenSize.Y);
         Raylib.ClearBackground(Raylib.ColorFromNormalized(list.Background.WithAlpha(1).ToVector()));
-        Draw(list.Vertices, list.Batches[..list.CameraBatches]);
-        if (glows) glow.AddToScreen();
+        Draw(screen, list.Batches[..list.CameraBatches]);
+        if (!glows.IsEmpty) glow.AddToScreen();
 
         Rlgl.EnableScissorTest();
-        Draw(list.Vertices, list.Batches[list.CameraBatches..]);
+        Draw(screen, list.Batches[list.CameraBatches..]);
         Rlgl.DisableScissorTest();
     }
 
     public void Dispose()
     {
         glow.Dispose();
-        Rlgl.UnloadVertexArray(vertexArray);
-        Rlgl.UnloadVertexBuffer(vertexBuffer);
+        foreach (var (array, buffer) in ring)
+        {
+            Rlgl.UnloadVertexArray(array);
+            Rlgl.UnloadVertexBuffer(buffer);
+        }
+
         Rlgl.UnloadVertexBuffer(indexBuffer);
         Rlgl.UnloadTexture(texture);
         Raylib.UnloadShader(shader);
@@ -146,21 +162,42 @@ internal sealed unsafe class GpuRenderer : IDisposable
         fixed (ushort* data = indices) return Rlgl.LoadVertexBufferElement(data, indices.Length * sizeof(ushort), false);
     }
 
-    private void Draw(ReadOnlySpan<Vertex> vertices, ReadOnlySpan<DrawBatch> batches)
+    /// <summary>Puts the vertices of the batches into the next buffers of the ring, a bufferful each.</summary>
+    private Filled Fill(ReadOnlySpan<Vertex> vertices, ReadOnlySpan<DrawBatch> batches)
+    {
+        if (batches.IsEmpty) return default;
+
+        var filled = new Filled(nextInRing, batches[0].Start, batches[^1].Start + batches[^1].Count);
+        for (var start = filled.Start; start < filled.End; start += BufferVertices)
+        {
+            var count = Math.Min(BufferVertices, filled.End - start);
+            fixed (Vertex* first = vertices[start..]) Rlgl.UpdateVertexBuffer(ring[nextInRing].Buffer, first, count * sizeof(Vertex), 0);
+            nextInRing = (nextInRing + 1) % ring.Length;
+        }
+
+        return filled;
+    }
+
+    /// <param name="batches">Within what was filled.</param>
+    private void Draw(Filled filled, ReadOnlySpan<DrawBatch> batches)
     {
         if (batches.IsEmpty) return;
 
         Rlgl.EnableShader(shader.Id);
         Rlgl.EnableTexture(texture);
-        Rlgl.EnableVertexArray(vertexArray);
-        var end = batches[^1].Start + batches[^1].Count;
-        for (var start = batches[0].Start; start < end; start += BufferVertices) DrawBufferful(vertices, batches, start, Math.Min(start + BufferVertices, end));
+        var (first, last) = (filled.BufferfulOf(batches[0].Start), filled.BufferfulOf(batches[^1].Start + batches[^1].Count - 1));
+        for (var bufferful = first; bufferful <= last; bufferful++)
+        {
+            Rlgl.EnableVertexArray(ring[(filled.Ring + bufferful) % ring.Length].Array);
+            var start = filled.Start + (bufferful * BufferVertices);
+            DrawBufferful(batches, start, Math.Min(start + BufferVertices, filled.End));
+        }
+
         Rlgl.DisableVertexArray();
     }
 
-    private void DrawBufferful(ReadOnlySpan<Vertex> vertices, ReadOnlySpan<DrawBatch> batches, int start, int end)
+    private static void DrawBufferful(ReadOnlySpan<DrawBatch> batches, int start, int end)
     {
-        fixed (Vertex* first = vertices[start..]) Rlgl.UpdateVertexBuffer(vertexBuffer, first, (end - start) * sizeof(Vertex), 0);
         foreach (var batch in batches)
         {
             var (from, to) = (Math.Max(batch.Start, start), Math.Min(batch.Start + batch.Count, end));
@@ -171,5 +208,13 @@ internal sealed unsafe class GpuRenderer : IDisposable
             Rlgl.Scissor((int)corner.X, (int)corner.Y, (int)size.X, (int)size.Y);
             Rlgl.DrawVertexArrayElements((from - start) / 4 * IndicesPerQuad, (to - from) / 4 * IndicesPerQuad, null);
         }
+    }
+
+    /// <summary>Vertices from <paramref name="Start"/> to <paramref name="End"/>, in buffers of the ring from <paramref name="Ring"/> on.</summary>
+    private readonly record struct Filled(int Ring, int Start, int End)
+    {
+        public bool IsEmpty => End == Start;
+
+        public int BufferfulOf(int vertex) => (vertex - Start) / BufferVertices;
     }
 }

@@ -124,7 +124,7 @@ internal sealed class Stretch(string name)
     // Two minutes at the highest rate. They are kept from the start, so that counting a frame makes no garbage that the
     // watched game would collect, and only what the figures need, so that the bench adds little to the sitting's memory.
     private readonly float[] wholes = new float[1 << 15];
-    private Frame worst;
+    private Frame worst, longest;
     private double compilingMs, mostCompilingMs, collectingMs, mostCollectingMs, mostWaitingMs;
     private int gen2, count;
 
@@ -134,6 +134,7 @@ internal sealed class Stretch(string name)
         if (count > wholes.Length) return;
 
         wholes[count] = (float)frame.WholeMs;
+        if (count == 0 || frame.WholeMs > longest.WholeMs) longest = frame;
         if (count++ == 0 || frame.OwnMs > worst.OwnMs) worst = frame;
         (compilingMs, mostCompilingMs) = (compilingMs + frame.CompilingMs, Math.Max(mostCompilingMs, frame.CompilingMs));
         (collectingMs, mostCollectingMs) = (collectingMs + frame.CollectingMs, Math.Max(mostCollectingMs, frame.CollectingMs));
@@ -163,7 +164,9 @@ internal sealed class Stretch(string name)
             Round(collectingMs),
             Round(mostCollectingMs),
             gen2,
-            count);
+            count,
+            Round(longest.OwnMs),
+            Round(longest.WaitingMs));
     }
 
     private static double Round(double ms) => Math.Round(ms, 1);
@@ -185,6 +188,8 @@ internal sealed class Stretch(string name)
 /// <param name="CollectingMs">In all the frames.</param>
 /// <param name="MostCollectingMs">In any one frame.</param>
 /// <param name="Gen2">Full collections in the frames, and between each and the one before.</param>
+/// <param name="LongestOwnMs">Of the longest whole frame, our own work.</param>
+/// <param name="LongestWaitingMs">Of the longest whole frame, waiting for the rasteriser in the draw calls; the rest of it came after them.</param>
 internal sealed record StretchFigures(
     double WorstMs,
     double WorstCollectingMs,
@@ -201,11 +206,14 @@ internal sealed record StretchFigures(
     double CollectingMs,
     double MostCollectingMs,
     int Gen2,
-    int Frames)
+    int Frames,
+    double LongestOwnMs,
+    double LongestWaitingMs)
 {
     public override string ToString() =>
         $"{Frames} frames; the worst {WorstMs} ms of our own work: {WorstCollectingMs} collecting, {WorstCompilingMs} compiling, " +
         $"{WorstUploadingMs} uploading, {WorstDrawingMs} drawing ({WorstIssuingMs} of it in draw calls), {WorstSteppingMs} the rest; at the most {MostWaitingMs} waiting for the rasteriser; whole frames {WholeMedianMs} ms " +
-        $"in the median and {WholeWorstMs} at the most; in all {CompilingMs} ms compiling, at the most {MostCompilingMs} in one " +
+        $"in the median and {WholeWorstMs} at the most ({LongestOwnMs} of it our own, {LongestWaitingMs} waiting in the draw calls, " +
+        $"{Math.Round(WholeWorstMs - LongestOwnMs - LongestWaitingMs, 1)} after them); in all {CompilingMs} ms compiling, at the most {MostCompilingMs} in one " +
         $"frame, and {CollectingMs} collecting, at the most {MostCollectingMs} in one frame; {Gen2} full collections";
 }
