@@ -9,6 +9,9 @@ internal sealed class GlowPass : IDisposable
     private const int Height = 180;
     private const float Strength = 1.15f;
 
+    // In pixels of the small picture: the farthest tap of the blur along each side, and more for the filtering in and out.
+    private const float BlurReach = 8;
+
     private const string VertexShader = """
         #version 330
         out vec2 uv;
@@ -67,7 +70,24 @@ internal sealed class GlowPass : IDisposable
         Rlgl.DisableFramebuffer();
     }
 
-    public void AddToScreen() => Cover(add, targets[0]);
+    /// <summary>Only round <paramref name="glowing"/>, since most of the screen has nothing to add and a software rasteriser would still shade it.</summary>
+    /// <param name="glowing">In pixels from the bottom left of the screen, as they were drawn into the glow.</param>
+    public void AddToScreen(ReadOnlySpan<Vertex> glowing, Vector2 screenSize)
+    {
+        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        foreach (ref readonly var vertex in glowing) (min, max) = (Vector2.Min(min, vertex.Position), Vector2.Max(max, vertex.Position));
+
+        // The blur spreads each glowing pixel by as many of its own as it reaches, and sampling the small picture by one more.
+        var spread = new Vector2(BlurReach * screenSize.Y / Height);
+        var corner = Vector2.Clamp(Vector2.Round(min - spread), Vector2.Zero, screenSize);
+        var size = Vector2.Clamp(Vector2.Round(max + spread), Vector2.Zero, screenSize) - corner;
+        if (size.X <= 0 || size.Y <= 0) return;
+
+        Rlgl.EnableScissorTest();
+        Rlgl.Scissor((int)corner.X, (int)corner.Y, (int)size.X, (int)size.Y);
+        Cover(add, targets[0]);
+        Rlgl.DisableScissorTest();
+    }
 
     public void Dispose()
     {

@@ -126,7 +126,7 @@ internal sealed unsafe class GpuRenderer : IDisposable
         Rlgl.Viewport(0, 0, (int)list.ScreenSize.X, (int)list.ScreenSize.Y);
         Raylib.ClearBackground(Raylib.ColorFromNormalized(list.Background.WithAlpha(1).ToVector()));
         Draw(screen, list.Batches[..list.CameraBatches]);
-        if (!glows.IsEmpty) glow.AddToScreen();
+        if (!glows.IsEmpty) glow.AddToScreen(list.Glow.Vertices[glows.Start..glows.End], list.ScreenSize);
 
         Rlgl.EnableScissorTest();
         Draw(screen, list.Batches[list.CameraBatches..]);
