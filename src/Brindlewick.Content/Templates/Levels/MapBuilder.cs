@@ -43,8 +43,32 @@ internal sealed class MapBuilder(string art, Vector2 size)
     private void LayFloor()
     {
         var floor = field.Expanded(0.5f);
-        Tile("floor", floor.Expanded(Surroundings), SortingLayer.Background, order: 0).Color = Shade;
+        LaySurroundings(floor, floor.Expanded(Surroundings));
         Tile("floor", floor, SortingLayer.Background, order: 1);
+    }
+
+    /// <summary>
+    /// The shaded floor beyond the walls, in strips round the largest block of whole tiles that the floor hides: laid under
+    /// all of it, it had every pixel of the field drawn twice. Each strip starts on the tiles of the whole, so the pattern
+    /// runs on from one to the next as it did.
+    /// </summary>
+    private void LaySurroundings(Rect floor, Rect all)
+    {
+        var tile = Picture("floor").Size;
+        var (first, last) = ((floor.Min - all.Min) / tile, (floor.Max - all.Min) / tile);
+        var hidden = new Rect(
+            all.Min + (new Vector2(MathF.Ceiling(first.X), MathF.Ceiling(first.Y)) * tile),
+            all.Min + (new Vector2(MathF.Floor(last.X), MathF.Floor(last.Y)) * tile));
+        Rect[] strips = hidden.Size is { X: > 0, Y: > 0 }
+            ?
+            [
+                new(all.Min, new Vector2(all.Max.X, hidden.Min.Y)),
+                new(new Vector2(all.Min.X, hidden.Max.Y), all.Max),
+                new(new Vector2(all.Min.X, hidden.Min.Y), new Vector2(hidden.Min.X, hidden.Max.Y)),
+                new(new Vector2(hidden.Max.X, hidden.Min.Y), new Vector2(all.Max.X, hidden.Max.Y)),
+            ]
+            : [all];
+        foreach (var strip in strips) Tile("floor", strip, SortingLayer.Background, order: 0).Color = Shade;
     }
 
     private void Scatter(string[] props)
