@@ -113,9 +113,13 @@ internal sealed unsafe class GpuRenderer : IDisposable
         Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
         Raylib.SetShaderValue(shader, screenSizeLocation, list.ScreenSize, ShaderUniformDataType.Vec2);
 
-        // All the vertices go to the driver before the first draw, so that no later fill waits for a draw.
-        var glows = Fill(list.Glow.Vertices, list.Glow.Batches);
-        var screen = Fill(list.Vertices, list.Batches);
+        // All the vertices go to the driver before the first draw, so that no later fill waits for a draw. What lies under an
+        // opaque screenful, a backdrop, would cost a software rasteriser as much as what shows.
+        var batches = list.Batches;
+        var hidden = list.HiddenBefore;
+        var hidesCameras = list.CameraBatches == 0 || batches[list.CameraBatches - 1].End <= hidden;
+        var glows = hidesCameras ? default : Fill(list.Glow.Vertices, list.Glow.Batches, from: 0);
+        var screen = Fill(list.Vertices, batches, from: hidden);
         if (!glows.IsEmpty)
         {
             glow.Begin(list.ScreenSize);
@@ -125,11 +129,11 @@ internal sealed unsafe class GpuRenderer : IDisposable
 
         Rlgl.Viewport(0, 0, (int)list.ScreenSize.X, (int)list.ScreenSize.Y);
         Raylib.ClearBackground(Raylib.ColorFromNormalized(list.Background.WithAlpha(1).ToVector()));
-        Draw(screen, list.Batches[..list.CameraBatches]);
+        Draw(screen, batches[..list.CameraBatches]);
         if (!glows.IsEmpty) glow.AddToScreen(list.Glow.Vertices[glows.Start..glows.End], list.ScreenSize);
 
         Rlgl.EnableScissorTest();
-        Draw(screen, list.Batches[list.CameraBatches..]);
+        Draw(screen, batches[list.CameraBatches..]);
         Rlgl.DisableScissorTest();
     }
 
@@ -162,12 +166,12 @@ internal sealed unsafe class GpuRenderer : IDisposable
         fixed (ushort* data = indices) return Rlgl.LoadVertexBufferElement(data, indices.Length * sizeof(ushort), false);
     }
 
-    /// <summary>Puts the vertices of the batches into the next buffers of the ring, a bufferful each.</summary>
-    private Filled Fill(ReadOnlySpan<Vertex> vertices, ReadOnlySpan<DrawBatch> batches)
+    /// <summary>Puts the vertices of the batches from <paramref name="from"/> on into the next buffers of the ring, a bufferful each.</summary>
+    private Filled Fill(ReadOnlySpan<Vertex> vertices, ReadOnlySpan<DrawBatch> batches, int from)
     {
-        if (batches.IsEmpty) return default;
+        if (batches.IsEmpty || batches[^1].End <= from) return default;
 
-        var filled = new Filled(nextInRing, batches[0].Start, batches[^1].Start + batches[^1].Count);
+        var filled = new Filled(nextInRing, Math.Max(batches[0].Start, from), batches[^1].End);
         for (var start = filled.Start; start < filled.End; start += BufferVertices)
         {
             var count = Math.Min(BufferVertices, filled.End - start);
@@ -181,11 +185,11 @@ internal sealed unsafe class GpuRenderer : IDisposable
     /// <param name="batches">Within what was filled.</param>
     private void Draw(Filled filled, ReadOnlySpan<DrawBatch> batches)
     {
-        if (batches.IsEmpty) return;
+        if (batches.IsEmpty || batches[^1].End <= filled.Start) return;
 
         Rlgl.EnableShader(shader.Id);
         Rlgl.EnableTexture(texture);
-        var (first, last) = (filled.BufferfulOf(batches[0].Start), filled.BufferfulOf(batches[^1].Start + batches[^1].Count - 1));
+        var (first, last) = (filled.BufferfulOf(Math.Max(batches[0].Start, filled.Start)), filled.BufferfulOf(batches[^1].End - 1));
         for (var bufferful = first; bufferful <= last; bufferful++)
         {
             Rlgl.EnableVertexArray(ring[(filled.Ring + bufferful) % ring.Length].Array);

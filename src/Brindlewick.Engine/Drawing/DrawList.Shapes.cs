@@ -41,7 +41,8 @@ public sealed partial class DrawList
         var toScreen = matrix * View;
         if (tileSize.X <= 0 || tileSize.Y <= 0 || !Shows(target, toScreen, paint) || !Matrix3x2.Invert(toScreen, out var fromScreen)) return;
 
-        var texture = RegionFor(sprite, tileSize, toScreen).Texture;
+        var (firstVertex, region) = (count, RegionFor(sprite, tileSize, toScreen));
+        var texture = region.Texture;
         var seen = target.Intersection(clip.Transformed(fromScreen));
         var (first, last) = ((seen.Min - target.Min) / tileSize, (seen.Max - target.Min) / tileSize);
         var look = new Vertex(paint);
@@ -54,6 +55,8 @@ public sealed partial class DrawList
                 AddQuad(tile, texture with { Max = texture.PointAt(tile.Size / tileSize) }, toScreen, look);
             }
         }
+
+        NoticeCover(firstVertex, region, target, toScreen, paint);
     }
 
     /// <summary>Draws free corners. <paramref name="spriteSize"/> is about how large the whole sprite is among them, for its sharpness.</summary>

@@ -33,6 +33,9 @@ public sealed partial class DrawList(Atlas atlas)
     /// <summary>How many of the batches the cameras made. A full-screen pass over the scene alone goes after them.</summary>
     public int CameraBatches { get; internal set; }
 
+    /// <summary>The vertices before this one lie under an opaque picture that fills the screen, and need not be drawn.</summary>
+    public int HiddenBefore { get; private set; }
+
     /// <summary>What glows in this picture, drawn once more by itself.</summary>
     public DrawList Glow => field ??= new DrawList(atlas);
 
@@ -41,7 +44,7 @@ public sealed partial class DrawList(Atlas atlas)
     {
         batches.Clear();
         outerClips.Clear();
-        (count, batchStart, CameraBatches) = (0, 0, 0);
+        (count, batchStart, CameraBatches, HiddenBefore) = (0, 0, 0, 0);
         (ScreenSize, Background, View) = (screenSize, Color.Black, Matrix3x2.Identity);
         clip = new Rect(Vector2.Zero, screenSize);
     }
@@ -76,7 +79,9 @@ public sealed partial class DrawList(Atlas atlas)
         var toScreen = matrix * View;
         if (!Shows(target, toScreen, paint)) return;
 
-        AddRegion(RegionFor(sprite, target.Size, toScreen), target, toScreen, paint);
+        var (first, region) = (count, RegionFor(sprite, target.Size, toScreen));
+        AddRegion(region, target, toScreen, paint);
+        NoticeCover(first, region, target, toScreen, paint);
     }
 
     /// <summary>
@@ -91,6 +96,17 @@ public sealed partial class DrawList(Atlas atlas)
 
     private void AddRegion(in AtlasRegion region, Rect target, in Matrix3x2 toScreen, in Paint paint) =>
         AddQuad(new Rect(target.PointAt(region.Covers.Min), target.PointAt(region.Covers.Max)), region.Texture, toScreen, new Vertex(paint));
+
+    /// <summary>Whether what was drawn from <paramref name="first"/> on hides all that came before it.</summary>
+    private void NoticeCover(int first, in AtlasRegion region, Rect target, in Matrix3x2 toScreen, in Paint paint)
+    {
+        if (!region.IsOpaque || paint.Tint.A < 1 || paint.Additive || toScreen.M12 != 0 || toScreen.M21 != 0) return;
+
+        var screen = new Rect(Vector2.Zero, ScreenSize);
+        if (Holds(clip, screen) && Holds(target.Transformed(toScreen), screen)) HiddenBefore = first;
+
+        static bool Holds(Rect outer, Rect inner) => Vector2.LessThanOrEqualAll(outer.Min, inner.Min) && Vector2.GreaterThanOrEqualAll(outer.Max, inner.Max);
+    }
 
     private bool Shows(Rect target, in Matrix3x2 toScreen, in Paint paint) => paint.Tint.A > 0 && target.Transformed(toScreen).Overlaps(clip);
 
@@ -115,4 +131,7 @@ public sealed partial class DrawList(Atlas atlas)
 }
 
 /// <summary>A run of <see cref="DrawList.Vertices"/> and the pixels that it may touch.</summary>
-public readonly record struct DrawBatch(int Start, int Count, Rect Clip);
+public readonly record struct DrawBatch(int Start, int Count, Rect Clip)
+{
+    public int End => Start + Count;
+}

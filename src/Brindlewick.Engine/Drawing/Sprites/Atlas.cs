@@ -206,7 +206,7 @@ public sealed class Atlas(int size = 4096)
         Uploads.Add(new AtlasUpload(x, y, raster));
         var bottomLeft = new Vector2(x + Raster.Rim, y + raster.Height - Raster.Rim);
         var topRight = new Vector2(x + raster.Width - Raster.Rim, y + Raster.Rim);
-        var region = new AtlasRegion(new Rect(bottomLeft / size, topRight / size), raster.Covers);
+        var region = new AtlasRegion(new Rect(bottomLeft / size, topRight / size), raster.Covers, raster.IsOpaque);
         return places[painted.Key] = newestPlaces[painted.Sprite] = new Place(painted, region, raster.Width * raster.Height) { LastSeen = frame };
     }
 
@@ -226,7 +226,8 @@ public readonly record struct AtlasUpload(int X, int Y, Raster Raster);
 
 /// <param name="Texture">The texture coordinates of the bottom left and the top right of what is covered.</param>
 /// <param name="Covers">See <see cref="Raster.Covers"/>.</param>
-internal readonly record struct AtlasRegion(Rect Texture, Rect Covers)
+/// <param name="IsOpaque">See <see cref="Raster.IsOpaque"/>.</param>
+internal readonly record struct AtlasRegion(Rect Texture, Rect Covers, bool IsOpaque = false)
 {
     public Vector2 TextureAt(Vector2 fraction) => Texture.PointAt((Covers.Clamp(fraction) - Covers.Min) / Covers.Size);
 }

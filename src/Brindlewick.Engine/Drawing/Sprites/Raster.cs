@@ -24,7 +24,8 @@ public sealed class Raster
 
     private uint[]? room;
 
-    private Raster(uint[] room, int width, int height, Rect covers) => (this.room, Width, Height, Covers) = (room, width, height, covers);
+    private Raster(uint[] room, int width, int height, Rect covers, bool isOpaque = false) =>
+        (this.room, Width, Height, Covers, IsOpaque) = (room, width, height, covers, isOpaque);
 
     /// <summary>Empty once released.</summary>
     public ReadOnlySpan<uint> Pixels => room.AsSpan(0, room is null ? 0 : Width * Height);
@@ -34,6 +35,9 @@ public sealed class Raster
 
     /// <summary>The share of the sprite's bounds inside the rim, from (0, 0) at the bottom left to (1, 1).</summary>
     public Rect Covers { get; }
+
+    /// <summary>Whether every pixel is fully opaque, so that nothing drawn before the picture shows through it.</summary>
+    public bool IsOpaque { get; }
 
     /// <summary>The most pixels in a room that the collector treats as small; larger ones cost it nothing until they are let go.</summary>
     private const int SmallRoom = 1 << 14;
@@ -121,7 +125,26 @@ public sealed class Raster
 
         pixels.Slice(outerWidth, outerWidth).CopyTo(pixels[..outerWidth]);
         pixels.Slice(height * outerWidth, outerWidth).CopyTo(pixels[((height + Rim) * outerWidth)..]);
-        return new Raster(room, outerWidth, outerHeight, new Rect(Vector2.Zero, Vector2.One));
+        return new Raster(room, outerWidth, outerHeight, new Rect(Vector2.Zero, Vector2.One), IsEveryPixelOpaque(pixels));
+    }
+
+    private static bool IsEveryPixelOpaque(ReadOnlySpan<uint> pixels)
+    {
+        // Red, green, blue and alpha lie in that order in memory.
+        const uint Opaque = 0xFF000000;
+        var lanes = Vector<uint>.Count;
+        var (all, i) = (new Vector<uint>(Opaque), 0);
+        for (; i + lanes <= pixels.Length; i += lanes)
+        {
+            if ((new Vector<uint>(pixels[i..]) & all) != all) return false;
+        }
+
+        for (; i < pixels.Length; i++)
+        {
+            if ((pixels[i] & Opaque) != Opaque) return false;
+        }
+
+        return true;
     }
 
     private static void Paint(Sprite sprite, uint[] canvas, int width, int height) =>
