@@ -107,10 +107,11 @@ public sealed partial class DrawList(Atlas atlas)
     /// <see cref="DrawPosed(Sprite, in Matrix3x2, in Matrix3x2, in Paint)"/> for the parts of one figure, which share the
     /// figure's <paramref name="toScreen"/> (from <see cref="ToScreen"/>) and its <paramref name="scaleSquared"/>.
     /// </summary>
-    internal void DrawPosed(Sprite sprite, in Matrix3x2 pose, in Matrix3x2 toScreen, Vector2 scaleSquared, in Paint paint, ref Atlas.Memo memo)
+    /// <param name="look">From the paint, whose tint the caller has found to show.</param>
+    internal void DrawPosed(Sprite sprite, in Matrix3x2 pose, in Matrix3x2 toScreen, Vector2 scaleSquared, in Vertex look, ref Atlas.Memo memo)
     {
         var size = sprite.Size;
-        if (paint.Tint.A > 0) AddRegion(memo.Find(atlas, sprite, size * size * scaleSquared), sprite.Bounds, pose * toScreen, paint);
+        AddRegion(memo.Find(atlas, sprite, size * size * scaleSquared), sprite.Bounds, pose * toScreen, look);
     }
 
     /// <summary>The squares of how far a unit of each axis of <paramref name="toScreen"/> goes on the screen.</summary>
@@ -119,7 +120,10 @@ public sealed partial class DrawList(Atlas atlas)
     private static Vector2 PixelsSquared(Vector2 size, in Matrix3x2 toScreen) => size * size * ScaleSquared(toScreen);
 
     private void AddRegion(in AtlasRegion region, Rect target, in Matrix3x2 toScreen, in Paint paint) =>
-        AddQuad(new Rect(target.PointAt(region.Covers.Min), target.PointAt(region.Covers.Max)), region.Texture, toScreen, new Vertex(paint));
+        AddRegion(region, target, toScreen, new Vertex(paint));
+
+    private void AddRegion(in AtlasRegion region, Rect target, in Matrix3x2 toScreen, in Vertex look) =>
+        AddQuad(new Rect(target.PointAt(region.Covers.Min), target.PointAt(region.Covers.Max)), region.Texture, toScreen, look);
 
     private bool Shows(Rect target, in Matrix3x2 toScreen, in Paint paint) => paint.Tint.A > 0 && target.Transformed(toScreen).Overlaps(clip);
 

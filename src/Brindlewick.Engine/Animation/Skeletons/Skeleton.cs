@@ -116,12 +116,20 @@ public sealed class Skeleton : IClipPlayer
         var bones = Pose();
         var toScreen = list.ToScreen(matrix);
         var scaleSquared = DrawList.ScaleSquared(toScreen);
+        var (look, shows, lookOpacity, lookIsShadow) = (default(Vertex), false, float.NaN, false);
         for (var i = 0; i < slots.Length; i++)
         {
             ref readonly var slot = ref slots[i];
             ref readonly var bone = ref bones[slot.Bone];
-            var tint = paint.Tint.WithAlpha(paint.Tint.A * bone.Opacity);
-            list.DrawPosed(slot.Part.Picture, bone.Matrix, toScreen, scaleSquared, bone.IsShadow ? tint : paint with { Tint = tint }, ref memos[i]);
+
+            // The parts of a figure are mostly as opaque as each other, and then look the same.
+            if (bone.Opacity != lookOpacity || bone.IsShadow != lookIsShadow)
+            {
+                var tint = paint.Tint.WithAlpha(paint.Tint.A * bone.Opacity);
+                (look, shows, lookOpacity, lookIsShadow) = (new Vertex(bone.IsShadow ? tint : paint with { Tint = tint }), tint.A > 0, bone.Opacity, bone.IsShadow);
+            }
+
+            if (shows) list.DrawPosed(slot.Part.Picture, bone.Matrix, toScreen, scaleSquared, look, ref memos[i]);
         }
     }
 
