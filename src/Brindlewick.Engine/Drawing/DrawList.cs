@@ -95,9 +95,15 @@ public sealed partial class DrawList(Atlas atlas)
     /// <summary>
     /// <see cref="Draw(Sprite, in Matrix3x2, in Paint)"/> for a drawer that keeps where its sprite was found last.
     /// </summary>
-    internal void Draw(Sprite sprite, in Matrix3x2 matrix, in Paint paint, ref Atlas.Memo memo)
+    internal void Draw(Sprite sprite, in Matrix3x2 matrix, in Paint paint, ref Atlas.Memo memo) =>
+        Draw(sprite, sprite.Bounds, ToScreen(matrix), paint, ref memo);
+
+    /// <summary>
+    /// <see cref="Draw(Sprite, Rect, in Matrix3x2, in Paint)"/> for a drawer that keeps where its sprite was found last, with
+    /// a matrix that <see cref="ToScreen"/> has given.
+    /// </summary>
+    internal void Draw(Sprite sprite, Rect target, in Matrix3x2 toScreen, in Paint paint, ref Atlas.Memo memo)
     {
-        var (target, toScreen) = (sprite.Bounds, matrix * View);
         if (!Shows(target, toScreen, paint)) return;
 
         AddRegion(memo.Find(atlas, sprite, PixelsSquared(target.Size, toScreen)), target, toScreen, paint);
