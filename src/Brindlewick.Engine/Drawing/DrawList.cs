@@ -94,8 +94,47 @@ public sealed partial class DrawList(Atlas atlas)
         if (paint.Tint.A > 0) AddRegion(RegionFor(sprite, sprite.Size, toScreen), sprite.Bounds, pose * toScreen, paint);
     }
 
+    /// <summary>From the space of <paramref name="matrix"/> to pixels.</summary>
+    internal Matrix3x2 ToScreen(in Matrix3x2 matrix) => matrix * View;
+
+    /// <summary>
+    /// <see cref="Draw(Sprite, in Matrix3x2, in Paint)"/> for a drawer that keeps where its sprite was found last.
+    /// </summary>
+    internal void Draw(Sprite sprite, in Matrix3x2 matrix, in Paint paint, ref Atlas.Memo memo) =>
+        Draw(sprite, sprite.Bounds, ToScreen(matrix), paint, ref memo);
+
+    /// <summary>
+    /// <see cref="Draw(Sprite, Rect, in Matrix3x2, in Paint)"/> for a drawer that keeps where its sprite was found last, with
+    /// a matrix that <see cref="ToScreen"/> has given.
+    /// </summary>
+    internal void Draw(Sprite sprite, Rect target, in Matrix3x2 toScreen, in Paint paint, ref Atlas.Memo memo)
+    {
+        if (!Shows(target, toScreen, paint)) return;
+
+        AddRegion(memo.Find(atlas, sprite, PixelsSquared(target.Size, toScreen)), target, toScreen, paint);
+    }
+
+    /// <summary>
+    /// <see cref="DrawPosed(Sprite, in Matrix3x2, in Matrix3x2, in Paint)"/> for the parts of one figure, which share the
+    /// figure's <paramref name="toScreen"/> (from <see cref="ToScreen"/>) and its <paramref name="scaleSquared"/>.
+    /// </summary>
+    /// <param name="look">From the paint, whose tint the caller has found to show.</param>
+    internal void DrawPosed(Sprite sprite, in Matrix3x2 pose, in Matrix3x2 toScreen, Vector2 scaleSquared, in Vertex look, ref Atlas.Memo memo)
+    {
+        var size = sprite.Size;
+        AddRegion(memo.Find(atlas, sprite, size * size * scaleSquared), sprite.Bounds, pose * toScreen, look);
+    }
+
+    /// <summary>The squares of how far a unit of each axis of <paramref name="toScreen"/> goes on the screen.</summary>
+    internal static Vector2 ScaleSquared(in Matrix3x2 toScreen) => new(toScreen.X.LengthSquared(), toScreen.Y.LengthSquared());
+
+    private static Vector2 PixelsSquared(Vector2 size, in Matrix3x2 toScreen) => size * size * ScaleSquared(toScreen);
+
     private void AddRegion(in AtlasRegion region, Rect target, in Matrix3x2 toScreen, in Paint paint) =>
-        AddQuad(new Rect(target.PointAt(region.Covers.Min), target.PointAt(region.Covers.Max)), region.Texture, toScreen, new Vertex(paint));
+        AddRegion(region, target, toScreen, new Vertex(paint));
+
+    private void AddRegion(in AtlasRegion region, Rect target, in Matrix3x2 toScreen, in Vertex look) =>
+        AddQuad(new Rect(target.PointAt(region.Covers.Min), target.PointAt(region.Covers.Max)), region.Texture, toScreen, look);
 
     /// <summary>Whether what was drawn from <paramref name="first"/> on hides all that came before it.</summary>
     private void NoticeCover(int first, in AtlasRegion region, Rect target, in Matrix3x2 toScreen, in Paint paint)
@@ -111,7 +150,7 @@ public sealed partial class DrawList(Atlas atlas)
     private bool Shows(Rect target, in Matrix3x2 toScreen, in Paint paint) => paint.Tint.A > 0 && target.Transformed(toScreen).Overlaps(clip);
 
     private AtlasRegion RegionFor(Sprite sprite, Vector2 size, in Matrix3x2 toScreen) =>
-        atlas.Find(sprite, size * size * new Vector2(toScreen.X.LengthSquared(), toScreen.Y.LengthSquared()));
+        atlas.Find(sprite, PixelsSquared(size, toScreen));
 
     private void AddQuad(Rect area, Rect texture, in Matrix3x2 toScreen, in Vertex look)
     {

@@ -148,7 +148,7 @@ public sealed partial class SceneObject : IDestroyable
         isBeingDestroyed = true;
         for (var i = 0; i < components.Count; i++) components[i].FinishDestruction();
         while (children.Count > 0) children[^1].FinishDestruction();
-        Siblings?.RemoveAt(Siblings.LastIndexOf(this));
+        LeaveSiblings();
         Parent = null;
         IsDestroyed = true;
     }
@@ -175,11 +175,23 @@ public sealed partial class SceneObject : IDestroyable
 
     private void Link(SceneObject? parent, Scene? scene)
     {
-        Siblings?.RemoveAt(Siblings.LastIndexOf(this));
+        LeaveSiblings();
         Parent = parent;
         if (scene != Scene) SetScene(scene);
         Siblings?.Add(this);
         Transform.OnParentChanged();
+    }
+
+    // A crowd's scene has a thousand roots and a pool's shelf hundreds of children: the search compares references, where
+    // the list's own would ask each sibling whether it equals this one.
+    private void LeaveSiblings()
+    {
+        if (Siblings is not { } siblings) return;
+
+        var all = CollectionsMarshal.AsSpan(siblings);
+        var place = all.Length - 1;
+        while (place >= 0 && !ReferenceEquals(all[place], this)) place--;
+        siblings.RemoveAt(place);
     }
 
     private void SetScene(Scene? scene)

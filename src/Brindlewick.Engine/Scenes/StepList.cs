@@ -28,6 +28,18 @@ internal sealed class StepList(ComponentStep step)
         // Closing them touches every component, and in a battle something leaves in every frame.
         if (holes > components.Count / 8) CloseHoles();
 
+        switch (step)
+        {
+            case ComponentStep.Physics: Run<PhysicsStep>(); break;
+            case ComponentStep.Frame: Run<FrameStep>(); break;
+            case ComponentStep.Animate: Run<AnimateStep>(); break;
+            case ComponentStep.LateFrame: Run<LateFrameStep>(); break;
+        }
+    }
+
+    /// <summary>One loop for each step, so that each calls its own method with nothing to decide in between.</summary>
+    private void Run<TStep>() where TStep : struct, IStep
+    {
         // A callback may add components, which grow the list but are not run before the next frame.
         for (int i = 0, count = components.Count; i < count; i++)
         {
@@ -36,23 +48,12 @@ internal sealed class StepList(ComponentStep step)
 
             try
             {
-                Step(component);
+                default(TStep).Run(component);
             }
             catch (Exception exception)
             {
                 Log.Exception(exception);
             }
-        }
-    }
-
-    private void Step(Component component)
-    {
-        switch (step)
-        {
-            case ComponentStep.Physics: component.OnPhysicsStep(); break;
-            case ComponentStep.Frame: component.OnFrame(); break;
-            case ComponentStep.Animate: component.OnAnimate(); break;
-            case ComponentStep.LateFrame: component.OnLateFrame(); break;
         }
     }
 
@@ -62,6 +63,31 @@ internal sealed class StepList(ComponentStep step)
         for (var i = 0; i < components.Count; i++) components[i]!.Places[(int)step] = i;
         holes = 0;
     }
+}
+
+internal interface IStep
+{
+    void Run(Component component);
+}
+
+internal readonly struct PhysicsStep : IStep
+{
+    public void Run(Component component) => component.OnPhysicsStep();
+}
+
+internal readonly struct FrameStep : IStep
+{
+    public void Run(Component component) => component.OnFrame();
+}
+
+internal readonly struct AnimateStep : IStep
+{
+    public void Run(Component component) => component.OnAnimate();
+}
+
+internal readonly struct LateFrameStep : IStep
+{
+    public void Run(Component component) => component.OnLateFrame();
 }
 
 internal enum ComponentStep

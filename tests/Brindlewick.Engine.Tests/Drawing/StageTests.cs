@@ -27,6 +27,29 @@ public sealed class StageTests : IDisposable
     }
 
     [Fact]
+    public void The_order_keeps_up_as_things_pass_each_other_leave_the_view_come_back_and_are_switched_on_again()
+    {
+        var (a, b, c, level) = (Put("a", y: 3), Put("b", y: 2), Put("c", y: 1), Put("level", y: 0));
+        level.SortByY = false;
+        Assert.Equal(["level", "a", "b", "c"], DrawOrder());
+
+        (a.Transform.Position2D, b.Transform.Position2D, c.Transform.Position2D) = (new(0, 1), new(0, 20), new(0, 3));
+        Assert.Equal(["level", "c", "a"], DrawOrder());
+
+        // Among equals, whatever was switched on last goes in front.
+        b.Transform.Position2D = new Vector2(0, 2);
+        Put("other", y: 0).SortByY = false;
+        (level.Enabled, level.Enabled) = (false, true);
+        Assert.Equal(["other", "level", "c", "b", "a"], DrawOrder());
+
+        // A whole crowd turned round at once.
+        var crowd = Enumerable.Range(0, 40).Select(i => Put($"p{i}", y: i / 10f)).ToList();
+        DrawOrder();
+        crowd.ForEach(probe => probe.Transform.Position2D *= -1);
+        Assert.Equal(Enumerable.Range(0, 40).Select(i => $"p{i}"), DrawOrder().Where(name => name.StartsWith('p')));
+    }
+
+    [Fact]
     public void Each_camera_in_turn_draws_what_is_in_its_view_and_mask()
     {
         camera.CullingMask = LayerMask.Of(0);
@@ -216,6 +239,13 @@ public sealed class StageTests : IDisposable
             label.SetNumber(number);
             Stage.Draw(list);
         }
+    }
+
+    private List<string> DrawOrder()
+    {
+        drawn.Clear();
+        Stage.Draw(new DrawList());
+        return [.. drawn];
     }
 
     private Probe Put(string name, float y)

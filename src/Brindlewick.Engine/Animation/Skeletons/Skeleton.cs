@@ -15,6 +15,7 @@ public sealed class Skeleton : IClipPlayer
     private BonePose[] fadingFrom = [];
     private PlacedBone[] placed = [];
     private Slot[] slots = [];
+    private Atlas.Memo[] memos = [];
     private float fadeSeconds;
     private float fadeLeft;
     private float ambientProgress;
@@ -44,6 +45,7 @@ public sealed class Skeleton : IClipPlayer
         {
             field = value;
             slots = Data?.Dress(value) ?? [];
+            memos = new Atlas.Memo[slots.Length];
         }
     }
 
@@ -112,11 +114,22 @@ public sealed class Skeleton : IClipPlayer
     public void Draw(DrawList list, in Matrix3x2 matrix, in Paint paint)
     {
         var bones = Pose();
-        foreach (var slot in slots)
+        var toScreen = list.ToScreen(matrix);
+        var scaleSquared = DrawList.ScaleSquared(toScreen);
+        var (look, shows, lookOpacity, lookIsShadow) = (default(Vertex), false, float.NaN, false);
+        for (var i = 0; i < slots.Length; i++)
         {
+            ref readonly var slot = ref slots[i];
             ref readonly var bone = ref bones[slot.Bone];
-            var tint = paint.Tint.WithAlpha(paint.Tint.A * bone.Opacity);
-            list.DrawPosed(slot.Part.Picture, bone.Matrix, matrix, bone.IsShadow ? tint : paint with { Tint = tint });
+
+            // The parts of a figure are mostly as opaque as each other, and then look the same.
+            if (bone.Opacity != lookOpacity || bone.IsShadow != lookIsShadow)
+            {
+                var tint = paint.Tint.WithAlpha(paint.Tint.A * bone.Opacity);
+                (look, shows, lookOpacity, lookIsShadow) = (new Vertex(bone.IsShadow ? tint : paint with { Tint = tint }), tint.A > 0, bone.Opacity, bone.IsShadow);
+            }
+
+            if (shows) list.DrawPosed(slot.Part.Picture, bone.Matrix, toScreen, scaleSquared, look, ref memos[i]);
         }
     }
 

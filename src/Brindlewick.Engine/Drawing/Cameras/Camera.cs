@@ -36,6 +36,9 @@ public sealed class Camera : Component
     /// <summary>What the first camera clears the screen to.</summary>
     public Color Background { get; set; } = Color.Black;
 
+    /// <summary>What it showed last, in the order drawn: the next frame's order is much the same.</summary>
+    internal List<Stage.Entry> Drawn { get; } = [];
+
     public float Aspect => World.Host.ScreenSize.X / World.Host.ScreenSize.Y;
 
     /// <summary>The upright box of the world that holds the view.</summary>
@@ -60,5 +63,11 @@ public sealed class Camera : Component
         cameras.Insert(cameras.FindLastIndex(other => other.Depth <= Depth) + 1, this);
     }
 
-    protected override void OnDisable() => World.Service<Stage>().Cameras.Remove(this);
+    protected override void OnDisable()
+    {
+        World.Service<Stage>().Cameras.Remove(this);
+
+        // What it showed may be long gone when it comes back.
+        Drawn.Clear();
+    }
 }

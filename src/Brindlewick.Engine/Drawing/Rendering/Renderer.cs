@@ -46,6 +46,12 @@ public abstract class Renderer : Component
 
     internal int Serial { get; private set; }
 
+    /// <summary>The stage's last pass through a camera that saw it, and its <see cref="Rank"/> then.</summary>
+    internal (int Pass, long Rank) Seen { get; set; }
+
+    /// <summary>The stage's last pass in which it kept its place from the frame before.</summary>
+    internal int KeptInPass { get; set; }
+
     /// <summary>Layer, order and height in one number.</summary>
     internal long Rank
     {

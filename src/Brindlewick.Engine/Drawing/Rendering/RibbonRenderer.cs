@@ -4,6 +4,7 @@ namespace Brindlewick.Engine.Drawing;
 public abstract class RibbonRenderer : Renderer
 {
     private MeshPoint[] mesh = [];
+    private Vector2[] points = [];
 
     public Sprite Sprite { get; set; } = Sprite.White;
     public float Width { get; set; } = 0.1f;
@@ -19,7 +20,7 @@ public abstract class RibbonRenderer : Renderer
         get
         {
             var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
-            for (var i = 0; i < PointCount; i++) (min, max) = (Vector2.Min(min, PointAt(i)), Vector2.Max(max, PointAt(i)));
+            foreach (var point in Gather()) (min, max) = (Vector2.Min(min, point), Vector2.Max(max, point));
             return new Rect(min, max).Expanded(Width);
         }
     }
@@ -28,16 +29,17 @@ public abstract class RibbonRenderer : Renderer
 
     public override void Draw(DrawList list)
     {
-        var (count, length) = (PointCount, 0f);
-        for (var i = 1; i < count; i++) length += Vector2.Distance(PointAt(i - 1), PointAt(i));
+        var points = Gather();
+        var (count, length) = (points.Length, 0f);
+        for (var i = 1; i < count; i++) length += Vector2.Distance(points[i - 1], points[i]);
         if (length <= 0) return;
 
         if (mesh.Length < count * 2) mesh = new MeshPoint[count * 4];
         var (covered, side) = (0f, Vector2.Zero);
         for (var i = 0; i < count; i++)
         {
-            var point = PointAt(i);
-            var (behind, ahead) = (point - PointAt(Math.Max(i - 1, 0)), PointAt(Math.Min(i + 1, count - 1)) - point);
+            var point = points[i];
+            var (behind, ahead) = (point - points[Math.Max(i - 1, 0)], points[Math.Min(i + 1, count - 1)] - point);
             if ((behind.Normalized + ahead.Normalized).Normalized is var heading && heading != Vector2.Zero) side = heading.Perpendicular;
 
             covered += behind.Length();
@@ -53,4 +55,13 @@ public abstract class RibbonRenderer : Renderer
     }
 
     protected abstract Vector2 PointAt(int index);
+
+    /// <summary>Each point once: a point may be a position worked out through the object's parents.</summary>
+    private ReadOnlySpan<Vector2> Gather()
+    {
+        var count = PointCount;
+        if (points.Length < count) points = new Vector2[count * 2];
+        for (var i = 0; i < count; i++) points[i] = PointAt(i);
+        return points.AsSpan(0, count);
+    }
 }

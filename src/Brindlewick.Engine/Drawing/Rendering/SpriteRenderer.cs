@@ -4,6 +4,7 @@ namespace Brindlewick.Engine.Drawing;
 public sealed class SpriteRenderer(Sprite? sprite = null) : Renderer
 {
     private Vector2? size;
+    private Atlas.Memo memo;
 
     public Sprite? Sprite { get; set; } = sprite;
     public bool FlipX { get; set; }
@@ -33,7 +34,7 @@ public sealed class SpriteRenderer(Sprite? sprite = null) : Renderer
         if (Sprite is null) return;
 
         if (DrawMode == SpriteDrawMode.Tiled) list.DrawTiled(Sprite, Area, Sprite.Size, Matrix, Paint);
-        else list.Draw(Sprite, Matrix, Paint);
+        else list.Draw(Sprite, Matrix, Paint, ref memo);
     }
 }
 

@@ -16,8 +16,11 @@ public sealed class Stage
     private readonly List<Renderer> renderers = [];
     private readonly List<IScreenLayer> layers = [];
     private readonly CallList<Renderer> watched = new();
-    private readonly List<Entry> entries = [];
+    private readonly List<Renderer> seen = [];
+    private readonly List<Entry> kept = [];
+    private readonly List<Entry> newcomers = [];
     private int serials;
+    private int passes;
     private readonly Queue<(LayerMask Mask, float HalfHeight)> rehearsals = [];
     private bool foreseesPools;
     private DrawList? rehearsal;
@@ -157,25 +160,28 @@ public sealed class Stage
 
     private void DrawThrough(Camera camera, DrawList list)
     {
-        var (mask, view) = (camera.CullingMask, camera.View);
-        entries.Clear();
+        var (mask, view, pass) = (camera.CullingMask, camera.View, ++passes);
+        seen.Clear();
         var all = CollectionsMarshal.AsSpan(renderers);
         for (var i = 0; i < all.Length; i++)
         {
             Prefetch.Ahead(all, i);
-            if (Sees(mask, view, all[i])) entries.Add(new Entry(all[i].Rank, all[i].Serial, i));
+            if (!Sees(mask, view, all[i])) continue;
+
+            all[i].Seen = (pass, all[i].Rank);
+            seen.Add(all[i]);
         }
 
-        entries.Sort();
+        Order(camera.Drawn, pass);
         list.View = list.Glow.View = camera.WorldToScreenMatrix;
         var hasGlow = camera.HighDynamicRange && camera.Get<Glow>() is { Shows: true };
-        var sorted = CollectionsMarshal.AsSpan(entries);
+        var sorted = CollectionsMarshal.AsSpan(camera.Drawn);
         for (var i = 0; i < sorted.Length; i++)
         {
-            if (i + EntriesAhead < sorted.Length) Prefetch.Object(all[sorted[i + EntriesAhead].Place]);
+            if (i + EntriesAhead < sorted.Length) Prefetch.Object(sorted[i + EntriesAhead].Renderer);
             try
             {
-                var renderer = renderers[sorted[i].Place];
+                var renderer = sorted[i].Renderer;
                 renderer.Draw(list);
                 if (hasGlow && renderer.Glows) renderer.Draw(list.Glow);
             }
@@ -184,6 +190,64 @@ public sealed class Stage
                 world.Log.Write(exception);
             }
         }
+    }
+
+    /// <summary>
+    /// Puts what this pass has seen in the order of drawing, starting from the order of the pass before: from one frame to
+    /// the next a crowd moves a little, and a few come into view, so that order is all but right already. Whatever sorts
+    /// it, the order is the same, since no two renderers have the same rank and serial.
+    /// </summary>
+    private void Order(List<Entry> drawn, int pass)
+    {
+        // Any of the three may come to hold all that is seen, so they grow together, in the first frame that needs it.
+        foreach (var entries in (ReadOnlySpan<List<Entry>>)[kept, newcomers, drawn]) entries.EnsureCapacity(seen.Count);
+
+        kept.Clear();
+        foreach (var entry in drawn)
+        {
+            // Gone, out of sight, or enabled again since.
+            var renderer = entry.Renderer;
+            if (renderer.Seen.Pass != pass || renderer.Serial != entry.Serial) continue;
+
+            renderer.KeptInPass = pass;
+            kept.Add(entry with { Rank = renderer.Seen.Rank });
+        }
+
+        SortAlmostSorted(CollectionsMarshal.AsSpan(kept));
+        newcomers.Clear();
+        foreach (var renderer in seen)
+        {
+            if (renderer.KeptInPass != pass) newcomers.Add(new Entry(renderer.Seen.Rank, renderer.Serial, renderer));
+        }
+
+        newcomers.Sort();
+        drawn.Clear();
+        Merge(CollectionsMarshal.AsSpan(kept), CollectionsMarshal.AsSpan(newcomers), drawn);
+    }
+
+    /// <summary>An insertion sort, which gives way to a full sort when the order turns out to be far from right.</summary>
+    private static void SortAlmostSorted(Span<Entry> entries)
+    {
+        var movesLeft = 8 * entries.Length;
+        for (var i = 1; i < entries.Length; i++)
+        {
+            var (entry, j) = (entries[i], i);
+            for (; j > 0 && entries[j - 1].CompareTo(entry) > 0; j--) entries[j] = entries[j - 1];
+            entries[j] = entry;
+            movesLeft -= i - j;
+            if (movesLeft >= 0) continue;
+
+            entries.Sort();
+            return;
+        }
+    }
+
+    private static void Merge(ReadOnlySpan<Entry> first, ReadOnlySpan<Entry> second, List<Entry> merged)
+    {
+        var (i, j) = (0, 0);
+        while (i < first.Length && j < second.Length) merged.Add(first[i].CompareTo(second[j]) <= 0 ? first[i++] : second[j++]);
+        while (i < first.Length) merged.Add(first[i++]);
+        while (j < second.Length) merged.Add(second[j++]);
     }
 
     private void DrawLayers(DrawList list)
@@ -208,7 +272,7 @@ public sealed class Stage
         }
     }
 
-    private readonly record struct Entry(long Rank, int Serial, int Place) : IComparable<Entry>
+    internal readonly record struct Entry(long Rank, int Serial, Renderer Renderer) : IComparable<Entry>
     {
         public int CompareTo(Entry other) => Rank != other.Rank ? Rank.CompareTo(other.Rank) : Serial.CompareTo(other.Serial);
     }

@@ -16,10 +16,15 @@ public sealed class Atlas(int size = 4096)
     private readonly Dictionary<long, SpriteSize> smallOrders = [];
     private readonly Shelves shelves = new(size);
 
+    private static int generations;
+
     /// <summary>What was on show when the room ran short, being painted again. It replaces everything once it is ready.</summary>
     private Task<Painting[]>? renewal;
 
     private int largestLevel = LargestLevelIn(size);
+
+    /// <summary>Changes whenever places may have gone, so that a <see cref="Memo"/> of this atlas before then is not trusted.</summary>
+    private int generation = NewGeneration();
     private int texelsUsed;
     private long frame;
     private bool isRefilling;
@@ -86,7 +91,7 @@ public sealed class Atlas(int size = 4096)
         newestPlaces.Clear();
         shelves.Clear();
         Uploaded();
-        (texelsUsed, IsFull, isRefilling, renewal) = (0, false, true, null);
+        (texelsUsed, IsFull, isRefilling, renewal, generation) = (0, false, true, null, NewGeneration());
         largestLevel = Math.Max(LargestLevelIn(size) - levelsCoarser, SpriteSize.SmallestLevel);
     }
 
@@ -98,6 +103,9 @@ public sealed class Atlas(int size = 4096)
         place.LastSeen = frame;
         return place.Region;
     }
+
+    // Unique across atlases, so that a memo made with one is not trusted by another.
+    private static int NewGeneration() => Interlocked.Increment(ref generations);
 
     private static int LargestLevelIn(int size) => (2 * int.Log2(size)) - 1;
 
@@ -208,6 +216,38 @@ public sealed class Atlas(int size = 4096)
         var topRight = new Vector2(x + raster.Width - Raster.Rim, y + Raster.Rim);
         var region = new AtlasRegion(new Rect(bottomLeft / size, topRight / size), raster.Covers, raster.IsOpaque);
         return places[painted.Key] = newestPlaces[painted.Sprite] = new Place(painted, region, raster.Width * raster.Height) { LastSeen = frame };
+    }
+
+    /// <summary>
+    /// Where one drawer found a sprite last. A place stays until the atlas is cleared, so a sprite seen at exactly the size it
+    /// was seen at before is found without working out its size again or searching: a crowd's figures are a few thousand
+    /// sprites a frame, and most are seen at the size of the frame before.
+    /// </summary>
+    internal struct Memo
+    {
+        private Place? place;
+        private Vector2 pixelsSquared;
+        private int generation;
+
+        /// <inheritdoc cref="Atlas.Find"/>
+        public AtlasRegion Find(Atlas atlas, Sprite sprite, Vector2 pixelsSquared)
+        {
+            if (place is { } known && generation == atlas.generation && this.pixelsSquared == pixelsSquared && known.Size.Sprite == sprite)
+            {
+                known.LastSeen = atlas.frame;
+                return known.Region;
+            }
+
+            var wanted = SpriteSize.For(sprite, pixelsSquared, atlas.largestLevel);
+            var found = atlas.PlaceFor(wanted);
+
+            // A stand-in, or nothing, is only for now.
+            (place, this.pixelsSquared, generation) = found?.Size.Key == wanted.Key ? (found, pixelsSquared, atlas.generation) : (null, default, 0);
+            if (found is null) return default;
+
+            found.LastSeen = atlas.frame;
+            return found.Region;
+        }
     }
 
     private sealed record Painting(SpriteSize Size, Raster Raster)

@@ -15,6 +15,9 @@ public sealed class TextLayout
     private readonly RichText reader = new();
     private readonly List<TextCharacter> characters = [];
     private readonly List<Line> lines = [];
+
+    // Two for each character, its outline's and its face's. A memo of another text is only not trusted.
+    private Atlas.Memo[] memos = [];
     private TextStyle style;
     private bool splitsWord;
 
@@ -58,19 +61,25 @@ public sealed class TextLayout
     public void Draw(DrawList list, in Matrix3x2 matrix, in Paint paint, int visibleCharacters = int.MaxValue)
     {
         var shown = Characters[..Math.Clamp(visibleCharacters, 0, characters.Count)];
-        foreach (ref var character in style.Outline > 0 ? shown : [])
+        if (memos.Length < 2 * shown.Length) memos = new Atlas.Memo[2 * characters.Capacity];
+
+        var toScreen = list.ToScreen(matrix);
+        for (var i = 0; style.Outline > 0 && i < shown.Length; i++)
         {
+            ref var character = ref shown[i];
             if (character.Glyph?.Outlined(style.Outline) is not { } outline) continue;
 
             // Outlines overlap and lie under the faces, so in a fade they must go faster to look as faint.
             var opacity = character.Color.A * paint.Tint.A;
-            list.Draw(outline, AreaOf(character, outline.Bounds), matrix, paint with { Tint = style.OutlineColor.WithAlpha(style.OutlineColor.A * opacity * opacity) });
+            var outlinePaint = paint with { Tint = style.OutlineColor.WithAlpha(style.OutlineColor.A * opacity * opacity) };
+            list.Draw(outline, AreaOf(character, outline.Bounds), toScreen, outlinePaint, ref memos[2 * i]);
         }
 
-        foreach (ref var character in shown)
+        for (var i = 0; i < shown.Length; i++)
         {
-            if (character.Glyph?.Face is { } face) list.Draw(face, AreaOf(character, face.Bounds), matrix, paint.Tinted(character.Color));
-            else if (character.Sprite is { } sprite) list.Draw(sprite, AreaOf(character, InlineBounds(character, sprite)), matrix, paint.Tinted(character.Color));
+            ref var character = ref shown[i];
+            if (character.Glyph?.Face is { } face) list.Draw(face, AreaOf(character, face.Bounds), toScreen, paint.Tinted(character.Color), ref memos[(2 * i) + 1]);
+            else if (character.Sprite is { } sprite) list.Draw(sprite, AreaOf(character, InlineBounds(character, sprite)), toScreen, paint.Tinted(character.Color), ref memos[(2 * i) + 1]);
         }
     }
 
