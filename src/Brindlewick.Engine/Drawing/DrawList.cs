@@ -111,7 +111,9 @@ public sealed partial class DrawList(Atlas atlas)
     {
         if (!Shows(target, toScreen, paint)) return;
 
-        AddRegion(memo.Find(atlas, sprite, PixelsSquared(target.Size, toScreen)), target, toScreen, paint);
+        var (first, region) = (count, memo.Find(atlas, sprite, PixelsSquared(target.Size, toScreen)));
+        AddRegion(region, target, toScreen, paint);
+        NoticeCover(first, region, target, toScreen, paint);
     }
 
     /// <summary>
