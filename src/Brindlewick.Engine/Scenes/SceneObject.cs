@@ -148,7 +148,7 @@ public sealed partial class SceneObject : IDestroyable
         isBeingDestroyed = true;
         for (var i = 0; i < components.Count; i++) components[i].FinishDestruction();
         while (children.Count > 0) children[^1].FinishDestruction();
-        Siblings?.RemoveAt(Siblings.LastIndexOf(this));
+        Siblings?.RemoveAt(PlaceAmong(Siblings));
         Parent = null;
         IsDestroyed = true;
     }
@@ -175,11 +175,27 @@ public sealed partial class SceneObject : IDestroyable
 
     private void Link(SceneObject? parent, Scene? scene)
     {
-        Siblings?.RemoveAt(Siblings.LastIndexOf(this));
+        Siblings?.RemoveAt(PlaceAmong(Siblings));
         Parent = parent;
         if (scene != Scene) SetScene(scene);
         Siblings?.Add(this);
         Transform.OnParentChanged();
+    }
+
+    /// <summary>
+    /// Looks from both ends at once. A pool hands out the copy that was shelved first, and a field is cleared in about the
+    /// order it filled, so the object sought is mostly near the front; a passing effect is near the back.
+    /// </summary>
+    private int PlaceAmong(List<SceneObject> siblings)
+    {
+        var listed = CollectionsMarshal.AsSpan(siblings);
+        for (int front = 0, back = listed.Length - 1; front <= back; front++, back--)
+        {
+            if (listed[back] == this) return back;
+            if (listed[front] == this) return front;
+        }
+
+        return -1;
     }
 
     private void SetScene(Scene? scene)
