@@ -33,9 +33,6 @@ public abstract class Component : IDestroyable
     /// <summary>The component's place in each step's list while it runs.</summary>
     internal StepPlaces Places;
 
-    /// <summary>How many of the scheduler's routines this component owns, ended or not, until the scheduler lets them go.</summary>
-    internal int ListedRoutines;
-
     public T? Get<T>() where T : class => SceneObject.Get<T>();
 
     public T Require<T>() where T : class => SceneObject.Require<T>();

@@ -182,23 +182,16 @@ public sealed partial class SceneObject : IDestroyable
         Transform.OnParentChanged();
     }
 
-    private void LeaveSiblings() => Siblings?.RemoveAt(PlaceAmong(Siblings));
-
-    /// <summary>
-    /// Looks from both ends at once, comparing references: a crowd's scene has a thousand roots and a pool's shelf hundreds
-    /// of children. A pool hands out the copy that was shelved first, and a field is cleared in about the order it filled,
-    /// so the object sought is mostly near the front; a passing effect is near the back.
-    /// </summary>
-    private int PlaceAmong(List<SceneObject> siblings)
+    // A crowd's scene has a thousand roots and a pool's shelf hundreds of children: the search compares references, where
+    // the list's own would ask each sibling whether it equals this one.
+    private void LeaveSiblings()
     {
-        var listed = CollectionsMarshal.AsSpan(siblings);
-        for (int front = 0, back = listed.Length - 1; front <= back; front++, back--)
-        {
-            if (ReferenceEquals(listed[back], this)) return back;
-            if (ReferenceEquals(listed[front], this)) return front;
-        }
+        if (Siblings is not { } siblings) return;
 
-        return -1;
+        var all = CollectionsMarshal.AsSpan(siblings);
+        var place = all.Length - 1;
+        while (place >= 0 && !ReferenceEquals(all[place], this)) place--;
+        siblings.RemoveAt(place);
     }
 
     private void SetScene(Scene? scene)

@@ -11,16 +11,12 @@ internal sealed class Scheduler(World world)
         var routine = new Routine(owner, steps);
         // Listed first, so that it can be stopped by what it calls before its first wait.
         routines.Add(routine);
-        owner.ListedRoutines++;
         routine.Start();
         return routine;
     }
 
-    /// <summary>A dying crowd stops its weapons hundreds of times in one frame, mostly owners with nothing listed.</summary>
     public void StopAll(Component owner)
     {
-        if (owner.ListedRoutines == 0) return;
-
         foreach (var routine in routines)
         {
             if (routine.Owner == owner) routine.Stop();
@@ -34,7 +30,7 @@ internal sealed class Scheduler(World world)
         foreach (var routine in routines)
         {
             routine.Resume(point);
-            if (!routine.IsRunning && routines.Remove(routine)) routine.Owner.ListedRoutines--;
+            if (!routine.IsRunning) routines.Remove(routine);
         }
 
         foreach (var sleeper in sleepers)

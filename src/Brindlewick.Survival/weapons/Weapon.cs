@@ -32,7 +32,6 @@ public partial class Weapon : Component, IReceiveTarget, IPoolListener
     private IDamageBehavior[]? damages;
     private RotateToTarget[]? _rotates;
     private IUpdateData[]? updateDataControllers;
-    private AnimatorTriggerListener[]? triggerListeners;
 
     public Character? Owner { get => owner; set => owner = value; }
     public Weapon Self => this;
@@ -53,9 +52,6 @@ public partial class Weapon : Component, IReceiveTarget, IPoolListener
     public RotateToTarget[] RotateToTargets => _rotates ??= Parts<RotateToTarget>();
     public IDamageBehavior[] CacheDamageAble => damages ??= Parts<IDamageBehavior>();
     public IUpdateData[] UpdateDataControllers => updateDataControllers ??= Parts<IUpdateData>();
-
-    /// <summary>Of a weapon with a model of its own, whose animation's triggers its holder's model passes on.</summary>
-    public AnimatorTriggerListener? TriggerListener => (triggerListeners ??= Parts<AnimatorTriggerListener>()) is [var first, ..] ? first : null;
 
     public virtual void Init(Character ownerCharacter, WeaponInstance? data)
     {

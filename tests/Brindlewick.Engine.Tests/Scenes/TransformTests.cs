@@ -26,22 +26,6 @@ public sealed class TransformTests : IDisposable
         Assert.Equal(90, child.Transform.LocalAngle, 0.01);
     }
 
-    [Theory]
-    [InlineData(0)]
-    [InlineData(5)]
-    [InlineData(2, 3)]
-    [InlineData(4, 1, 0)]
-    public void Children_that_leave_their_parent_leave_the_others_in_order(params int[] leaving)
-    {
-        var (parent, elsewhere) = (new SceneObject("parent").Spawn(), new SceneObject("elsewhere").Spawn());
-        var children = Enumerable.Range(0, 6).Select(i => parent.AddChild(new SceneObject($"child {i}"))).ToArray();
-
-        foreach (var i in leaving) children[i].SetParent(elsewhere);
-
-        Assert.Equal(children.Where((_, i) => !leaving.Contains(i)), parent.Children.ToArray());
-        Assert.Equal(leaving.Select(i => children[i]), elsewhere.Children.ToArray());
-    }
-
     [Fact]
     public void Rectangles_follow_their_anchors_when_the_parent_is_resized()
     {

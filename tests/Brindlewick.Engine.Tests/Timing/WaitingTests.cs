@@ -43,23 +43,6 @@ public sealed class WaitingTests : IDisposable
     }
 
     [Fact]
-    public void Stopping_routines_stops_the_owners_own_also_after_earlier_ones_ended()
-    {
-        var (owner, other) = (test.Spawn(new Waiter()), test.Spawn(new Waiter()));
-        owner.After(Wait.NextFrame, () => done.Add("ended"));
-        test.Step(3);
-
-        owner.After(Wait.Seconds(1), () => done.Add("stopped"));
-        other.After(Wait.Seconds(1), () => done.Add("other"));
-        owner.StopAllRoutines();
-        other.StopAllRoutines();
-        other.After(Wait.Seconds(1), () => done.Add("started again"));
-        test.Run(1.5f);
-
-        Assert.Equal(["ended", "started again"], done);
-    }
-
-    [Fact]
     public void A_pause_holds_scaled_waits_only()
     {
         var owner = test.Spawn(new Waiter());

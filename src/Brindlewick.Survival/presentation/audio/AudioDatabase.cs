@@ -6,22 +6,8 @@ public sealed class AudioDatabase : GlobalConfig<AudioDatabase>
     public AudioGroupInfo[] groups = [];
     public MusicGroupInfo[] musics = [];
 
-    private (AudioGroupInfo[] Listed, Dictionary<string, AudioGroupInfo[]> ByName)? index;
-
     public string[] ArrayGroupNameSound => [.. groups.Select(group => group.groupName)];
     public string[] ArrayGroupNameMusics => [.. musics.Select(group => group.groupName)];
-
-    /// <summary>In the order listed. Every death cries out, so a crowd falling at once would otherwise search the list hundreds of times.</summary>
-    public AudioGroupInfo[] GroupsNamed(string name)
-    {
-        if (index is not { } built || built.Listed != groups)
-        {
-            built = (groups, groups.GroupBy(group => group.groupName).ToDictionary(named => named.Key, named => named.ToArray()));
-            index = built;
-        }
-
-        return built.ByName.GetValueOrDefault(name) ?? [];
-    }
 }
 
 public sealed class AudioGroupInfo : GroupInfo<AudioElementInfos>;

@@ -16,7 +16,10 @@ public partial class ZelkorSoundManager
 
     public void PlaySound(string pGroupName, bool singleton = false, SceneObject? pOwner = null, string conditionstate = "")
     {
-        foreach (var group in AudioDatabase.Instance.GroupsNamed(pGroupName)) playGroupSound(group, singleton, pOwner, conditionstate);
+        foreach (var group in AudioDatabase.Instance.groups)
+        {
+            if (group.groupName == pGroupName) playGroupSound(group, singleton, pOwner, conditionstate);
+        }
     }
 
     /// <summary>Sounds have no place, so <paramref name="location"/> changes nothing.</summary>

@@ -38,9 +38,6 @@ public class CharacterEquipmentController : CharacterAbility, IPoolListener
             weapon.DespawnWeapon();
         }
 
-        // Most of a crowd carries no item effects, and the search would be garbage for each of its deaths.
-        if (CharacterOnwer.useItemControllers.Count == 0) return;
-
         foreach (var effect in CharacterOnwer.GetUseItemController(slot)) CharacterOnwer.RemoveUseItemController(effect);
     }
 

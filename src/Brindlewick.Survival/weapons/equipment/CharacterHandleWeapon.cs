@@ -111,7 +111,7 @@ public class CharacterHandleWeapon : CharacterAbility, IPoolListener
 
     private static bool IsPositioned(Weapon weapon) => weapon.Data?.WeaponItem is not { ignorePosition: true };
 
-    private static AnimatorTriggerListener? TriggersOf(Weapon weapon) => weapon.TriggerListener;
+    private static AnimatorTriggerListener? TriggersOf(Weapon weapon) => weapon.GetInChildren<AnimatorTriggerListener>(includeInactive: true);
 
     private static void TurnOutward(Weapon weapon, Transform point)
     {
