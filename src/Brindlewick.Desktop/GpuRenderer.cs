@@ -63,6 +63,7 @@ internal sealed unsafe class GpuRenderer : IDisposable
     private readonly (uint Array, uint Buffer)[] ring = new (uint, uint)[RingBuffers];
     private readonly uint indexBuffer;
     private int nextInRing;
+    private bool warmedUp;
 
     public GpuRenderer(int atlasSize)
     {
@@ -112,6 +113,7 @@ internal sealed unsafe class GpuRenderer : IDisposable
         Rlgl.DisableBackfaceCulling();
         Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
         Raylib.SetShaderValue(shader, screenSizeLocation, list.ScreenSize, ShaderUniformDataType.Vec2);
+        if (!warmedUp) WarmUp(list.ScreenSize);
 
         // All the vertices go to the driver before the first draw, so that no later fill waits for a draw. What lies under an
         // opaque screenful, a backdrop, would cost a software rasteriser as much as what shows.
@@ -149,6 +151,23 @@ internal sealed unsafe class GpuRenderer : IDisposable
         Rlgl.UnloadVertexBuffer(indexBuffer);
         Rlgl.UnloadTexture(texture);
         Raylib.UnloadShader(shader);
+    }
+
+    /// <summary>
+    /// Goes once through every way of drawing, with a pixel that adds nothing, before the screen is cleared. A driver may
+    /// compile a shader for each way it is used only when it is first drawn with so, and the first glow comes in the midst of
+    /// a battle.
+    /// </summary>
+    private void WarmUp(Vector2 screenSize)
+    {
+        warmedUp = true;
+        ReadOnlySpan<Vertex> pixel = [new() { Position = Vector2.Zero }, new() { Position = Vector2.UnitX }, new() { Position = Vector2.One }, new() { Position = Vector2.UnitY }];
+        ReadOnlySpan<DrawBatch> batch = [new(0, pixel.Length, new Rect(Vector2.Zero, Vector2.One))];
+        var filled = Fill(pixel, batch, from: 0);
+        glow.Begin(screenSize);
+        Draw(filled, batch);
+        glow.End();
+        glow.AddToScreen(pixel, screenSize);
     }
 
     private static void Describe(uint location, string field, int components, int type)
