@@ -10,7 +10,9 @@ public sealed partial class DrawList(Atlas atlas)
 {
     private readonly List<DrawBatch> batches = [];
     private readonly Stack<Rect> outerClips = [];
-    private Vertex[] vertices = new Vertex[4096];
+    // Room for the busiest frames from the start: a crowd dying at once sets off a burst of shapes, and growing then would be
+    // a copy, and fresh memory to touch, in the frame that can least afford it.
+    private Vertex[] vertices = new Vertex[1 << 16];
     private int count;
     private int batchStart;
     private Rect clip;
