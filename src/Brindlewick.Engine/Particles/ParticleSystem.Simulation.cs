@@ -148,15 +148,30 @@ public sealed partial class ParticleSystem
         }
     }
 
+    /// <summary>As many as a run's bursts give birth to, up to <see cref="MaxParticles"/>.</summary>
+    private int BurstParticles
+    {
+        get
+        {
+            var total = 0L;
+            foreach (var burst in Bursts) total += (long)Math.Max(0, burst.MaxCount) * Math.Max(0, burst.Cycles);
+            return (int)Math.Min(total, MaxParticles);
+        }
+    }
+
+    private void Reserve(int room)
+    {
+        if (room <= particles.Length) return;
+
+        Array.Resize(ref particles, room);
+        Array.Resize(ref customData, room);
+    }
+
     private void GiveBirth(int index, int total)
     {
         if (Count >= MaxParticles) return;
 
-        if (Count == particles.Length)
-        {
-            Array.Resize(ref particles, Math.Max(8, Count * 2));
-            Array.Resize(ref customData, particles.Length);
-        }
+        if (Count == particles.Length) Reserve(Math.Max(8, Count * 2));
 
         var (position, direction) = Shape.Draw(index, total);
         var toSpace = EmitterToSpace();

@@ -49,6 +49,10 @@ public sealed partial class ParticleSystem : Component
         for (var i = 0; i < count; i++) GiveBirth(i, count);
     }
 
+    // A pooled effect is loaded while its pool is stocked, out of play. Its first bursts then find room: an effect that grew
+    // as it first played would leave garbage and touch fresh memory in a busy frame, with a crowd dying at once.
+    protected override void OnLoaded() => Reserve(BurstParticles);
+
     // The first burst waits for the frame's animation step: a pooled effect is enabled before it is put in place.
     protected override void OnEnable()
     {

@@ -23,6 +23,22 @@ public sealed class ParticleSystemTests : IDisposable
     }
 
     [Fact]
+    public void An_effect_that_entered_the_scene_has_room_for_all_its_bursts_before_it_first_plays()
+    {
+        ParticleSystem Effect() => world.Spawn(new ParticleSystem { Bursts = [new(20), new(3, time: 0.1f, cycles: 4)], Duration = 1, Lifetime = 5 });
+        var (played, fresh) = (Effect(), Effect());
+        played.Play();
+        world.Run(0.5f);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        fresh.Play();
+        world.Run(0.5f);
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(32, fresh.Count);
+    }
+
+    [Fact]
     public void Each_play_fires_its_opening_burst_from_where_the_emitter_stands_and_faces()
     {
         var system = world.Spawn(new ParticleSystem { Bursts = [new(3)], Speed = 2, Shape = EmitterShape.Cone(180, spacing: ArcSpacing.Even) });
