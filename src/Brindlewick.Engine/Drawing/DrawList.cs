@@ -78,12 +78,9 @@ public sealed partial class DrawList(Atlas atlas)
     /// <summary>Stretches a sprite over <paramref name="target"/>.</summary>
     public void Draw(Sprite sprite, Rect target, in Matrix3x2 matrix, in Paint paint)
     {
-        var toScreen = matrix * View;
-        if (!Shows(target, toScreen, paint)) return;
-
-        var (first, region) = (count, RegionFor(sprite, target.Size, toScreen));
-        AddRegion(region, target, toScreen, paint);
-        NoticeCover(first, region, target, toScreen, paint);
+        // A drawer that keeps nothing between frames finds the sprite afresh each time.
+        var memo = default(Atlas.Memo);
+        Draw(sprite, target, ToScreen(matrix), paint, ref memo);
     }
 
     /// <summary>
