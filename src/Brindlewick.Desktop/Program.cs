@@ -1,3 +1,4 @@
 using Brindlewick.Desktop;
 
+DriverThread.Ask();
 return LaunchOptions.Run(args, settings => Game.Play(settings));

@@ -16,7 +16,12 @@ public abstract class KeyValueStore : IDisposable
 
     // Read at the start: by the time a bad value is asked for, a write may have replaced the backup on disk.
     private readonly Dictionary<string, JsonElement>? backup;
-    private bool unsaved;
+
+    // What the file holds, as far as the store knows: what it read at the start or wrote last. A value that is changed and
+    // changed back within a frame, as the sound is around the clearing of the field, leaves the file alone.
+    private readonly HashSet<string> differing = [];
+    private Dictionary<string, JsonElement> written;
+    private bool damaged;
     private double? retryAt;
 
     protected KeyValueStore(string name)
@@ -25,6 +30,7 @@ public abstract class KeyValueStore : IDisposable
         var main = file.Read(file.MainPath);
         backup = file.Read(file.BackupPath);
         entries = main ?? new(backup ?? []);
+        written = new(main ?? []);
         if (main is null && (File.Exists(file.MainPath) || File.Exists(file.BackupPath))) ReportDamage(file.MainPath, backup is not null);
         world.Schedule(FramePhase.Save, FlushWhenDue);
     }
@@ -33,9 +39,8 @@ public abstract class KeyValueStore : IDisposable
 
     public void Save<T>(string key, T value)
     {
-        var saved = RecordFormat.Write(value);
-        unsaved |= !entries.TryGetValue(key, out var before) || !JsonElement.DeepEquals(before, saved);
-        entries[key] = saved;
+        entries[key] = RecordFormat.Write(value);
+        Compare(key);
     }
 
     /// <summary>A key that is missing, or holds null, reads as <paramref name="fallback"/>.</summary>
@@ -48,12 +53,26 @@ public abstract class KeyValueStore : IDisposable
 
     public T? Load<T>(string key) => Load<T?>(key, default);
 
-    public void Delete(string key) => unsaved |= entries.Remove(key);
+    public void Delete(string key)
+    {
+        if (entries.Remove(key)) Compare(key);
+    }
 
     public void Dispose()
     {
-        if (unsaved) Flush();
+        if (IsUnsaved) Flush();
         GC.SuppressFinalize(this);
+    }
+
+    private bool IsUnsaved => damaged || differing.Count > 0;
+
+    private void Compare(string key)
+    {
+        var same = entries.TryGetValue(key, out var now)
+            ? written.TryGetValue(key, out var before) && JsonElement.DeepEquals(before, now)
+            : !written.ContainsKey(key);
+        if (same) differing.Remove(key);
+        else differing.Add(key);
     }
 
     private T Recover<T>(string key, T fallback)
@@ -68,13 +87,13 @@ public abstract class KeyValueStore : IDisposable
 
     private void ReportDamage(string what, bool restored)
     {
-        unsaved = true;
+        damaged = true;
         Tell(restored ? StorageNotice.RestoredFromBackup : StorageNotice.StartedAfresh, $"Cannot read {what}.");
     }
 
     private void FlushWhenDue()
     {
-        if (unsaved && (retryAt is null || world.Clock.RealElapsed >= retryAt)) Flush();
+        if (IsUnsaved && (retryAt is null || world.Clock.RealElapsed >= retryAt)) Flush();
     }
 
     private void Flush()
@@ -82,7 +101,8 @@ public abstract class KeyValueStore : IDisposable
         try
         {
             file.Write(entries);
-            (unsaved, retryAt) = (false, null);
+            (written, damaged, retryAt) = (new(entries), false, null);
+            differing.Clear();
         }
         catch (Exception exception) when (StoreFile.IsDiskTrouble(exception))
         {

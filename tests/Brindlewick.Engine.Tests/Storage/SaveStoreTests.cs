@@ -90,6 +90,30 @@ public sealed class SaveStoreTests : IDisposable
         Assert.Equal(["first", "second"], SetAside.Order());
     }
 
+    [Fact]
+    public void Values_put_back_as_they_were_before_the_frame_ends_leave_the_file_alone()
+    {
+        Store.Save("coins", 1);
+        Store.Save("gems", 5);
+        world.Step();
+
+        // Anything that rewrote the file would drop the mark.
+        File.AppendAllText(SavePath, " ");
+        Store.Save("coins", 0);
+        Store.Save("coins", 1);
+        Store.Delete("gems");
+        Store.Save("gems", 5);
+        Store.Save("hearts", 3);
+        Store.Delete("hearts");
+        world.Step();
+        Assert.EndsWith(" ", File.ReadAllText(SavePath));
+
+        Store.Save("coins", 2);
+        world.Step();
+        Assert.Contains("\"coins\": 2", File.ReadAllText(SavePath));
+        Assert.DoesNotContain("hearts", File.ReadAllText(SavePath));
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
