@@ -29,6 +29,7 @@ internal sealed class WindowBench
 
     private readonly bool launchOnly;
     private IEnumerator<bool>? sitting;
+    private bool usable;
     private int? startMs;
     private int mostStanding;
     private float answerSeconds;
@@ -76,7 +77,7 @@ internal sealed class WindowBench
     public static SittingFigures Sit(string dataFolder, bool launchOnly)
     {
         var bench = new WindowBench(launchOnly);
-        Game.Play(new WorldSettings { DataFolder = dataFolder, Seed = 1 }, bench.Observe, bench.watch.Mark);
+        Game.Play(new WorldSettings { DataFolder = dataFolder, Seed = 1 }, bench.Observe, bench.Mark);
         if (bench is not { firstError: null, sitting: null, startMs: { } start }) throw new PlaytestFailure(bench.firstError ?? "It ended early.");
 
         return launchOnly ? new SittingFigures(start, 0, 0, null, null, null, null, null, null) : new SittingFigures(
@@ -131,6 +132,13 @@ internal sealed class WindowBench
         sitting = Sitting().GetEnumerator();
     }
 
+    private void Mark(FrameMark mark)
+    {
+        // Before the watch waits for the next frame's turn.
+        if (mark == FrameMark.Shown && usable) startMs ??= (int)(DateTime.Now - launched).TotalMilliseconds;
+        watch.Mark(mark);
+    }
+
     private void OnFrame()
     {
         TakeOverTheWait(World.Current.Host);
@@ -154,8 +162,12 @@ internal sealed class WindowBench
     {
         while (!IsUsable) yield return true;
 
-        startMs = (int)(DateTime.Now - launched).TotalMilliseconds;
+        // The first screen that can be used is the player's once this frame has drawn and shown it, with nothing of the
+        // bench's in the frame.
+        usable = true;
         if (launchOnly) yield break;
+
+        yield return true;
 
         // Late in a sitting all the music has been heard, which without a sound device it never would be. A sitting
         // hears one piece after another, so they are rendered that way.
@@ -269,7 +281,7 @@ internal sealed class WindowBench
 /// <param name="Later">A sitting that compiled beforehand what the first compiled while it was played.</param>
 internal sealed record WindowFigures(int FirstStartMs, SittingFigures First, SittingFigures Later);
 
-/// <param name="StartMs">From the launch until the splash has gone and something can be pressed.</param>
+/// <param name="StartMs">From the launch until the splash has gone and a screen with something to press has been shown.</param>
 /// <param name="PeakMb">The most memory that the sitting held.</param>
 /// <param name="MostStanding">Characters on the field at once in the played day, the hero included.</param>
 /// <param name="Battle">With the first use of every weapon, enemy and picture in it.</param>
