@@ -23,6 +23,12 @@ internal sealed class FrameWatch
     /// <summary>Leaves the frame under way uncounted, for work of the bench's own in it.</summary>
     public void Skip() => counting = null;
 
+    /// <summary>
+    /// Has the frame under way count toward it too, and those that follow: for a stretch that the game began in this very
+    /// frame, whose first frame is often its busiest.
+    /// </summary>
+    public void CountFromThisFrame(Stretch stretch) => Watching = counting = stretch;
+
     public void Mark(FrameMark mark)
     {
         at[(int)mark] = Moment.Now;

@@ -57,7 +57,8 @@ internal sealed class PlayedDay
         var state = Playthrough.Register.gameState.Value;
         Part = Part switch
         {
-            DayPart.Day when core.boss is { IsDead: true } => DayPart.Sweep,
+            // Strong weapons may end the boss before its introduction is over.
+            DayPart.Day or DayPart.Boss when core.boss is { IsDead: true } => DayPart.Sweep,
             DayPart.Day when core.isShowingBoss.Value && core.boss is null => DayPart.Boss,
             DayPart.Boss when core.boss is not null && (introductionLeft -= Time.Delta) <= 0 => DayPart.Day,
             DayPart.Sweep when state is GameState.LevelUp or GameState.Upgrade => DayPart.Shop,
@@ -81,7 +82,7 @@ internal enum DayPart
     /// <summary>From its beginning until the boss has died, leaving out the boss's warning and arrival.</summary>
     Day,
 
-    /// <summary>From the warning until the arrival's introduction is over.</summary>
+    /// <summary>From the warning until the arrival's introduction is over, or the boss has died.</summary>
     Boss,
 
     /// <summary>From the boss's death, which ends every enemy, until the cards or the shop come up.</summary>

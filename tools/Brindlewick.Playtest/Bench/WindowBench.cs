@@ -213,11 +213,14 @@ internal sealed class WindowBench
         DayPart? part = null;
         while (played.Part != DayPart.Shop)
         {
-            if (played.KeepUp()) watch.Skip();
+            var strengthened = played.KeepUp();
 
             // The pickups of a crate may offer something, which holds the day.
             if (Register.gameState.Value is not (GameState.Playing or GameState.EndGame or GameState.Win)) GetOn();
-            if (played.Part != part) watch.Watching = StretchOf((part = played.Part).Value);
+
+            // The frame in which the game moved on belongs to the new stretch: the boss's death ends every enemy in it.
+            if (played.Part != part) watch.CountFromThisFrame(StretchOf((part = played.Part).Value));
+            if (strengthened) watch.Skip();
             yield return true;
         }
 
@@ -287,7 +290,7 @@ internal sealed record WindowFigures(int FirstStartMs, SittingFigures First, Sit
 /// <param name="Battle">With the first use of every weapon, enemy and picture in it.</param>
 /// <param name="Shop">From the end of the battle until the shop has been open for a while.</param>
 /// <param name="Day">Of the played day, from its beginning until the boss died, without the boss's warning and arrival.</param>
-/// <param name="Boss">From the boss's warning until the arrival's introduction was over.</param>
+/// <param name="Boss">From the boss's warning until the arrival's introduction was over, or the boss died.</param>
 /// <param name="Sweep">From the boss's death until the cards or the shop came up.</param>
 /// <param name="DayShop">From then until the shop has been open for a while.</param>
 internal sealed record SittingFigures(
