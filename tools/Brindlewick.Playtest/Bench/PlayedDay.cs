@@ -3,7 +3,9 @@ namespace Brindlewick.Playtest;
 /// <summary>
 /// A late day of the story, which its own spawn rules fill up to its cap of enemies, with a boss. The hero cannot die, and walks
 /// in a circle with the weapon a run begins with until the field is full; then every weapon slot is filled, and the hero is
-/// given the strength to clear the way for the boss, whom the spawn rules hold back while the field is full, and to end it.
+/// given the strength to clear the way for the boss, whom the spawn rules hold back while the field is full. Once the boss's
+/// introduction is over, that strength is taken back, so that the spawn rules fill the field again, and the boss falls to a
+/// last blow when it is full: the sweep that follows ends a full field, as a player's would who kept the crowd at bay.
 /// </summary>
 internal sealed class PlayedDay
 {
@@ -15,11 +17,16 @@ internal sealed class PlayedDay
 
     private const float DegreesASecond = 60;
 
-    /// <summary>Added to each weapon's damage once the field is full.</summary>
+    /// <summary>Added to each weapon's damage once the field is full, until the boss's introduction is over.</summary>
     private const int Damage = 400;
 
+    /// <summary>For the field to fill again after the boss's arrival, before the boss falls whether it has or not.</summary>
+    private const float RefillSeconds = 30;
+
     private readonly GameCoreManager core = GameCoreManager.Instance!;
+    private readonly BoosterStat strength = BoosterStat.Flat("Damage", Damage);
     private float introductionLeft = IntroductionSeconds;
+    private float? refillLeft;
 
     /// <summary>Takes over the day once it is being played.</summary>
     public PlayedDay()
@@ -46,32 +53,52 @@ internal sealed class PlayedDay
     }
 
     /// <summary>To be called in every frame; moves on to the next part when it has begun.</summary>
-    /// <returns>Whether it strengthened the hero, which is no work of the game's, in this frame.</returns>
+    /// <returns>Whether it changed the hero's strength, which is no work of the game's, in this frame.</returns>
     public bool KeepUp()
     {
         var strengthens = MostStanding < Cap && core.worldEntities.Count >= Cap;
-        if (strengthens) Strengthen();
+        if (strengthens) SetStrength(strong: true);
+        var weakens = refillLeft is null && Part == DayPart.Day && core.boss is { IsDead: false };
+        if (weakens)
+        {
+            SetStrength(strong: false);
+            refillLeft = RefillSeconds;
+        }
+        else if (Part == DayPart.Day && core.boss is { IsDead: false } boss && (core.worldEntities.Count >= Cap || (refillLeft -= Time.Delta) <= 0))
+        {
+            // Only what the death sets off is the game's work, and it all falls in this frame.
+            boss.Health.Kill();
+        }
+
         MostStanding = Math.Max(MostStanding, core.worldEntities.Count);
         if (Part is DayPart.Day or DayPart.Boss) Player.Steer(Vector2.FromHeading((float)Time.Elapsed * DegreesASecond));
 
         var state = Playthrough.Register.gameState.Value;
         Part = Part switch
         {
-            // Strong weapons may end the boss before its introduction is over.
+            // A boss may fall to the crowd's weapons before its introduction is over.
             DayPart.Day or DayPart.Boss when core.boss is { IsDead: true } => DayPart.Sweep,
             DayPart.Day when core.isShowingBoss.Value && core.boss is null => DayPart.Boss,
             DayPart.Boss when core.boss is not null && (introductionLeft -= Time.Delta) <= 0 => DayPart.Day,
             DayPart.Sweep when state is GameState.LevelUp or GameState.Upgrade => DayPart.Shop,
             var unchanged => unchanged,
         };
-        return strengthens;
+        return strengthens || weakens;
     }
 
-    private void Strengthen()
+    private void SetStrength(bool strong)
     {
-        StagedBattle.FillWeaponSlots();
         var hero = core.MainPlayer!;
-        hero.statsInstance.Add(BoosterStat.Flat("Damage", Damage));
+        if (strong)
+        {
+            StagedBattle.FillWeaponSlots();
+            hero.statsInstance.Add(strength);
+        }
+        else
+        {
+            hero.statsInstance.Remove(strength);
+        }
+
         hero.RefreshData();
     }
 }

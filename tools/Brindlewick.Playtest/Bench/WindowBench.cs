@@ -213,14 +213,14 @@ internal sealed class WindowBench
         DayPart? part = null;
         while (played.Part != DayPart.Shop)
         {
-            var strengthened = played.KeepUp();
+            var heroChanged = played.KeepUp();
 
             // The pickups of a crate may offer something, which holds the day.
             if (Register.gameState.Value is not (GameState.Playing or GameState.EndGame or GameState.Win)) GetOn();
 
             // The frame in which the game moved on belongs to the new stretch: the boss's death ends every enemy in it.
             if (played.Part != part) watch.CountFromThisFrame(StretchOf((part = played.Part).Value));
-            if (strengthened) watch.Skip();
+            if (heroChanged) watch.Skip();
             yield return true;
         }
 
