@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace QuobEngine.RPG;
 
 /// <summary>Keeps a few of the nearest entities of the other side as targets, and tells the receivers under it.</summary>
@@ -28,6 +30,9 @@ public sealed class AIFindTargetInRange : Component
     /// <summary>In the order in which they were found.</summary>
     public readonly List<SceneObject> targetFoundCollection = [];
 
+    // What targetCollection holds, for the questions that every arrival and departure of a crowd asks of it.
+    private readonly HashSet<SceneObject> listed = [];
+
     private List<IReceiveTarget>? receiveTargets;
     private Routine? search;
 
@@ -50,15 +55,13 @@ public sealed class AIFindTargetInRange : Component
         if (entities is not null)
         {
             targetCollection.Clear();
-            foreach (var entity in entities.Value)
-            {
-                if (maskTarget.Contains(entity.Layer)) targetCollection.Add(entity);
-            }
+            listed.Clear();
+            foreach (var entity in entities.Value) OnEntityAdded(entity);
         }
 
         foreach (var target in targetFoundCollection.LastToFirst())
         {
-            if (!targetCollection.Contains(target)) Drop(target);
+            if (!listed.Contains(target)) Drop(target);
         }
     }
 
@@ -150,16 +153,29 @@ public sealed class AIFindTargetInRange : Component
 
     private void OnEntityAdded(SceneObject entity)
     {
-        if (maskTarget.Contains(entity.Layer) && !targetCollection.Contains(entity)) targetCollection.Add(entity);
+        if (maskTarget.Contains(entity.Layer) && listed.Add(entity)) targetCollection.Add(entity);
     }
 
     private void OnEntityRemoved(SceneObject entity)
     {
-        targetCollection.Remove(entity);
+        if (listed.Remove(entity)) Unlist(entity);
         if (!targetFoundCollection.Contains(entity)) return;
 
         Drop(entity);
         RefreshTarget();
+    }
+
+    // In order, since the nearest of two as near is the one listed last; compared as references, which is what they are.
+    private void Unlist(SceneObject entity)
+    {
+        var candidates = CollectionsMarshal.AsSpan(targetCollection);
+        for (var i = candidates.Length - 1; i >= 0; i--)
+        {
+            if (!ReferenceEquals(candidates[i], entity)) continue;
+
+            targetCollection.RemoveAt(i);
+            return;
+        }
     }
 
     private void AnnounceAndTake(SceneObject target)
