@@ -1,5 +1,3 @@
-using System.Runtime.InteropServices;
-
 namespace QuobEngine.RPG;
 
 /// <summary>Keeps a few of the nearest entities of the other side as targets, and tells the receivers under it.</summary>
@@ -158,24 +156,11 @@ public sealed class AIFindTargetInRange : Component
 
     private void OnEntityRemoved(SceneObject entity)
     {
-        if (listed.Remove(entity)) Unlist(entity);
+        if (listed.Remove(entity)) targetCollection.Remove(entity);
         if (!targetFoundCollection.Contains(entity)) return;
 
         Drop(entity);
         RefreshTarget();
-    }
-
-    // In order, since the nearest of two as near is the one listed last; compared as references, which is what they are.
-    private void Unlist(SceneObject entity)
-    {
-        var candidates = CollectionsMarshal.AsSpan(targetCollection);
-        for (var i = candidates.Length - 1; i >= 0; i--)
-        {
-            if (!ReferenceEquals(candidates[i], entity)) continue;
-
-            targetCollection.RemoveAt(i);
-            return;
-        }
     }
 
     private void AnnounceAndTake(SceneObject target)
