@@ -22,17 +22,33 @@ public sealed class AIFindTargetInRange : Component
     public readonly Signal<SceneObject> onRemoveTargetBoundEvent = new();
     public readonly List<SceneObject> ignoreObject = [];
 
-    /// <summary>The entities on the target layers.</summary>
-    public readonly List<SceneObject> targetCollection = [];
+    /// <summary>The entities on the target layers, in the order in which they came.</summary>
+    public List<SceneObject> targetCollection
+    {
+        get
+        {
+            // A crowd that falls at once leaves every finder a departure for each of its members; taking them out one at a
+            // time would search the whole list for each.
+            if (departed > 0) candidates.RemoveAll(isDeparted);
+            departed = 0;
+            return candidates;
+        }
+    }
 
     /// <summary>In the order in which they were found.</summary>
     public readonly List<SceneObject> targetFoundCollection = [];
 
-    // What targetCollection holds, for the questions that every arrival and departure of a crowd asks of it.
+    // What targetCollection holds, for the questions that every arrival and departure of a crowd asks of it. The list
+    // behind it may still hold those that departed since it was last read, which the set no longer does.
     private readonly HashSet<SceneObject> listed = [];
+    private readonly List<SceneObject> candidates = [];
+    private readonly Predicate<SceneObject> isDeparted;
+    private int departed;
 
     private List<IReceiveTarget>? receiveTargets;
     private Routine? search;
+
+    public AIFindTargetInRange() => isDeparted = entity => !listed.Contains(entity);
 
     public float RangeRadius { get => rangeRadius; set => rangeRadius = value; }
     public List<SceneObject> TargetFoundCollection => targetFoundCollection;
@@ -52,8 +68,9 @@ public sealed class AIFindTargetInRange : Component
 
         if (entities is not null)
         {
-            targetCollection.Clear();
+            candidates.Clear();
             listed.Clear();
+            departed = 0;
             foreach (var entity in entities.Value) OnEntityAdded(entity);
         }
 
@@ -69,10 +86,10 @@ public sealed class AIFindTargetInRange : Component
         if (enemyAI) return Hero;
 
         var (anchor, reach, isFull) = (Anchor, Reach, IsFull);
-        var (nearest, least) = ((SceneObject?)null, float.MaxValue);
-        for (var i = targetCollection.Count - 1; i >= 0; i--)
+        var (listing, nearest, least) = (targetCollection, (SceneObject?)null, float.MaxValue);
+        for (var i = listing.Count - 1; i >= 0; i--)
         {
-            var candidate = targetCollection[i];
+            var candidate = listing[i];
             var distance = Vector3.Distance(anchor, candidate.Transform.Position);
             if (distance > reach || distance >= least || ignoreObject.Contains(candidate)) continue;
 
@@ -151,12 +168,16 @@ public sealed class AIFindTargetInRange : Component
 
     private void OnEntityAdded(SceneObject entity)
     {
-        if (maskTarget.Contains(entity.Layer) && listed.Add(entity)) targetCollection.Add(entity);
+        if (!maskTarget.Contains(entity.Layer)) return;
+
+        // Read first: one that departed and comes back before then must not be listed twice.
+        var listing = targetCollection;
+        if (listed.Add(entity)) listing.Add(entity);
     }
 
     private void OnEntityRemoved(SceneObject entity)
     {
-        if (listed.Remove(entity)) targetCollection.Remove(entity);
+        if (listed.Remove(entity)) departed++;
         if (!targetFoundCollection.Contains(entity)) return;
 
         Drop(entity);
