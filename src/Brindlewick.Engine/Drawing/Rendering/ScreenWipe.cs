@@ -31,9 +31,10 @@ public sealed class ScreenWipe : Component, IScreenLayer
         }
         else if (progress > 0)
         {
+            var grid = new Grid(list.ScreenSize);
             var front = progress * (1 + Lead);
-            DrawWave(list, front, Accent);
-            DrawWave(list, front - Lead, Color);
+            DrawWave(list, grid, front, Accent, Color.A >= 1 ? front - Lead : float.NegativeInfinity);
+            DrawWave(list, grid, front - Lead, Color, float.NegativeInfinity);
         }
     }
 
@@ -41,18 +42,66 @@ public sealed class ScreenWipe : Component, IScreenLayer
 
     protected override void OnDisable() => World.Service<Stage>().Remove(this);
 
-    private static void DrawWave(DrawList list, float front, Color color)
+    /// <summary>
+    /// A software rasteriser shades every pixel of every dot, and grown dots overlap twice over. So a grown dot whose
+    /// neighbours have grown too is drawn as the square of its own cell, which they close, and the squares of a row as one;
+    /// and a dot under such a square of the wave that follows is left out.
+    /// </summary>
+    /// <param name="hiddenUnder">The front of the opaque wave drawn over this one.</param>
+    private static void DrawWave(DrawList list, in Grid grid, float front, Color color, float hiddenUnder)
     {
-        var cell = list.ScreenSize.Y / Rows;
-        var columns = (int)MathF.Ceiling(list.ScreenSize.X / cell);
+        var squares = color.A >= 1;
         for (var row = 0; row <= Rows; row++)
         {
-            for (var column = 0; column <= columns; column++)
+            var run = -1;
+            for (var column = 0; column <= grid.Columns + 1; column++)
             {
-                var start = (1 - Swelling) * (column + Rows - row) / (columns + Rows);
-                var diameter = Maths.InverseLerp(start, start + Swelling, front) * FullDiameter * cell;
-                if (diameter > 0) list.Draw(Sprite.Disc, Rect.Around(new Vector2(column, row) * cell, new Vector2(diameter)), Matrix3x2.Identity, color);
+                var (beyond, hidden) = (column > grid.Columns, grid.IsClosed(row, column, hiddenUnder));
+                if (!beyond && !hidden && squares && grid.IsClosed(row, column, front))
+                {
+                    if (run < 0) run = column;
+                    continue;
+                }
+
+                if (run >= 0) list.Draw(Sprite.White, grid.Squares(row, run, column - 1), Matrix3x2.Identity, color);
+                run = -1;
+                if (beyond || hidden) continue;
+
+                var diameter = grid.Diameter(row, column, front);
+                if (diameter > 0) list.Draw(Sprite.Disc, Rect.Around(new Vector2(column, row) * grid.Cell, new Vector2(diameter)), Matrix3x2.Identity, color);
             }
+        }
+    }
+
+    /// <summary>The dots' places: rows and columns of them from the top left corner, on and beyond the edges.</summary>
+    private readonly struct Grid(Vector2 screen)
+    {
+        public readonly float Cell = screen.Y / Rows;
+        public readonly int Columns = (int)MathF.Ceiling(screen.X / (screen.Y / Rows));
+
+        public float Diameter(int row, int column, float front) => Growth(row, column, front) * FullDiameter * Cell;
+
+        /// <summary>Whether the dot and all round it have grown, so that they cover its cell between them.</summary>
+        public bool IsClosed(int row, int column, float front)
+        {
+            for (var r = Math.Max(0, row - 1); r <= Math.Min(Rows, row + 1); r++)
+            {
+                for (var c = Math.Max(0, column - 1); c <= Math.Min(Columns, column + 1); c++)
+                {
+                    if (Growth(r, c, front) < 1) return false;
+                }
+            }
+
+            return true;
+        }
+
+        /// <summary>The cells of a row's dots from one column to another.</summary>
+        public Rect Squares(int row, int first, int last) => new(new Vector2(first - 0.5f, row - 0.5f) * Cell, new Vector2(last + 0.5f, row + 0.5f) * Cell);
+
+        private float Growth(int row, int column, float front)
+        {
+            var start = (1 - Swelling) * (column + Rows - row) / (Columns + Rows);
+            return Maths.InverseLerp(start, start + Swelling, front);
         }
     }
 }
