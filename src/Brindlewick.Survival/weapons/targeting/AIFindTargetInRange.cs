@@ -23,23 +23,13 @@ public sealed class AIFindTargetInRange : Component
     public readonly List<SceneObject> ignoreObject = [];
 
     /// <summary>The entities on the target layers, in the order in which they came.</summary>
-    public List<SceneObject> targetCollection
-    {
-        get
-        {
-            // A crowd that falls at once leaves every finder a departure for each of its members; taking them out one at a
-            // time would search the whole list for each.
-            if (departed > 0) candidates.RemoveAll(isDeparted);
-            departed = 0;
-            return candidates;
-        }
-    }
+    public IReadOnlyList<SceneObject> targetCollection => Candidates;
 
     /// <summary>In the order in which they were found.</summary>
     public readonly List<SceneObject> targetFoundCollection = [];
 
-    // What targetCollection holds, for the questions that every arrival and departure of a crowd asks of it. The list
-    // behind it may still hold those that departed since it was last read, which the set no longer does.
+    // What the candidates are, for the questions that every arrival and departure of a crowd asks. The list may still hold
+    // those that departed since it was last read, which the set no longer does.
     private readonly HashSet<SceneObject> listed = [];
     private readonly List<SceneObject> candidates = [];
     private readonly Predicate<SceneObject> isDeparted;
@@ -54,6 +44,18 @@ public sealed class AIFindTargetInRange : Component
     public List<SceneObject> TargetFoundCollection => targetFoundCollection;
 
     private static SceneObject? Hero => GameCoreManager.Instance?.MainPlayer.OrNull()?.SceneObject;
+    // A crowd that falls at once leaves every finder a departure for each of its members; taking them out one at a time
+    // would search the whole list for each, so they are taken out together when the list is next read.
+    private List<SceneObject> Candidates
+    {
+        get
+        {
+            if (departed > 0) candidates.RemoveAll(isDeparted);
+            departed = 0;
+            return candidates;
+        }
+    }
+
     private Vector3 Anchor => (anchorPos.OrNull() ?? SceneObject).Transform.Position;
     private float Reach => rangeRadius * rangeRadiusFactor;
     private bool IsFull => targetFoundCollection.Count >= limitTargetFind;
@@ -86,7 +88,7 @@ public sealed class AIFindTargetInRange : Component
         if (enemyAI) return Hero;
 
         var (anchor, reach, isFull) = (Anchor, Reach, IsFull);
-        var (listing, nearest, least) = (targetCollection, (SceneObject?)null, float.MaxValue);
+        var (listing, nearest, least) = (Candidates, (SceneObject?)null, float.MaxValue);
         for (var i = listing.Count - 1; i >= 0; i--)
         {
             var candidate = listing[i];
@@ -171,7 +173,7 @@ public sealed class AIFindTargetInRange : Component
         if (!maskTarget.Contains(entity.Layer)) return;
 
         // Read first: one that departed and comes back before then must not be listed twice.
-        var listing = targetCollection;
+        var listing = Candidates;
         if (listed.Add(entity)) listing.Add(entity);
     }
 
