@@ -10,6 +10,9 @@ internal sealed class StagedBattle
     private const int MostArrivalsInAFrame = 10;
     private const float DegreesASecond = 60;
 
+    /// <summary>As long as a day's ready banner shows, after it has readied the pools and before its first enemy comes.</summary>
+    public const float ReadySeconds = 2;
+
     /// <summary>How many of one kind may be out at once, against an even share of the crowd: the tougher ones gather.</summary>
     private const int Gathering = 2;
 
@@ -46,9 +49,9 @@ internal sealed class StagedBattle
     }
 
     /// <summary>
-    /// As a day readies the pools for all that its rules send before it begins, and collects what that left behind while its
-    /// banner shows: the spawns here go round the rules, and pools that grew in the battle would be timed as garbage that no
-    /// day makes.
+    /// As a day readies the pools for all that its rules send before it begins, has their pictures painted and collects what
+    /// that left behind while its banner shows: the spawns here go round the rules, pools that grew in the battle would be
+    /// timed as garbage that no day makes, and the cast's pictures as painting that no day leaves to its first frames.
     /// </summary>
     private void StockPools()
     {
@@ -56,6 +59,7 @@ internal sealed class StagedBattle
         var share = (enemies + cast.Length - 1) / cast.Length;
         foreach (var enemy in cast) new EnemySelectorPool { enemyID = enemy.enemyID, poolSize = share * Gathering }.Order(order);
         order.Stock();
+        World.Current.Service<Stage>().ForeseePools();
         World.Current.Host.CollectWhileNobodyNotices();
     }
 

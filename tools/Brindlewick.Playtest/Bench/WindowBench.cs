@@ -192,6 +192,8 @@ internal sealed class WindowBench
         while (Register.gameState.Value != GameState.Playing) yield return true;
 
         var staged = new StagedBattle(Enemies);
+        for (var ready = StagedBattle.ReadySeconds; ready > 0; ready -= Time.Delta) yield return true;
+
         watch.Watching = battle;
         for (var left = BattleSeconds; left > 0; left -= Time.Delta)
         {
