@@ -9,8 +9,11 @@ namespace Brindlewick.Playtest;
 /// </summary>
 internal sealed class PlayedDay
 {
-    /// <summary>Its boss is due after 24 seconds, it holds 250 enemies at the most, and the shop comes after it.</summary>
+    /// <summary>Its boss is due after 24 seconds, it holds <see cref="Cap"/> enemies at the most, and the shop comes after it.</summary>
     public static readonly RunPlan Plan = new() { Zone = 3, Day = 20 };
+
+    /// <summary>The day's entity cap, the hero included: a day with a lower one would be timed as a lighter day.</summary>
+    public const int Cap = 250;
 
     /// <summary>As long as the game holds the spawning after an arrival.</summary>
     private const float IntroductionSeconds = 5;
@@ -31,9 +34,9 @@ internal sealed class PlayedDay
     /// <summary>Takes over the day once it is being played.</summary>
     public PlayedDay()
     {
-        if (Playthrough.Register.currentLevel.Value != Plan.Day || core.cacheLevelData is not { limitEnemy: > 0 } day || day.spawnInfo.All(rule => !rule.waveBoss))
+        if (Playthrough.Register.currentLevel.Value != Plan.Day || core.cacheLevelData is not { limitEnemy: Cap } day || day.spawnInfo.All(rule => !rule.waveBoss))
         {
-            throw new PlaytestFailure($"Day {Playthrough.Register.currentLevel.Value} is not a day with a cap and a boss.");
+            throw new PlaytestFailure($"Day {Playthrough.Register.currentLevel.Value} is not a day with a cap of {Cap} and a boss.");
         }
 
         core.MainPlayer!.Health.SetImmortal(true);
@@ -43,8 +46,6 @@ internal sealed class PlayedDay
 
     /// <summary>The most characters on the field at once, the hero included.</summary>
     public int MostStanding { get; private set; }
-
-    public int Cap => core.cacheLevelData.limitEnemy;
 
     /// <summary>A day that never filled up would be timed as a lighter one.</summary>
     public void RequireThatItFilledUp()
