@@ -44,6 +44,7 @@ public sealed class AIFindTargetInRange : Component
     public List<SceneObject> TargetFoundCollection => targetFoundCollection;
 
     private static SceneObject? Hero => GameCoreManager.Instance?.MainPlayer.OrNull()?.SceneObject;
+
     // A crowd that falls at once leaves every finder a departure for each of its members; taking them out one at a time
     // would search the whole list for each, so they are taken out together when the list is next read.
     private List<SceneObject> Candidates
