@@ -21,16 +21,19 @@ public sealed class TargetFinderTests : IDisposable
         var (a, b, c, d) = (Arrive("a", 1), Arrive("b", 2), Arrive("c", 3), Arrive("d", 4));
         Arrive("bystander", 1, Bystanders);
 
-        // A crowd falls at once, and one of it is back before the finder looks again.
+        // A crowd falls at once, one that it leaves behind arrives as it falls, and one of it is back before the finder looks
+        // again.
         crowd.Remove(a);
         crowd.Remove(c);
+        var heir = Arrive("heir", 5);
         crowd.Remove(b);
         crowd.Add(a);
 
-        Assert.Equal([d, a], finder.targetCollection);
+        Assert.Equal([d, heir, a], finder.targetCollection);
 
         crowd.Remove(d);
         crowd.Remove(a);
+        crowd.Remove(heir);
         Assert.Empty(finder.targetCollection);
     }
 

@@ -29,11 +29,11 @@ public sealed class AIFindTargetInRange : Component
     public readonly List<SceneObject> targetFoundCollection = [];
 
     // What the candidates are, for the questions that every arrival and departure of a crowd asks. The list may still hold
-    // those that departed since it was last read, which the set no longer does.
+    // those that departed since it was last read, which the first set no longer does and the second does.
     private readonly HashSet<SceneObject> listed = [];
+    private readonly HashSet<SceneObject> departed = [];
     private readonly List<SceneObject> candidates = [];
     private readonly Predicate<SceneObject> isDeparted;
-    private int departed;
 
     private List<IReceiveTarget>? receiveTargets;
     private Routine? search;
@@ -51,8 +51,10 @@ public sealed class AIFindTargetInRange : Component
     {
         get
         {
-            if (departed > 0) candidates.RemoveAll(isDeparted);
-            departed = 0;
+            if (departed.Count == 0) return candidates;
+
+            candidates.RemoveAll(isDeparted);
+            departed.Clear();
             return candidates;
         }
     }
@@ -73,7 +75,7 @@ public sealed class AIFindTargetInRange : Component
         {
             candidates.Clear();
             listed.Clear();
-            departed = 0;
+            departed.Clear();
             foreach (var entity in entities.Value) OnEntityAdded(entity);
         }
 
@@ -173,14 +175,18 @@ public sealed class AIFindTargetInRange : Component
     {
         if (!maskTarget.Contains(entity.Layer)) return;
 
-        // Read first: one that departed and comes back before then must not be listed twice.
-        var listing = Candidates;
-        if (listed.Add(entity)) listing.Add(entity);
+        if (listed.Contains(entity)) return;
+
+        // One that departed and comes back before the list is read goes to the end, as a newcomer, and only once. Others
+        // leave the departed where they are: the enemies that a falling crowd leaves behind arrive as it falls.
+        if (departed.Contains(entity)) _ = Candidates;
+        listed.Add(entity);
+        candidates.Add(entity);
     }
 
     private void OnEntityRemoved(SceneObject entity)
     {
-        if (listed.Remove(entity)) departed++;
+        if (listed.Remove(entity)) departed.Add(entity);
         if (!targetFoundCollection.Contains(entity)) return;
 
         Drop(entity);
