@@ -114,18 +114,25 @@ public sealed partial class GameCoreManager
         }
     }
 
-    /// <summary>In silence, since hundreds of death cries at once are only noise.</summary>
+    /// <summary>
+    /// In silence, since hundreds of death cries at once are only noise. The effects are held rather than switched off: the
+    /// switch is the player's setting, and is stored.
+    /// </summary>
     private void KillEveryEnemy()
     {
         var sound = ZelkorSoundManager.InstanceRaw;
-        var wasAudible = sound?.SfxOn ?? false;
-        sound?.SfxOn = false;
-        foreach (var entity in worldEntities)
+        sound?.HoldEffects(true);
+        try
         {
-            // One death may bring another about before its turn.
-            if (entity.Get<Character>() is { IsDead: false } enemy && enemy != mainPlayer) enemy.Health.Kill();
+            foreach (var entity in worldEntities)
+            {
+                // One death may bring another about before its turn.
+                if (entity.Get<Character>() is { IsDead: false } enemy && enemy != mainPlayer) enemy.Health.Kill();
+            }
         }
-
-        sound?.SfxOn = wasAudible;
+        finally
+        {
+            sound?.HoldEffects(false);
+        }
     }
 }

@@ -112,6 +112,34 @@ public sealed class RunFlowTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
+    public void The_field_falls_in_silence_without_the_sound_setting_being_switched_off_on_record(bool byBoss)
+    {
+        using var run = new RunScene(weapon: "");
+        run.Hero.Health.SetImmortal(true);
+        run.StopSpawning();
+        var boss = byBoss ? run.Spawn("Boss1", 10, isBoss: true) : null;
+        for (var i = 0; i < 3; i++) run.Spawn("Enemy1", -6 + i, 4);
+        if (boss is not null) run.Test.RunUntil(() => !run.Core.isShowingBoss.Value);
+
+        // What a player's machine would keep if the game were closed as each enemy fell, and what could be heard by then.
+        var (kept, cries) = (new List<int>(), new List<int>());
+        EventBus.AddListener<CharacterDeathEvent>(_ =>
+        {
+            kept.Add(PreferenceStore.Current.Load("Sound", 1));
+            cries.Add(ZelkorSoundManager.PoolInGameAudios.Count(source => source.IsPlaying));
+        });
+        if (boss is not null) boss.Health.Kill();
+        else run.WinDay();
+
+        Assert.InRange(kept.Count, 3, 4);
+        Assert.All(kept, setting => Assert.Equal(1, setting));
+        Assert.Single(cries.Distinct());
+        Assert.True(ZelkorSoundManager.Instance!.SfxOn);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
     public void A_stray_shot_cannot_fell_the_hero_between_a_decided_day_and_the_next(bool byBoss)
     {
         using var run = new RunScene(weapon: "");

@@ -44,7 +44,7 @@ public partial class ZelkorSoundManager
     /// <summary>Null when nothing was played. <paramref name="pFactorSpeed"/> scales the volume.</summary>
     public virtual SoundSource? PlaySound(SoundClip? sfx, Vector3 location, bool loop = false, float pFactorSpeed = 1)
     {
-        if (!sfxOn || sfx is null) return null;
+        if (!sfxOn || effectsHeld > 0 || sfx is null) return null;
 
         var source = FindFreeSource(sfx) ?? AddSource(sfx, location);
         source.SceneObject.SetActive(true);

@@ -23,6 +23,7 @@ public partial class ZelkorSoundManager : PersistentSingleton<ZelkorSoundManager
     private bool musicOn = true;
     private bool sfxOn = true;
     private bool vibaration;
+    private int effectsHeld;
 
     /// <summary>Null when there is none: this manager is never made on demand.</summary>
     public static new ZelkorSoundManager? Instance => InstanceRaw ?? World.Current.Scenes.Find<ZelkorSoundManager>();
@@ -65,6 +66,12 @@ public partial class ZelkorSoundManager : PersistentSingleton<ZelkorSoundManager
             if (Store(VibrationKey, ref vibaration, value)) EventBus.Trigger(new SfxNotifi(TypeNotifySfx.TurnVibration, value));
         }
     }
+
+    /// <summary>
+    /// While held, no new effect starts, whatever the setting. The player's setting, and what already sounds, stay as they are.
+    /// Each hold is let go once.
+    /// </summary>
+    public void HoldEffects(bool held) => effectsHeld += held ? 1 : -1;
 
     public void OnChangeSoundSetting() => SfxOn = sfx.Value;
 
