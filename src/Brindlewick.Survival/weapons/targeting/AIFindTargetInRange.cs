@@ -51,10 +51,7 @@ public sealed class AIFindTargetInRange : Component
     {
         get
         {
-            if (departed.Count == 0) return candidates;
-
-            candidates.RemoveAll(isDeparted);
-            departed.Clear();
+            TakeOutDeparted();
             return candidates;
         }
     }
@@ -179,7 +176,7 @@ public sealed class AIFindTargetInRange : Component
 
         // One that departed and comes back before the list is read goes to the end, as a newcomer, and only once. Others
         // leave the departed where they are: the enemies that a falling crowd leaves behind arrive as it falls.
-        if (departed.Contains(entity)) _ = Candidates;
+        if (departed.Contains(entity)) TakeOutDeparted();
         listed.Add(entity);
         candidates.Add(entity);
     }
@@ -191,6 +188,14 @@ public sealed class AIFindTargetInRange : Component
 
         Drop(entity);
         RefreshTarget();
+    }
+
+    private void TakeOutDeparted()
+    {
+        if (departed.Count == 0) return;
+
+        candidates.RemoveAll(isDeparted);
+        departed.Clear();
     }
 
     private void AnnounceAndTake(SceneObject target)
