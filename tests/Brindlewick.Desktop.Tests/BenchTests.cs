@@ -7,8 +7,10 @@ namespace Brindlewick.Desktop.Tests;
 
 /// <summary>
 /// The bench's pieces, on frames made by hand: each span between two marks is spun on the processor or slept off it for a
-/// known rough time. The machine is noisy, so the figures are held to orderings and wide bounds.
+/// known rough time. The machine is noisy, so the figures are held to orderings and wide bounds. They run on their own: a
+/// collection that another test brings about stops these frames too.
 /// </summary>
+[Collection(nameof(BenchTests))]
 public class BenchTests
 {
     private const double Slack = 0.5;
@@ -114,7 +116,7 @@ public class BenchTests
 
         var figures = stretch.Figures();
         Assert.Equal(3, figures.Frames);
-        Assert.True(figures.WorstMs < 40 && figures.WholeWorstMs < 40, $"{figures}");
+        Assert.True(figures.WorstMs - figures.WorstCollectingMs < 40 && figures.WholeWorstMs - figures.MostCollectingMs < 40, $"{figures}");
 
         void Skip(int ms) => watch.Skip();
     }
@@ -194,3 +196,6 @@ public class BenchTests
 
     private static void Sleep(int ms) => Thread.Sleep(ms);
 }
+
+[CollectionDefinition(nameof(BenchTests), DisableParallelization = true)]
+public sealed class BenchTestsRunAlone;

@@ -116,7 +116,7 @@ public sealed partial class GameCoreManager
 
     /// <summary>
     /// In silence, since hundreds of death cries at once are only noise. The effects are held rather than switched off: the
-    /// switch is the player's setting, and is stored.
+    /// switch is the player's setting, and is stored as it stands at the end of the frame, also after a death that failed.
     /// </summary>
     private void KillEveryEnemy()
     {

@@ -121,7 +121,7 @@ public sealed class RunFlowTests
         for (var i = 0; i < 3; i++) run.Spawn("Enemy1", -6 + i, 4);
         if (boss is not null) run.Test.RunUntil(() => !run.Core.isShowingBoss.Value);
 
-        // What a player's machine would keep if the game were closed as each enemy fell, and what could be heard by then.
+        // The setting on record as each enemy falls, which the end of the frame stores whatever it is, and what can be heard by then.
         var (kept, cries) = (new List<int>(), new List<int>());
         EventBus.AddListener<CharacterDeathEvent>(_ =>
         {
