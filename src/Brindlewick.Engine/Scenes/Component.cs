@@ -33,6 +33,12 @@ public abstract class Component : IDestroyable
     /// <summary>The component's place in each step's list while it runs.</summary>
     internal StepPlaces Places;
 
+    /// <summary>The steps that the component's class overrides, once known.</summary>
+    internal ComponentStep[]? OverriddenSteps;
+
+    /// <summary>Those of its routines that the scheduler still lists.</summary>
+    internal List<Routine>? Routines;
+
     public T? Get<T>() where T : class => SceneObject.Get<T>();
 
     public T Require<T>() where T : class => SceneObject.Require<T>();
@@ -95,7 +101,12 @@ public abstract class Component : IDestroyable
 
     internal bool HasStarted => started;
 
-    internal void Load() => Once(ref loaded, static component => component.OnLoaded());
+    /// <summary>Its steps are looked up here, as a scene is built, rather than when it is first shown.</summary>
+    internal void Load()
+    {
+        Lifecycle.StepsOf(this);
+        Once(ref loaded, static component => component.OnLoaded());
+    }
 
     internal void Create()
     {

@@ -76,7 +76,7 @@ internal sealed class Lifecycle
         foreach (var root in roots) root.FinishDestruction();
     }
 
-    private static ComponentStep[] StepsOf(Component component) => StepsByType.GetOrAdd(
+    public static ComponentStep[] StepsOf(Component component) => component.OverriddenSteps ??= StepsByType.GetOrAdd(
         component.GetType(),
         static type => [.. Enum.GetValues<ComponentStep>().Where(step => Overrides(type, StepMethods[(int)step]))]);
 

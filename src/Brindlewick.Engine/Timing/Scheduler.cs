@@ -11,16 +11,18 @@ internal sealed class Scheduler(World world)
         var routine = new Routine(owner, steps);
         // Listed first, so that it can be stopped by what it calls before its first wait.
         routines.Add(routine);
+        (owner.Routines ??= []).Add(routine);
         routine.Start();
         return routine;
     }
 
+    // A weapon stops its routines each time it is put down, and a falling crowd puts hundreds down at once: the owner's own
+    // list spares a walk through every routine of the world for each.
     public void StopAll(Component owner)
     {
-        foreach (var routine in routines)
-        {
-            if (routine.Owner == owner) routine.Stop();
-        }
+        if (owner.Routines is not { } owned) return;
+
+        foreach (var routine in owned) routine.Stop();
     }
 
     public void Sleep(Scene scene, Wait wait, Action continuation) => sleepers.Add(new Sleeper(scene, wait, continuation));
@@ -30,7 +32,10 @@ internal sealed class Scheduler(World world)
         foreach (var routine in routines)
         {
             routine.Resume(point);
-            if (!routine.IsRunning) routines.Remove(routine);
+            if (routine.IsRunning) continue;
+
+            routines.Remove(routine);
+            routine.Owner.Routines!.Remove(routine);
         }
 
         foreach (var sleeper in sleepers)

@@ -43,6 +43,24 @@ public sealed class WaitingTests : IDisposable
     }
 
     [Fact]
+    public void Stopping_an_owners_routines_leaves_the_others_and_reaches_those_started_after_earlier_ones_ended()
+    {
+        var (owner, other) = (test.Spawn(new Waiter()), test.Spawn(new Waiter()));
+        owner.After(Wait.NextFrame, () => done.Add("ended"));
+        test.Step(3);
+
+        owner.After(Wait.Seconds(1), () => done.Add("stopped"));
+        owner.After(Wait.Seconds(1), () => done.Add("stopped too"));
+        other.After(Wait.Seconds(1), () => done.Add("other"));
+        owner.StopAllRoutines();
+        test.Run(2);
+        owner.After(Wait.NextFrame, () => done.Add("after"));
+        test.Step(2);
+
+        Assert.Equal(["ended", "other", "after"], done);
+    }
+
+    [Fact]
     public void A_pause_holds_scaled_waits_only()
     {
         var owner = test.Spawn(new Waiter());

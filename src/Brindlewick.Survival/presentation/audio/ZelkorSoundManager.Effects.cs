@@ -8,6 +8,10 @@ public partial class ZelkorSoundManager
     private readonly List<(SoundSource Source, double EndsAt)> oneShots = [];
     private SceneObject? parrentSound;
 
+    // The groups by name, for the database's groups as they were when it was made.
+    private AudioGroupInfo[]? indexedGroups;
+    private Dictionary<string, AudioGroupInfo[]> groupsByName = [];
+
     /// <summary>Every effect source made so far. One whose object is inactive is free.</summary>
     public static List<SoundSource> PoolInGameAudios => World.Current.Service<EffectPool>();
 
@@ -16,15 +20,25 @@ public partial class ZelkorSoundManager
 
     public void PlaySound(string pGroupName, bool singleton = false, SceneObject? pOwner = null, string conditionstate = "")
     {
-        foreach (var group in AudioDatabase.Instance.groups)
-        {
-            if (group.groupName == pGroupName) playGroupSound(group, singleton, pOwner, conditionstate);
-        }
+        foreach (var group in GroupsNamed(pGroupName)) playGroupSound(group, singleton, pOwner, conditionstate);
     }
 
     /// <summary>Sounds have no place, so <paramref name="location"/> changes nothing.</summary>
     public void PlaySound(string pGroupName, bool singleton, Vector3 location, SceneObject? pOwner = null, string conditionstate = "") =>
         PlaySound(pGroupName, singleton, pOwner, conditionstate);
+
+    /// <summary>In the database's order. A crowd that falls at once asks for the same few by name hundreds of times.</summary>
+    private AudioGroupInfo[] GroupsNamed(string name)
+    {
+        var groups = AudioDatabase.Instance.groups;
+        if (!ReferenceEquals(groups, indexedGroups))
+        {
+            groupsByName = groups.GroupBy(group => group.groupName).ToDictionary(named => named.Key, named => named.ToArray());
+            indexedGroups = groups;
+        }
+
+        return groupsByName.GetValueOrDefault(name) ?? [];
+    }
 
     /// <summary>A loop can be stopped only through its owner. A singleton loop sounds at most once for each owner.</summary>
     public void playGroupSound(AudioGroupInfo? pInfo, bool singleton, SceneObject? pOwner = null, string conditionstate = "")

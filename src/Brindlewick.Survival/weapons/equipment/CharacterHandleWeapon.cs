@@ -12,6 +12,9 @@ public class CharacterHandleWeapon : CharacterAbility, IPoolListener
     /// <summary>In the order in which they were taken.</summary>
     public readonly List<Weapon> currentHandleWeapons = [];
 
+    // The weapons' animation triggers that the model passes on, each with the model's listener that took it.
+    private readonly Dictionary<Weapon, (AnimatorTriggerListener Model, AnimatorTriggerListener Weapon)> relayedTriggers = [];
+
     public Action<Weapon>? OnEquipWeaponEvent { get; set; }
 
     /// <summary>Raised while the weapon is still in <see cref="currentHandleWeapons"/>.</summary>
@@ -28,7 +31,12 @@ public class CharacterHandleWeapon : CharacterAbility, IPoolListener
         currentHandleWeapons.Add(weapon);
         if (IsPositioned(weapon)) LayOut();
 
-        if (TriggersOf(weapon) is { } triggers) ModelTriggers?.listeners.Add(triggers);
+        if (TriggersOf(weapon) is { } triggers && ModelTriggers is { } model)
+        {
+            model.listeners.Add(triggers);
+            relayedTriggers[weapon] = (model, triggers);
+        }
+
         OnEquipWeaponEvent?.Invoke(weapon);
         if (AbilityAuthorized && weapon.autoActive) weapon.StartWeaponRequest();
     }
@@ -121,7 +129,7 @@ public class CharacterHandleWeapon : CharacterAbility, IPoolListener
     private void Release(Weapon weapon)
     {
         weapon.StopWeaponRequest();
-        if (TriggersOf(weapon) is { } triggers) ModelTriggers?.listeners.Remove(triggers);
+        if (relayedTriggers.Remove(weapon, out var relayed)) relayed.Model.listeners.Remove(relayed.Weapon);
     }
 
     private void LayOut()
