@@ -23,7 +23,8 @@ public partial class Character
         if (useItemControllers.Remove(controllerUseItem)) controllerUseItem.OnDestroy();
     }
 
-    public IBaseUseItemController[] GetUseItemController(SlotInventory slot) => [.. useItemControllers.Where(effect => effect.SlotInventory == slot)];
+    public IBaseUseItemController[] GetUseItemController(SlotInventory slot) =>
+        useItemControllers.Count == 0 ? [] : [.. useItemControllers.Where(effect => effect.SlotInventory == slot)];
 
     public IBaseUseItemController[] GetAllUseItemController() => [.. useItemControllers];
 

@@ -46,7 +46,8 @@ public sealed class AIFindTargetInRange : Component
     private static SceneObject? Hero => GameCoreManager.Instance?.MainPlayer.OrNull()?.SceneObject;
 
     // A crowd that falls at once leaves every finder a departure for each of its members; taking them out one at a time
-    // would search the whole list for each, so they are taken out together when the list is next read.
+    // would search the whole list for each, so they are taken out together when the list is next read, or by a search once
+    // they make up half of it.
     private List<SceneObject> Candidates
     {
         get
@@ -87,13 +88,17 @@ public sealed class AIFindTargetInRange : Component
     {
         if (enemyAI) return Hero;
 
+        // The departed are passed over rather than taken out first: the target of a finder in a falling crowd falls again and
+        // again, and each search would otherwise look up every candidate.
+        if (departed.Count * 2 > candidates.Count) TakeOutDeparted();
+
         var (anchor, reach, isFull) = (Anchor, Reach, IsFull);
-        var (listing, nearest, least) = (Candidates, (SceneObject?)null, float.MaxValue);
-        for (var i = listing.Count - 1; i >= 0; i--)
+        var (nearest, least) = ((SceneObject?)null, float.MaxValue);
+        for (var i = candidates.Count - 1; i >= 0; i--)
         {
-            var candidate = listing[i];
+            var candidate = candidates[i];
             var distance = Vector3.Distance(anchor, candidate.Transform.Position);
-            if (distance > reach || distance >= least || ignoreObject.Contains(candidate)) continue;
+            if (distance > reach || distance >= least || HasDeparted(candidate) || ignoreObject.Contains(candidate)) continue;
 
             if (isFull || !targetFoundCollection.Contains(candidate)) (nearest, least) = (candidate, distance);
         }
@@ -189,6 +194,8 @@ public sealed class AIFindTargetInRange : Component
         Drop(entity);
         RefreshTarget();
     }
+
+    private bool HasDeparted(SceneObject candidate) => departed.Count > 0 && !listed.Contains(candidate);
 
     private void TakeOutDeparted()
     {
