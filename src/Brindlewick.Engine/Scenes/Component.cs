@@ -33,8 +33,7 @@ public abstract class Component : IDestroyable
     /// <summary>The component's place in each step's list while it runs.</summary>
     internal StepPlaces Places;
 
-    /// <summary>The steps that the component's class overrides, once known.</summary>
-    internal ComponentStep[]? OverriddenSteps;
+    private ComponentStep[]? overriddenSteps;
 
     /// <summary>Those of its routines that the scheduler still lists.</summary>
     internal List<Routine>? Routines;
@@ -101,10 +100,13 @@ public abstract class Component : IDestroyable
 
     internal bool HasStarted => started;
 
-    /// <summary>Its steps are looked up here, as a scene is built, rather than when it is first shown.</summary>
+    /// <summary>The steps that the component's class overrides.</summary>
+    internal ComponentStep[] OverriddenSteps => overriddenSteps ?? FindOverriddenSteps();
+
     internal void Load()
     {
-        Lifecycle.StepsOf(this);
+        // They are found by reflection, which is better done as the scene is built than when the component is first shown.
+        if (overriddenSteps is null) FindOverriddenSteps();
         Once(ref loaded, static component => component.OnLoaded());
     }
 
@@ -147,6 +149,8 @@ public abstract class Component : IDestroyable
         if (created) Call(static component => component.OnDestroy());
         IsDestroyed = true;
     }
+
+    private ComponentStep[] FindOverriddenSteps() => overriddenSteps = Lifecycle.StepsOverriddenBy(GetType());
 
     private void Once(ref bool done, Action<Component> callback)
     {

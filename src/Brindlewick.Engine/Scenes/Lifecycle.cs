@@ -24,12 +24,12 @@ internal sealed class Lifecycle
     public void Enlist(Component component)
     {
         if (!component.HasStarted) awaitingFirstFrame.Enqueue(component);
-        foreach (var step in StepsOf(component)) stepLists[(int)step].Add(component);
+        foreach (var step in component.OverriddenSteps) stepLists[(int)step].Add(component);
     }
 
     public void Delist(Component component)
     {
-        foreach (var step in StepsOf(component)) stepLists[(int)step].Remove(component);
+        foreach (var step in component.OverriddenSteps) stepLists[(int)step].Remove(component);
     }
 
     public void RunFirstFrames()
@@ -76,8 +76,8 @@ internal sealed class Lifecycle
         foreach (var root in roots) root.FinishDestruction();
     }
 
-    public static ComponentStep[] StepsOf(Component component) => component.OverriddenSteps ??= StepsByType.GetOrAdd(
-        component.GetType(),
+    public static ComponentStep[] StepsOverriddenBy(Type type) => StepsByType.GetOrAdd(
+        type,
         static type => [.. Enum.GetValues<ComponentStep>().Where(step => Overrides(type, StepMethods[(int)step]))]);
 
     private static bool Overrides(Type type, string method) =>

@@ -38,7 +38,7 @@ public sealed class AIFindTargetInRange : Component
     private List<IReceiveTarget>? receiveTargets;
     private Routine? search;
 
-    public AIFindTargetInRange() => isDeparted = entity => !listed.Contains(entity);
+    public AIFindTargetInRange() => isDeparted = HasDeparted;
 
     public float RangeRadius { get => rangeRadius; set => rangeRadius = value; }
     public List<SceneObject> TargetFoundCollection => targetFoundCollection;
