@@ -125,6 +125,24 @@ public sealed class SpawningTests
     }
 
     [Fact]
+    public void The_heirs_of_a_days_splitters_are_built_before_it_starts()
+    {
+        // Yarn tangles leave three lint mites each, and no rule of this day sends a lint mite itself.
+        const int Splitters = 4;
+        using var run = new RunScene(weapon: "", prepare: () => RunScene.Shared.levelData.zoneData[0].levels[0].spawnInfo =
+            [new() { enemyIDs = [new() { enemyID = "Enemy4" }], time = 0.5f, loopCount = Splitters, durationLoop = 0.2f }]);
+        run.Hero.Health.SetImmortal(true);
+        var characters = Pools.Get(VyrUltis.Constant.POOL_CHARACTER);
+        var built = characters.Size;
+
+        run.Test.RunUntil(() => run.Enemies.Count == Splitters);
+        run.Enemies.ForEach(splitter => splitter.Health.Kill());
+
+        Assert.Equal(Splitters * 3, run.Enemies.Count(enemy => enemy.Data.characterID == "Enemy5"));
+        Assert.Equal(built, characters.Size);
+    }
+
+    [Fact]
     public void A_reused_record_takes_the_level_size_and_hue_of_its_new_life()
     {
         using var run = EmptyField();

@@ -63,17 +63,33 @@ public sealed class EnemySelectorPool
         weapon.Model?.CreatOrExpandPool(VyrUltis.Constant.POOL_WEAPON, poolSize);
     }
 
-    /// <summary>Orders the copies of the enemy, its weapons, those of its skills and what they fire.</summary>
-    public void Order(PoolOrder order)
+    /// <summary>
+    /// Orders the copies of the enemy, its weapons, those of its skills and what they fire, and as much for the heirs that
+    /// it leaves as it dies, as many of them as its kind may leave at once.
+    /// </summary>
+    public void Order(PoolOrder order) => Order(order, withDefaultWeapons: true, lineage: []);
+
+    private void Order(PoolOrder order, bool withDefaultWeapons, HashSet<string> lineage)
     {
         var enemy = EnemySelector.DefinitionOf(enemyID);
         order.Add(enemy.Model, VyrUltis.Constant.POOL_CHARACTER, poolSize, isOneAnEnemy: true);
         var skillWeapons = enemy.SkillController.OfType<IWeaponSkill>().Select(skill => skill.HeldWeapon);
-        foreach (var weapon in enemy.defaultWeapons.Select(entry => entry.defaultWeapon).Append(enemy.weapon).Concat(skillWeapons).OfType<WeaponItem>())
+        var defaultWeapons = withDefaultWeapons ? enemy.defaultWeapons.Select(entry => entry.defaultWeapon) : [];
+        foreach (var weapon in defaultWeapons.Append(enemy.weapon).Concat(skillWeapons).OfType<WeaponItem>())
         {
             foreach (var pool in weapon.pools) order.Add(pool.objectTemplate, pool.poolName, (int)(pool.poolSize * poolSize * ShotsInUse));
             order.Add(weapon.Model, VyrUltis.Constant.POOL_WEAPON, poolSize, isOneAnEnemy: true);
         }
+
+        // An heir that would in its turn leave one of its forebears is not ordered twice over.
+        if (!lineage.Add(enemyID)) return;
+
+        foreach (var (heir, each) in enemy.SkillController.OfType<SpawnCharacterOnDeath>().SelectMany(split => split.Heirs()).CountBy(heir => heir))
+        {
+            if (!lineage.Contains(heir)) new EnemySelectorPool { enemyID = heir, poolSize = poolSize * each }.Order(order, withDefaultWeapons: false, lineage);
+        }
+
+        lineage.Remove(enemyID);
     }
 }
 

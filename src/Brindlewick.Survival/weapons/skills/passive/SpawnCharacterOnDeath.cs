@@ -19,7 +19,7 @@ public sealed class SpawnCharacterOnDeath : BaseSkillController<SpawnCharacterOn
 
         for (var i = 0; i < count; i++)
         {
-            var heir = new EnemySelector { enemyID = enemies[i < enemies.Length ? i : 0].enemyID, level = Owner.Data.levelCharacter };
+            var heir = new EnemySelector { enemyID = HeirAt(i), level = Owner.Data.levelCharacter };
             var position = Owner.Transform.Position + (Rng.Direction * radius).XYZ;
             var enemy = GameCoreManager.Instance!.SpawnEnemyImmediately(
                 heir.NewRecord(withDefaultWeapons: false), GameCoreManager.EnemyTeam, GameLayers.Enemies, position, itemDrop: [], isBoss: false);
@@ -29,7 +29,12 @@ public sealed class SpawnCharacterOnDeath : BaseSkillController<SpawnCharacterOn
         }
     }
 
+    /// <summary>The enemies that one death leaves, one id for each.</summary>
+    public IEnumerable<string> Heirs() => enemies.Length == 0 ? [] : Enumerable.Range(0, count).Select(HeirAt);
+
     public IEnumerable<string> Problems() => enemies.Length == 0 ? ["the skill names no enemies"] : [];
+
+    private string HeirAt(int index) => enemies[index < enemies.Length ? index : 0].enemyID;
 
     protected override void CopyTo(SpawnCharacterOnDeath copy) => (copy.enemies, copy.count, copy.radius) = (enemies, count, radius);
 }
