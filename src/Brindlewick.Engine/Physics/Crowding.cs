@@ -35,7 +35,9 @@ internal sealed class Crowding(ColliderIndex index, LayerMatrix layers)
     private static void SeparateWithin(LayerGrid grid)
     {
         var members = grid.Members;
+        var circles = grid.Circles;
         var giants = members[grid.FirstGiant..];
+        var giantCircles = circles[grid.FirstGiant..];
         for (var row = 0; row < grid.Rows; row++)
         {
             for (var column = 0; column < grid.Columns; column++)
@@ -44,21 +46,21 @@ internal sealed class Crowding(ColliderIndex index, LayerMatrix layers)
                 if (start == end) continue;
 
                 var besideEnd = grid.Start(column + 2, row);
-                var above = row + 1 < grid.Rows ? members[grid.Start(column - 1, row + 1)..grid.Start(column + 2, row + 1)] : [];
+                var above = row + 1 < grid.Rows ? grid.Start(column - 1, row + 1)..grid.Start(column + 2, row + 1) : default;
                 for (var i = start; i < end; i++)
                 {
                     if (DynamicBodyOf(members[i]) is not { } body) continue;
 
-                    Separate(members[i], body, members[(i + 1)..besideEnd]);
-                    Separate(members[i], body, above);
-                    if (!giants.IsEmpty) Separate(members[i], body, giants);
+                    Separate(members[i], body, members[(i + 1)..besideEnd], circles[(i + 1)..besideEnd]);
+                    Separate(members[i], body, members[above], circles[above]);
+                    if (!giants.IsEmpty) Separate(members[i], body, giants, giantCircles);
                 }
             }
         }
 
         for (var i = 0; i < giants.Length; i++)
         {
-            if (DynamicBodyOf(giants[i]) is { } body) Separate(giants[i], body, giants[(i + 1)..]);
+            if (DynamicBodyOf(giants[i]) is { } body) Separate(giants[i], body, giants[(i + 1)..], giantCircles[(i + 1)..]);
         }
     }
 
@@ -82,17 +84,34 @@ internal sealed class Crowding(ColliderIndex index, LayerMatrix layers)
         foreach (ref readonly var other in others)
         {
             var reach = radius + other.Shape.Radius;
-            if (Vector2.DistanceSquared(center, other.Shape.Center) >= reach * reach) continue;
-            if (DynamicBodyOf(other) is not { } otherBody || otherBody == body || member.Collider.Ignores(other.Collider)) continue;
-
-            var depth = member.Shape.DepthIn(other.Shape, out var wayOut);
-            if (depth <= 0) continue;
-
-            var share = otherBody.Mass / (body.Mass + otherBody.Mass);
-            var firmness = depth / (Give * reach);
-            GiveWay(body, wayOut, depth, firmness, share);
-            GiveWay(otherBody, -wayOut, depth, firmness, 1 - share);
+            if (Vector2.DistanceSquared(center, other.Shape.Center) < reach * reach) Meet(member, body, other, reach);
         }
+    }
+
+    /// <param name="circles">Of <paramref name="others"/>, in step with them: most of a crowd is too far to be read further.</param>
+    private static void Separate(in Placed member, Body body, ReadOnlySpan<Placed> others, ReadOnlySpan<Vector3> circles)
+    {
+        var (center, radius) = (member.Shape.Center, member.Shape.Radius);
+        for (var i = 0; i < circles.Length; i++)
+        {
+            var circle = circles[i];
+            var reach = radius + circle.Z;
+            if (Vector2.DistanceSquared(center, new Vector2(circle.X, circle.Y)) < reach * reach) Meet(member, body, others[i], reach);
+        }
+    }
+
+    /// <summary>Two members whose circles overlap.</summary>
+    private static void Meet(in Placed member, Body body, in Placed other, float reach)
+    {
+        if (DynamicBodyOf(other) is not { } otherBody || otherBody == body || member.Collider.Ignores(other.Collider)) return;
+
+        var depth = member.Shape.DepthIn(other.Shape, out var wayOut);
+        if (depth <= 0) return;
+
+        var share = otherBody.Mass / (body.Mass + otherBody.Mass);
+        var firmness = depth / (Give * reach);
+        GiveWay(body, wayOut, depth, firmness, share);
+        GiveWay(otherBody, -wayOut, depth, firmness, 1 - share);
     }
 
     private static void GiveWay(Body body, Vector2 wayOut, float depth, float firmness, float share)

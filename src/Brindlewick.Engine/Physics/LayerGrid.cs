@@ -19,6 +19,9 @@ internal sealed class LayerGrid
 
     private readonly List<Placed> added = [];
     private Placed[] members = [];
+
+    // The centre and the radius of each member, in its order: a search for neighbours reads these alone.
+    private Vector3[] circles = [];
     private int[] cellOf = [];
     private int[] cellStarts = [];
     private Vector2 origin;
@@ -26,6 +29,9 @@ internal sealed class LayerGrid
     private float largestRadius;
 
     public ReadOnlySpan<Placed> Members => members.AsSpan(0, added.Count);
+
+    /// <summary>Of each of <see cref="Members"/>, its centre and its radius as Z.</summary>
+    public ReadOnlySpan<Vector3> Circles => circles.AsSpan(0, added.Count);
     public Rect Bounds { get; private set; }
     public int Columns { get; private set; }
     public int Rows { get; private set; }
@@ -41,7 +47,7 @@ internal sealed class LayerGrid
         LayOutCells(unsorted);
 
         var giantsCell = Columns * Rows;
-        if (members.Length < unsorted.Length) (members, cellOf) = (new Placed[added.Capacity], new int[added.Capacity]);
+        if (members.Length < unsorted.Length) (members, circles, cellOf) = (new Placed[added.Capacity], new Vector3[added.Capacity], new int[added.Capacity]);
         if (cellStarts.Length < giantsCell + 3) cellStarts = new int[(giantsCell * 2) + 3];
         Array.Clear(cellStarts, 0, giantsCell + 3);
 
@@ -54,7 +60,12 @@ internal sealed class LayerGrid
         }
 
         for (var cell = 2; cell < giantsCell + 2; cell++) cellStarts[cell] += cellStarts[cell - 1];
-        for (var i = 0; i < unsorted.Length; i++) members[cellStarts[cellOf[i] + 1]++] = unsorted[i];
+        for (var i = 0; i < unsorted.Length; i++)
+        {
+            var (place, shape) = (cellStarts[cellOf[i] + 1]++, unsorted[i].Shape);
+            members[place] = unsorted[i];
+            circles[place] = new Vector3(shape.Center, shape.Radius);
+        }
     }
 
     /// <summary>Where a cell's members begin. A column past the last gives the end of the row.</summary>
