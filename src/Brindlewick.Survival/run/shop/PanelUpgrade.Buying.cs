@@ -75,16 +75,24 @@ public sealed partial class PanelUpgrade
     /// <summary>A story run that begins on day 1 has had no lucky upgrade yet.</summary>
     public static void ForgetLuckyUpgrades(int zone) => Store.Save(SAVE_TAG_LIST_UPGRADE + zone, new List<int>());
 
-    private static void OfferLuckyUpgrade(SlotWeaponInventoryBehaviour row, int rank)
+    private void OfferLuckyUpgrade(SlotWeaponInventoryBehaviour row, int rank)
     {
         if (!VideoOrGemsOffer.AdsEnabled || Register.modeGame.Value != PlayMode.Story) return;
 
-        var offeredRanks = Store.Load(SAVE_TAG_LIST_UPGRADE + Zone, new List<int>());
+        var offeredRanks = _luckyRanksOffered ??= Store.Load(SAVE_TAG_LIST_UPGRADE + Zone, new List<int>());
         if (offeredRanks.Count >= MostLuckyUpgradesInAZone || offeredRanks.Contains(rank)) return;
 
         offeredRanks.Add(rank);
-        Store.Save(SAVE_TAG_LIST_UPGRADE + Zone, offeredRanks);
         EventBus.Trigger(new ShowUpgradeEvent(row));
+    }
+
+    /// <summary>
+    /// Saved with the run, in the same flush, as the free cards are: a visit cut short by the game's end is played again, and
+    /// the upgrade that its offer gave was never kept, so the offer must not count as made either.
+    /// </summary>
+    private void KeepLuckyUpgradesOffered()
+    {
+        if (_luckyRanksOffered is not null) Store.Save(SAVE_TAG_LIST_UPGRADE + Zone, _luckyRanksOffered);
     }
 
     private void TeachMerging()

@@ -32,6 +32,9 @@ public sealed partial class PanelUpgrade : Component
     /// <summary>The cards taken for videos: this visit and those before it.</summary>
     private FreeCards.Visit _freeCards;
 
+    /// <summary>The ranks of the zone's run whose lucky upgrade has been offered, this visit among them; read at the visit's first offer.</summary>
+    private List<int>? _luckyRanksOffered;
+
     private static VariablesAndEventsRegister Register => VariablesAndEventsRegister.Instance;
     private static SaveStore Store => SaveStore.Current;
     private static int Zone => Register.currentZoneLevel.Value;
@@ -123,6 +126,7 @@ public sealed partial class PanelUpgrade : Component
 
         // Counted before the cards are filled, so that a re-roll in this visit finds the same count.
         _freeCards = FreeCards.Begin();
+        _luckyRanksOffered = null;
         RollCard();
         ChangeCoin();
         ShowBoxStart();
@@ -158,6 +162,7 @@ public sealed partial class PanelUpgrade : Component
         }
 
         _freeCards.Keep();
+        KeepLuckyUpgradesOffered();
         GameManager.Instance.SaveMainData();
         GameManager.Instance.SaveLevel();
     }

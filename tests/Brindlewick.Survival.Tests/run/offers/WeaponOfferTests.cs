@@ -55,6 +55,28 @@ public sealed class WeaponOfferTests
         shop.NextDay();
     }
 
+    /// <summary>The run goes on from where it was last saved, so the day and its visit are played again, and so is the offer.</summary>
+    [Fact]
+    public void A_lucky_upgrade_taken_in_a_visit_cut_short_by_a_kill_is_offered_again()
+    {
+        using var game = AtHome.Veteran(saved: () => SaveStore.Current.Save(FirstMerge, false));
+        game.Click(AtHome.Play);
+        game.WaitForBattle();
+        BuyAWeaponInTheShop(game);
+        game.Click("Lucky upgrade/Watch");
+        game.Run(4);
+        Assert.Equal(2, Weapons.Max(weapon => weapon.Level));
+
+        game.RestartAfterKill();
+        game.Click(AtHome.Play);
+        game.Click("Question/Yes");
+        game.WaitForBattle();
+        Assert.Empty(SaveStore.Current.Load(SAVE_TAG_LIST_UPGRADE + 0, new List<int> { 0 }));
+
+        BuyAWeaponInTheShop(game);
+        Assert.True(game.CanPress("Lucky upgrade/Watch"));
+    }
+
     [Theory]
     [InlineData(PlayMode.Endless, new int[0])]
     [InlineData(PlayMode.Story, new[] { 1, 2, 3 })]
@@ -121,6 +143,15 @@ public sealed class WeaponOfferTests
         shop.Game.Click("Play on");
 
         Assert.Equal((GameState.Playing, 1), (shop.Run.State, Weapons.Length));
+    }
+
+    private static void BuyAWeaponInTheShop(TestWorld game)
+    {
+        foreach (var item in EquipmentItemCollection.Instance.items) item.rollInUpgrade = item.ID == "Weapon2";
+        VideoShareTests.ToTheShop(game);
+        game.Register.currentCoin.Value = Price("Weapon2");
+        game.Click("Card 1/Buy");
+        game.Run(1);
     }
 
     private static void GiveGemsFor(int offers)

@@ -137,7 +137,7 @@ public sealed class VideoShareTests
     }
 
     /// <summary>Ends the day, picks the first level-up card, turns the offers down, and waits for the shop's cards to land.</summary>
-    private static void ToTheShop(TestWorld game)
+    internal static void ToTheShop(TestWorld game)
     {
         Tweens.Kill(GameCoreManager.SpawnTimelines);
         GameCoreManager.Instance!.MainPlayer!.Health.EarlyExecuteDamage = _ => 0;
