@@ -32,6 +32,10 @@ public sealed partial class GameCoreManager
             case GameState.PrePlay:
                 PrepareDay();
                 break;
+            case GameState.Playing when boss is { IsDead: true }:
+                // The boss has fallen and the day is decided: a pause or a board closed during the sweep goes back to it
+                // with the hero still held.
+                break;
             case GameState.Playing:
                 Player.RemoveAllConditionState(CharacterConditionStates.Paused);
                 break;
