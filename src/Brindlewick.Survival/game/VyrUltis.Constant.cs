@@ -68,6 +68,8 @@ public static partial class VyrUltis
         public const string SaveLastLevelPlayStoryMode = "LastLevelPlay";
         public const string Revive = "PlayerRevive";
         public const string ReviveEndless = "PlayerReviveEndless";
+        public const string RunKillsStory = "RunKills";
+        public const string RunKillsEndless = "RunKillsEndless";
 
         // Save keys of counters and dates.
         public const string PLAY_TIME_SINCE_INSTALL = "PLAY_TIME_SINCE_INSTALL";

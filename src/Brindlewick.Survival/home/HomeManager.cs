@@ -35,6 +35,7 @@ public sealed class HomeManager : Component
         GameManager.Instance.SaveLevel();
         if (isStory) PanelUpgrade.ForgetLuckyUpgrades(zone);
         FreeCards.BeginRun(mode, zone);
+        RunKills.BeginRun(mode);
         if (Profile.GetListZoneSave(mode, isStory ? zone : 0) is { } save) GameManager.Instance.SaveDataToContinue(isStory, save);
         GameManager.Instance.SaveMainData();
         GlobalCanvasDialog.Instance.GoGame();

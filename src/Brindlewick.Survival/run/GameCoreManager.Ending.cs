@@ -116,6 +116,7 @@ public sealed partial class GameCoreManager
 
         if (mode == PlayMode.Story) PanelUpgrade.ForgetLuckyUpgrades(Register.currentZoneLevel.Value);
         FreeCards.BeginRun(mode, Register.currentZoneLevel.Value);
+        RunKills.BeginRun(mode);
 
         manager.SaveLevel();
         manager.SaveMainData();

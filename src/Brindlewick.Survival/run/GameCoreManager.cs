@@ -95,7 +95,7 @@ public sealed partial class GameCoreManager : Singleton<GameCoreManager>
         var isDrawn = IsEndless && Day >= zone.levels.Length;
         BuildDay(zone, isDrawn ? AnyDayOf(zone) : Math.Min(Day, zone.levels.Length), startScene: true);
 
-        Register.totalEnemyKill.Value = 0;
+        RunKills.Restore();
         State = GameState.PrePlay;
         Register.isShowInterstitialAdsWin.Value = false;
     }

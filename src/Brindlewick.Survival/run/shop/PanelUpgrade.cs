@@ -163,6 +163,7 @@ public sealed partial class PanelUpgrade : Component
 
         _freeCards.Keep();
         KeepLuckyUpgradesOffered();
+        RunKills.Keep();
         GameManager.Instance.SaveMainData();
         GameManager.Instance.SaveLevel();
     }
