@@ -32,13 +32,6 @@ public sealed partial class GameCoreManager
             case GameState.PrePlay:
                 PrepareDay();
                 break;
-            case GameState.Playing when boss is { IsDead: true }:
-                // The boss has fallen and the day is decided: a pause or a board closed during the sweep goes back to it
-                // with the hero still held.
-                break;
-            case GameState.Playing:
-                Player.RemoveAllConditionState(CharacterConditionStates.Paused);
-                break;
             case GameState.EndGame:
                 EndDay();
                 break;
@@ -99,9 +92,14 @@ public sealed partial class GameCoreManager
         instanceMap = zone.Init(level);
     }
 
+    /// <summary>
+    /// Lets the hero go from the hold that ended the day before. Only here: a pause or a board that goes back to play, also
+    /// during a fallen boss's sweep, takes no hold and so lets none go; a revive brings the hero back without any.
+    /// </summary>
     private void StartDay(ZoneData zone, int level)
     {
         zone.SpawnCharacter(level);
+        Player.RemoveAllConditionState(CharacterConditionStates.Paused);
         State = GameState.Playing;
         LogEventStartLevel();
     }

@@ -35,6 +35,13 @@ public sealed class ReviveTests
         run.Test.Run(0.4f);
         Assert.False(run.Hero.Health.Immortal);
         Assert.Equal((GameState.Playing, 0), (run.State, run.Core.PauseSpawn));
+
+        // Nothing of the hold that ended the fatal day is left.
+        var standing = run.Hero.Transform.Position2D;
+        InputDevices.Current.Press(Control.RightArrow);
+        run.Test.Run(0.5f);
+        InputDevices.Current.Release(Control.RightArrow);
+        Assert.True(run.Hero.Transform.Position2D.X > standing.X + 1);
     }
 
     [Fact]
