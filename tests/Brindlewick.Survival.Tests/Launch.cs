@@ -59,6 +59,18 @@ public static class Launch
             game.StartUp();
         }
 
+        /// <summary>Waits for home after a run, and sees away the notices of what the run's end opened, until the control can be pressed.</summary>
+        public void ArriveHome(string control = Tests.AtHome.Play)
+        {
+            game.RunUntil(() => game.IsAtHome);
+            game.FinishTransition();
+            for (var notices = 0; notices < 5 && !game.CanPress(control); notices++)
+            {
+                game.Tap(Control.Escape);
+                game.Run(1);
+            }
+        }
+
         /// <summary>Waits until a change of scene that has begun is over.</summary>
         public void FinishTransition() => game.RunUntil(() => !GlobalCanvasDialog.Instance.IsTransitioning, withinSeconds: 5);
 

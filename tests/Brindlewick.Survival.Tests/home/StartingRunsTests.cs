@@ -347,15 +347,7 @@ public sealed class StartingRunsTests
         game.Click("ending/give_up");
         game.RunUntil(() => game.CanPress("ending/home"));
         game.Click("ending/home");
-        game.RunUntil(() => game.IsAtHome);
-        game.FinishTransition();
-
-        // The notices of the first run's end come first.
-        for (var notices = 0; notices < 5 && !game.CanPress("Endless"); notices++)
-        {
-            game.Tap(Control.Escape);
-            game.Run(1);
-        }
+        game.ArriveHome("Endless");
 
         game.Click("Endless");
         game.Click("Question/Yes");

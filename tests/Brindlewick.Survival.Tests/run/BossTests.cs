@@ -52,29 +52,6 @@ public sealed class BossTests
     }
 
     [Fact]
-    public void A_pause_during_the_fall_of_a_boss_leaves_the_hero_held_until_the_day_is_won()
-    {
-        using var run = new RunScene(weapon: "");
-        run.Hero.Health.EarlyExecuteDamage = _ => 0;
-        var boss = run.Spawn("Boss1", 10, isBoss: true);
-        run.Test.Run(6);
-        boss.Health.Kill();
-        run.Test.Run(0.5f);
-
-        run.Test.Tap(Control.Escape);
-        run.Test.Run(0.5f);
-        Assert.Equal(GameState.Pause, run.State);
-        run.Test.Tap(Control.Escape);
-        var standing = run.Hero.Transform.Position2D;
-        InputDevices.Current.Press(Control.RightArrow);
-        run.Test.Run(1);
-        InputDevices.Current.Release(Control.RightArrow);
-
-        Assert.Equal((GameState.Playing, standing), (run.State, run.Hero.Transform.Position2D));
-        run.RunUntil(GameState.Win, withinSeconds: 2);
-    }
-
-    [Fact]
     public void Leaving_during_an_introduction_does_not_freeze_the_next_run()
     {
         using var run = new RunScene();

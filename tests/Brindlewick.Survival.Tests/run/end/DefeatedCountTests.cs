@@ -70,7 +70,7 @@ public sealed class DefeatedCountTests
         Assert.Equal((2, "Defeated\n3", "Score\n2003"), EndOfTheRun(game));
 
         game.Click("ending/home");
-        BackHome(game);
+        game.ArriveHome();
         TakeUp(game, AtHome.Play);
         Assert.Equal((2, "Defeated\n4", "Score\n2004"), EndOfTheRun(game));
     }
@@ -104,7 +104,7 @@ public sealed class DefeatedCountTests
                 break;
         }
 
-        if (presses[0] == "ending/home") BackHome(game);
+        if (presses[0] == "ending/home") game.ArriveHome();
         foreach (var press in presses.Skip(1)) game.Click(press);
         game.WaitForBattle();
         Fell(game, 1);
@@ -146,18 +146,6 @@ public sealed class DefeatedCountTests
             game.Step();
             enemy.Health.CauseDamage(100_000, core.MainPlayer);
             game.Step();
-        }
-    }
-
-    /// <summary>Waits for home after a lost run, and sees the notices of its end away.</summary>
-    private static void BackHome(TestWorld game)
-    {
-        game.RunUntil(() => game.IsAtHome);
-        game.FinishTransition();
-        for (var notices = 0; notices < 5 && !game.CanPress(AtHome.Play); notices++)
-        {
-            game.Tap(Control.Escape);
-            game.Run(1);
         }
     }
 

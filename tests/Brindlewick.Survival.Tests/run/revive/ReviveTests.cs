@@ -175,16 +175,7 @@ public sealed class ReviveTests
 
     private static void PlayAgainFromHome(TestWorld game)
     {
-        game.RunUntil(() => game.IsAtHome);
-        game.FinishTransition();
-
-        // The notices of what the run opened come first.
-        for (var notices = 0; notices < 5 && !game.CanPress(AtHome.Play); notices++)
-        {
-            game.Tap(Control.Escape);
-            game.Run(1);
-        }
-
+        game.ArriveHome();
         game.Click(AtHome.Play);
     }
 
