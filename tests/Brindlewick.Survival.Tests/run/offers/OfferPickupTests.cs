@@ -107,19 +107,45 @@ public sealed class OfferPickupTests
         AssertPlayGoesOn(run);
     }
 
+    [Theory]
+    [InlineData(Trial)]
+    [InlineData(Treasure)]
+    public void A_golden_ticket_later_that_day_keeps_its_hero_through_a_kill_and_leaves_the_gems_to_the_day(string id)
+    {
+        using var run = FieldWith(noAds: true, id);
+        var stored = StoredProfile().inventory.GetQuantity(GEM_ID, CategoryItem.Currency);
+        WalkUntil(run, () => run.State == GameState.Pause);
+        AnswerOffer(run, Answer.Gems);
+
+        DropNearby(run, "GoldenTicket");
+        WalkUntil(run, () => run.Test.Profile.Owns("Character12"));
+        run.Test.RestartAfterKill();
+
+        // The day is played again without what the gems paid for, so they are still there to pay with.
+        var profile = StoredProfile();
+        Assert.True(profile.Owns("Character12"));
+        Assert.Equal(stored, profile.inventory.GetQuantity(GEM_ID, CategoryItem.Currency));
+    }
+
+    private static MainGameData StoredProfile() => SaveStore.Current.Load(SAVE_TAG_SAVE_MAIN_DATA, new MainGameData());
+
     /// <summary>The pickups lie in one spot to the hero's right. There are gems for two offers, and only stat items to win.</summary>
     private static RunScene FieldWith(bool noAds, params string[] ids)
     {
-        var run = new RunScene(weapon: "", noAds: noAds);
+        var run = new RunScene(weapon: "", noAds: noAds, profile: profile =>
+            profile.inventory.AddItem(GEM_ID, CategoryItem.Currency, (2 * GameConfig.Instance.reviveGemPrice) - profile.inventory.GetQuantity(GEM_ID, CategoryItem.Currency)));
         run.StopSpawning();
-        run.Test.Profile.inventory.AddItem(GEM_ID, CategoryItem.Currency, (2 * GameConfig.Instance.reviveGemPrice) - Gems);
         GameConfig.Instance.listItemLuckyTreasure = [.. Enumerable.Range(1, 6).Select(n => new LuckyTreasureItem { item = ShopVisit.Item($"Item{n}") })];
-
-        List<ItemWithQuantity> drops = [.. ids.Select(id => new ItemWithQuantity { item = VyrUltis.GetItem(id, CategoryItem.Common)!, quantity = 1 })];
-        run.Spawn("Crate", 10, drops: drops).Health.CauseDamage(1000, run.Hero);
-        run.Test.Run(0.6f);
-        foreach (var pickup in Battle.Pickups) pickup.Transform.Position = new Vector3(6, 0, 0);
+        DropNearby(run, ids);
         return run;
+    }
+
+    private static void DropNearby(RunScene run, params string[] ids)
+    {
+        List<ItemWithQuantity> drops = [.. ids.Select(id => new ItemWithQuantity { item = VyrUltis.GetItem(id, CategoryItem.Common)!, quantity = 1 })];
+        run.Spawn("Crate", run.Hero.Transform.Position.X + 10, drops: drops).Health.CauseDamage(1000, run.Hero);
+        run.Test.Run(0.6f);
+        foreach (var pickup in Battle.Pickups) pickup.Transform.Position = run.Hero.Transform.Position + new Vector3(6, 0, 0);
     }
 
     private static void WalkUntil(RunScene run, Func<bool> done)
