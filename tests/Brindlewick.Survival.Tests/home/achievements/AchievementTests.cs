@@ -232,6 +232,26 @@ public sealed class AchievementTests
         Assert.Equal((1, 0), (Row("GrandParade", 1).current, Row("GrandParade", 2).current));
     }
 
+    [Theory]
+    [InlineData(false)]  // the story's closing dialogue comes first
+    [InlineData(true)]
+    public void A_zone_won_unhurt_is_on_record_though_the_game_is_killed_at_the_end_box(bool laterZonesOpen)
+    {
+        using var run = new RunScene(day: 10, prepare: () => Array.ForEach([UnlockZone2, UnlockZone3, UnlockZone4], key => SaveStore.Current.Save(key, laterZonesOpen)));
+        run.Hero.Health.EarlyExecuteDamage = _ => 0;
+
+        run.WinDay();
+        run.Test.RunUntil(() =>
+        {
+            if (run.Test.World.Scenes.Find<VyrDialogueView>() is { waitInputIndicator.IsActive: true }) InputDevices.Current.Tap(Control.Space);
+            return run.State == GameState.YouWon;
+        });
+        run.Test.RelaunchAfterKill();
+
+        var stored = SaveStore.Current.Load(SAVE_TAG_SAVE_MAIN_DATA, new MainGameData()).achievementInstances;
+        Assert.Equal(1, stored.Single(record => record is { achievementID: "MintCondition", level: 1 }).current);
+    }
+
     [Fact]
     public void A_new_hero_is_counted_whether_it_is_announced_before_or_after_it_joins()
     {
