@@ -17,6 +17,9 @@ public sealed class NoelEvent : BaseBox<NoelEventItem, NoelEventItemData>
     private DateTime _lastTimeWatchVideo;
     private int _maxWatchVideo = 5;
 
+    /// <summary>A free claim has paid its hats, and waits for its popup to count it.</summary>
+    private bool isClaimPending;
+
     private static NoelEventDataContainer Shop => NoelEventDataContainer.Instance;
     private static NoelEventItemData FreeEntry => Shop.listNoelItem.First(entry => entry.isWatchVideo);
     private static int FreeClaimsLeft => FreeClaims.Left(Shop.freeVideoWatchInDay, whenNotStored: Shop.freeVideoWatchInDay);
@@ -52,6 +55,7 @@ public sealed class NoelEvent : BaseBox<NoelEventItem, NoelEventItemData>
     public void ClaimReward()
     {
         Account.Add(RewardType.NoelHat, FreeEntry.priceReward);
+        isClaimPending = true;
         ZelkorSoundManager.FastPlaySound(AudioGroupConstrant.ui_claim);
         ShowGranted(FreeEntry, UseFreeClaim);
     }
@@ -73,8 +77,9 @@ public sealed class NoelEvent : BaseBox<NoelEventItem, NoelEventItemData>
 
     protected override void OnFrame()
     {
-        // The free claims come back at midnight, which may pass while the shop is open.
-        if (_countWatchVideo <= 0 && lookAgain.IsDue() && FreeClaimsLeft > 0) UpdateView();
+        // The free claims come back at midnight, which may pass while the shop is open. A refresh stores the profile, so it
+        // waits while the hats of a claim are paid and the claim is not yet counted.
+        if (!isClaimPending && lookAgain.IsDue() && FreeClaimsLeft != _countWatchVideo) UpdateView();
     }
 
     private static void ShowGranted(NoelEventItemData entry, Action confirmed) =>
@@ -98,6 +103,8 @@ public sealed class NoelEvent : BaseBox<NoelEventItem, NoelEventItemData>
 
     private void UseFreeClaim()
     {
+        // Midnight may have passed since the shop last looked: the claim then opens the new day's window.
+        (_countWatchVideo, isClaimPending) = (FreeClaimsLeft, false);
         if (_countWatchVideo == _maxWatchVideo) _lastTimeWatchVideo = Time.DeviceNow.Date;
         FreeClaims.Start = _lastTimeWatchVideo;
         FreeClaims.StoreLeft(--_countWatchVideo);

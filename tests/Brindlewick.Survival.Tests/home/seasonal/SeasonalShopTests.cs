@@ -51,6 +51,31 @@ public class SeasonalShopTests
     }
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_claim_counted_after_midnight_in_a_shop_left_open_counts_against_the_new_day(bool whileItsPopupIsOpen)
+    {
+        using var game = Launch.AtHome(noAds: true);
+        Open(game, "home/seasonal");
+        game.PressByKeys("Free");
+        game.PressByKeys("Granted/Confirm");
+        game.Run(0.3f);
+
+        if (whileItsPopupIsOpen) game.PressByKeys("Free");
+        var pastMidnight = TimeSpan.FromDays(1) - game.DeviceClock.Now.TimeOfDay + TimeSpan.FromMinutes(5);
+        (game.DeviceClock.Now, GameManager.GlobalTime) = (game.DeviceClock.Now + pastMidnight, GameManager.GlobalTime + pastMidnight);
+        game.Run(1);
+        if (!whileItsPopupIsOpen) game.PressByKeys("Free");
+        game.PressByKeys("Granted/Confirm");
+        game.Run(1.3f);
+        Assert.True(game.Shows("Watch Video\n2/3"));
+
+        game.Restart();
+        Open(game, "home/seasonal");
+        Assert.True(game.Shows("Watch Video\n2/3"));
+    }
+
+    [Theory]
     [InlineData(2, GEM_ID)]
     [InlineData(3, UPGRADE_CARD_ID)]
     public void An_entry_is_bought_with_exactly_its_price(int index, string goods)
