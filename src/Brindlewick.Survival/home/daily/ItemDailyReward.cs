@@ -57,12 +57,14 @@ public sealed class ItemDailyReward : BaseItem<DailyRewardItemInfo>
 
         Data.canClaimData = false;
         DailyCalendar.Claim(Day.index);
+
+        // Counted before the claim is paid, so that the profile that the payment stores holds the count too.
+        EventBus.Trigger(new DailyRewardEvent(Data));
         ShowTurn(Day.index + 1);
         Register.currentDailyRewardClaimDataVariable.Value = Claim();
         OnClaimDataEvent?.Invoke();
         LogEventDaily(Day.index);
         SendNotification();
-        EventBus.Trigger(new DailyRewardEvent(Data));
     }
 
     protected override void OnEnable() => _cacheTime = DailyCalendar.LastClaim;

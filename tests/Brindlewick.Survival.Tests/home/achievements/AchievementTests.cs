@@ -265,6 +265,21 @@ public sealed class AchievementTests
         Assert.True(game.Find<DotAchievement>().dot.ActiveSelf);
     }
 
+    [Theory]
+    [InlineData(GiftScreens.Answer.Take)]
+    [InlineData(GiftScreens.Answer.CloseTheWindow)]
+    public void A_day_of_the_calendar_counts_toward_its_achievement_though_the_game_is_killed_after_the_claim(GiftScreens.Answer answer)
+    {
+        using var game = Launch.AtHome();
+        GiftScreens.Open(game, "home/daily");
+        game.Tap(Control.Enter);
+        GiftScreens.Give(game, answer);
+        Assert.Equal(2, DailyCalendar.NextDay);
+
+        game.RestartAfterKill();
+        Assert.Equal(1, Row("EarlyBird", 1).current);
+    }
+
     [Fact]
     public void Counting_goes_on_in_a_profile_that_is_loaded_again()
     {
