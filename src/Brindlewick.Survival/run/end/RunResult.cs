@@ -14,6 +14,7 @@ public sealed record RunResult(long Score, bool IsBestScore, List<RewardEndGame>
         var rewards = RunRewards.Draw(won);
         foreach (var reward in rewards) RunRewards.Pay(reward, reward.quantity);
         ZoneProgress.Record(won);
+        if (won) EventBus.Trigger(new ZoneWonEvent(register.currentZoneLevel.Value));
         if (register.modeGame.Value == PlayMode.Story) UnlockNotices.Queue();
         GameManager.Instance.SaveMainData();
         return new RunResult(score, isBest, rewards);

@@ -233,9 +233,10 @@ public sealed class AchievementTests
     }
 
     [Theory]
-    [InlineData(false)]  // the story's closing dialogue comes first
-    [InlineData(true)]
-    public void A_zone_won_unhurt_is_on_record_though_the_game_is_killed_at_the_end_box(bool laterZonesOpen)
+    [InlineData(false, false)]  // the story's closing dialogue comes first
+    [InlineData(true, false)]
+    [InlineData(false, true)]  // killed while the closing dialogue is read
+    public void A_zone_won_unhurt_is_on_record_though_the_game_is_killed_at_the_end_box(bool laterZonesOpen, bool killedInDialogue)
     {
         using var run = new RunScene(day: 10, prepare: () => Array.ForEach([UnlockZone2, UnlockZone3, UnlockZone4], key => SaveStore.Current.Save(key, laterZonesOpen)));
         run.Hero.Health.EarlyExecuteDamage = _ => 0;
@@ -243,12 +244,17 @@ public sealed class AchievementTests
         run.WinDay();
         run.Test.RunUntil(() =>
         {
-            if (run.Test.World.Scenes.Find<VyrDialogueView>() is { waitInputIndicator.IsActive: true }) InputDevices.Current.Tap(Control.Space);
-            return run.State == GameState.YouWon;
+            if (run.Test.World.Scenes.Find<VyrDialogueView>() is not { waitInputIndicator.IsActive: true }) return run.State == GameState.YouWon;
+            if (killedInDialogue) return true;
+
+            InputDevices.Current.Tap(Control.Space);
+            return false;
         });
+        Assert.NotEqual(killedInDialogue, run.State == GameState.YouWon);
         run.Test.RelaunchAfterKill();
 
         var stored = SaveStore.Current.Load(SAVE_TAG_SAVE_MAIN_DATA, new MainGameData()).achievementInstances;
+        Assert.True(SaveStore.Current.Load(UnlockZone2, false));
         Assert.Equal(1, stored.Single(record => record is { achievementID: "MintCondition", level: 1 }).current);
     }
 

@@ -10,16 +10,30 @@ public abstract class ZoneAchievement<T> : BaseAchievementController<T> where T 
 
     public override string? GetParameter(string fieldName) => fieldName == "chapter" ? AsText(Zone + 1) : base.GetParameter(fieldName);
 
-    public override void OnStart() => Register.gameState.AddListener(OnGameState);
+    // The win is judged as it is stored too, since a game closed during the closing dialogue never reaches YouWon.
+    public override void OnStart()
+    {
+        Register.gameState.AddListener(OnGameState);
+        EventBus.AddListener<ZoneWonEvent>(OnZoneWon);
+    }
 
-    public override void OnDestroy() => Register.gameState.RemoveListener(OnGameState);
+    public override void OnDestroy()
+    {
+        Register.gameState.RemoveListener(OnGameState);
+        EventBus.RemoveListener<ZoneWonEvent>(OnZoneWon);
+    }
 
     protected abstract bool IsMet(GameCoreManager run);
 
     private void OnGameState(GameState state)
     {
-        if (state != GameState.YouWon || Register.currentZoneLevel.Value != Zone) return;
+        if (state == GameState.YouWon) Judge(Register.currentZoneLevel.Value);
+    }
 
-        if (GameCoreManager.Instance is { } run && IsMet(run)) Current = 1;
+    private void OnZoneWon(ZoneWonEvent won) => Judge(won.zone);
+
+    private void Judge(int zone)
+    {
+        if (zone == Zone && GameCoreManager.Instance is { } run && IsMet(run)) Current = 1;
     }
 }
