@@ -21,6 +21,10 @@ public sealed class BoxRevive : Component
     private float _timeCountDownShowNoThanks;
     private bool _canCountDown;
     private bool _canShowNoThanks;
+
+    /// <summary>The offer has been answered, and the box is on its way out.</summary>
+    private bool _isAnswered;
+
     private UIElement _uiElement = null!;
 
     public Button btnRevive => offer.btnVideo;
@@ -44,14 +48,18 @@ public sealed class BoxRevive : Component
 
     public void ReviveWithGem() => offer.PayGems(ZelkorTrackingConstant.RevivalKey, OnRevive);
 
-    public void NoThanks() => _ = CloseThen(Run.OnGameLose);
+    /// <summary>A revive already paid for, with a click in the same frame as the key that declines, is not then declined too.</summary>
+    public void NoThanks()
+    {
+        if (!_isAnswered) _ = CloseThen(Run.OnGameLose);
+    }
 
     protected override void OnCreate() => _uiElement = Require<UIElement>();
 
     protected override void OnEnable()
     {
         var seconds = GameConfig.Instance.reviveTime;
-        (_timeCountDown, _timeCountDownShowNoThanks, _canShowNoThanks) = (seconds, seconds / 2, true);
+        (_timeCountDown, _timeCountDownShowNoThanks, _canShowNoThanks, _isAnswered) = (seconds, seconds / 2, true, false);
         tweenPlayerCountDown.duration = seconds - 1;
         tweenPlayerCountDown.restartAndDisable();
         tweenPlayerNoThanks.close(imediately: true);
@@ -100,6 +108,7 @@ public sealed class BoxRevive : Component
 
     private async Job CloseThen(Action next)
     {
+        _isAnswered = true;
         SetCounting(false);
         _uiElement.close();
         await Delay(LeavingSeconds);

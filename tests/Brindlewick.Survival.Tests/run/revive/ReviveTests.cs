@@ -72,6 +72,24 @@ public sealed class ReviveTests
     }
 
     [Fact]
+    public void A_revive_paid_for_in_the_frame_of_the_key_that_declines_is_not_declined_too()
+    {
+        using var run = Fallen(gemsOverPrice: 0);
+        run.Test.Run(3);
+        var pay = EventSystem.ControlsInReach().Single(reach => reach.Control.SceneObject.IsCalled("Revive/Pay gems"));
+        run.Test.PointAt(pay.Point);
+        InputDevices.Current.Press(Control.MouseLeft);
+        run.Test.Step();
+
+        InputDevices.Current.Release(Control.MouseLeft);
+        InputDevices.Current.Tap(Control.Escape);
+        run.Test.Run(1);
+
+        Assert.Equal((GameState.Playing, false), (run.State, run.Hero.IsDead));
+        Assert.Equal(0, run.Test.Profile.inventory.GetQuantity(GEM_ID, CategoryItem.Currency));
+    }
+
+    [Fact]
     public void With_too_few_gems_the_offer_can_only_be_declined()
     {
         using var run = Fallen(gemsOverPrice: -1);
