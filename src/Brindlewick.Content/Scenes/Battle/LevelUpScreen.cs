@@ -22,8 +22,8 @@ public static class LevelUpScreen
         box.offerTakeAll = Ui.VideoOrGems("cards/take_all", box.WatchADSTakeAll, box.TakeAllWithGem, width: 340);
         box.offerDouble = Ui.VideoOrGems("cards/double", box.WatchADSDoubleStat, box.DoubleStatWithGem, width: 340);
         table.Holding(box.cards).Holding(
-            box.panelTakeAll = OfferPanel("Take all", "cards/take_all_hint", box.offerTakeAll, box.ContinueBoxLevelUp),
-            box.panelDouble = OfferPanel("Double", "cards/double_hint", box.offerDouble, box.ContinueBoxLevelUp));
+            box.panelTakeAll = OfferPanel("Take all", "cards/take_all_hint", box.offerTakeAll, box.DeclineOffer),
+            box.panelDouble = OfferPanel("Double", "cards/double_hint", box.offerDouble, box.DeclineOffer));
 
         var spread = Ui.Row(24, table, Ui.StatPanel(out box.boxStats));
         return Ui.PopsOpen(Ui.Group("Level up", Ui.Backdrop(), spread), spread.Transform).With(box).With(Sounds.OnAppearing(AudioGroupConstrant.ui_roll));

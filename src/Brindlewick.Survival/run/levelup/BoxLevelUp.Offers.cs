@@ -21,6 +21,9 @@ public sealed partial class BoxLevelUp
     public bool ValidTakeAll { get; set; }
     public bool ValidDouble { get; set; }
 
+    /// <summary>An offer waits for its answer: its panel is open, and neither taken nor declined.</summary>
+    private bool isOfferShown;
+
     public void CheckButtonTakeAllStat() => offerTakeAll.Open();
 
     public void CheckButtonDoubleStat() => offerDouble.Open();
@@ -48,6 +51,7 @@ public sealed partial class BoxLevelUp
 
     private void OfferTakeAll(CardLevelUp chosen)
     {
+        isOfferShown = true;
         chosen.hide();
         panelTakeAll.show();
         CheckButtonTakeAllStat();
@@ -56,6 +60,7 @@ public sealed partial class BoxLevelUp
 
     private void OfferDouble(CardLevelUp chosen)
     {
+        isOfferShown = true;
         foreach (var card in cards.Except([chosen])) card.hide();
         panelDouble.show();
         CheckButtonDoubleStat();
@@ -65,7 +70,7 @@ public sealed partial class BoxLevelUp
     private void Watch(VideoOrGemsOffer offer, Action grant)
     {
         if (VideoOrGemsOffer.AdsEnabled) offer.WatchVideo(grant);
-        else VideoOrGemsOffer.ShowNoVideoNotice(ContinueBoxLevelUp);
+        else VideoOrGemsOffer.ShowNoVideoNotice(DeclineOffer);
     }
 
     private void CompleteTakeAllStat()

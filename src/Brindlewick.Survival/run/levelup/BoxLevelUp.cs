@@ -65,6 +65,15 @@ public sealed partial class BoxLevelUp : Component
         DealOrLeave();
     }
 
+    /// <summary>
+    /// Turns down the offer on show. An offer already paid for, with a click in the same frame as the key that declines, has
+    /// gone on by then, and is not declined too.
+    /// </summary>
+    public void DeclineOffer()
+    {
+        if (isOfferShown) ContinueBoxLevelUp();
+    }
+
     /// <summary>Deals the pending stats again, with new ranks.</summary>
     public void ShowUpLevel() => UpdateBoxStats();
 
@@ -107,6 +116,7 @@ public sealed partial class BoxLevelUp : Component
 
     private void DealOrLeave()
     {
+        isOfferShown = false;
         CloseOffers();
         PutCardsBack();
         if (HasLevelToGain) UpdateBoxStats();

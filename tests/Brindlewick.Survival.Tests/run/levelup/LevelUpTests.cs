@@ -142,6 +142,32 @@ public class LevelUpTests
     }
 
     [Fact]
+    public void An_offer_paid_for_in_the_frame_of_the_key_that_declines_is_not_declined_too()
+    {
+        using var run = new RunScene(day: TakeAllDay, noAds: true);
+        ZelkorTunablesManager.Instance!.ConfigDoubleStat[0] = "4";
+        GameConfig.Instance.reviveGemPrice = 100;
+        Register.mainGameSaveData.Value.inventory.AddItem(GEM_ID, CategoryItem.Currency, 200 - Gems);
+        GainLevels(run, 2);
+        run.Test.Click("Card 1");
+        run.Test.Run(0.5f);
+
+        var pay = EventSystem.ControlsInReach().Single(reach => reach.Control.SceneObject.IsCalled("Take all/Pay gems"));
+        run.Test.PointAt(pay.Point);
+        InputDevices.Current.Press(Control.MouseLeft);
+        run.Test.Step();
+        InputDevices.Current.Release(Control.MouseLeft);
+        InputDevices.Current.Tap(Control.Escape);
+        run.Test.RunUntil(() => run.Test.CanPress("Card 3"));
+        run.Test.Click("Card 3");
+        run.Test.Run(0.5f);
+
+        // Taken, the first offer leaves the day's second to follow the next pick.
+        Assert.Equal((100, 3), (Gems, CardsGranted - 1));
+        Assert.True(run.Test.CanPress("Double/Pay gems"));
+    }
+
+    [Fact]
     public void An_endless_run_gets_no_offer()
     {
         using var run = new RunScene(day: TakeAllDay, mode: PlayMode.Endless);
