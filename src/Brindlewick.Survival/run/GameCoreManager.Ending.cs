@@ -32,15 +32,8 @@ public sealed partial class GameCoreManager
         StoreCanRevive(true);
         SaveUnlockZone();
         Settle(won: true);
-        if (storyZone < 0) ProclaimWin();
-        else DialogueTutorialManager.Instance!.OnShowDialogue(ClosingDialogues[storyZone], ProclaimWin);
-    }
-
-    /// <summary>What the win's listeners award, such as a zone cleared unhurt, is stored with it, as nothing stores the profile later in the run.</summary>
-    private void ProclaimWin()
-    {
-        State = GameState.YouWon;
-        GameManager.Instance.SaveMainData();
+        if (storyZone < 0) State = GameState.YouWon;
+        else DialogueTutorialManager.Instance!.OnShowDialogue(ClosingDialogues[storyZone], () => State = GameState.YouWon);
     }
 
     public void OnGameLose()
