@@ -15,6 +15,17 @@ public static class Playing
         /// <summary>Clicks the control on the component's object.</summary>
         public void Click(Component control) => test.Click(test.WaitFor($"{control}", candidate => candidate == control.SceneObject));
 
+        /// <summary>Clicks the control, letting go of the mouse in the same frame as the key is tapped: the click is taken first.</summary>
+        public void ClickWithKey(string name, Control key)
+        {
+            test.PointAt(test.WaitFor(name).Point);
+            InputDevices.Current.Press(Control.MouseLeft);
+            test.Step();
+            InputDevices.Current.Release(Control.MouseLeft);
+            InputDevices.Current.Tap(key);
+            test.Step();
+        }
+
         public void Tap(params ReadOnlySpan<Control> keys)
         {
             foreach (var key in keys)

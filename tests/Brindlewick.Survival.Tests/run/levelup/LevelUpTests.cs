@@ -152,12 +152,7 @@ public class LevelUpTests
         run.Test.Click("Card 1");
         run.Test.Run(0.5f);
 
-        var pay = EventSystem.ControlsInReach().Single(reach => reach.Control.SceneObject.IsCalled("Take all/Pay gems"));
-        run.Test.PointAt(pay.Point);
-        InputDevices.Current.Press(Control.MouseLeft);
-        run.Test.Step();
-        InputDevices.Current.Release(Control.MouseLeft);
-        InputDevices.Current.Tap(Control.Escape);
+        run.Test.ClickWithKey("Take all/Pay gems", Control.Escape);
         run.Test.RunUntil(() => run.Test.CanPress("Card 3"));
         run.Test.Click("Card 3");
         run.Test.Run(0.5f);

@@ -76,13 +76,7 @@ public sealed class ReviveTests
     {
         using var run = Fallen(gemsOverPrice: 0);
         run.Test.Run(3);
-        var pay = EventSystem.ControlsInReach().Single(reach => reach.Control.SceneObject.IsCalled("Revive/Pay gems"));
-        run.Test.PointAt(pay.Point);
-        InputDevices.Current.Press(Control.MouseLeft);
-        run.Test.Step();
-
-        InputDevices.Current.Release(Control.MouseLeft);
-        InputDevices.Current.Tap(Control.Escape);
+        run.Test.ClickWithKey("Revive/Pay gems", Control.Escape);
         run.Test.Run(1);
 
         Assert.Equal((GameState.Playing, false), (run.State, run.Hero.IsDead));
