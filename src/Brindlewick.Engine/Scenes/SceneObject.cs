@@ -183,15 +183,16 @@ public sealed partial class SceneObject : IDestroyable
     }
 
     // A crowd's scene has a thousand roots and a pool's shelf hundreds of children: the search compares references, where
-    // the list's own would ask each sibling whether it equals this one.
+    // the list's own would ask each sibling whether it equals this one. It works in from both ends at once, since what
+    // leaves is most often among the latest to arrive, or, as a pool hands out its longest idle copy, among the earliest.
     private void LeaveSiblings()
     {
         if (Siblings is not { } siblings) return;
 
         var all = CollectionsMarshal.AsSpan(siblings);
-        var place = all.Length - 1;
-        while (place >= 0 && !ReferenceEquals(all[place], this)) place--;
-        siblings.RemoveAt(place);
+        var (first, last) = (0, all.Length - 1);
+        while (!ReferenceEquals(all[last], this) && !ReferenceEquals(all[first], this)) (first, last) = (first + 1, last - 1);
+        siblings.RemoveAt(ReferenceEquals(all[last], this) ? last : first);
     }
 
     private void SetScene(Scene? scene)

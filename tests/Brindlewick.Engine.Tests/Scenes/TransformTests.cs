@@ -26,6 +26,23 @@ public sealed class TransformTests : IDisposable
         Assert.Equal(90, child.Transform.LocalAngle, 0.01);
     }
 
+    [Theory]
+    [InlineData(new[] { 0 }, "1 2 3 4 5")]
+    [InlineData(new[] { 5 }, "0 1 2 3 4")]
+    [InlineData(new[] { 2, 3 }, "0 1 4 5")]
+    [InlineData(new[] { 1, 4, 0, 5 }, "2 3")]
+    public void Children_that_leave_take_nothing_else_with_them_and_leave_the_rest_in_order(int[] leaving, string left)
+    {
+        var parent = new SceneObject("parent").Spawn();
+        var children = Enumerable.Range(0, 6).Select(i => parent.AddChild(new SceneObject($"{i}"))).ToArray();
+        var elsewhere = new SceneObject("elsewhere").Spawn();
+
+        foreach (var i in leaving) children[i].SetParent(elsewhere);
+
+        Assert.Equal(left, string.Join(' ', parent.Children.ToArray().Select(child => child.Name)));
+        Assert.Equal(leaving.Select(i => $"{i}"), elsewhere.Children.ToArray().Select(child => child.Name));
+    }
+
     [Fact]
     public void Rectangles_follow_their_anchors_when_the_parent_is_resized()
     {
