@@ -12,6 +12,9 @@ public sealed class BoxDailyReward : BaseBox<ItemDailyReward, DailyRewardItemInf
     private long _cacheTime;
     private bool _isShowTimeCountDown;
 
+    /// <summary>The device's date when the days' titles were last shown.</summary>
+    private DateTime _titlesDate;
+
     private static VariablesAndEventsRegister Register => VariablesAndEventsRegister.Instance;
 
     public void Back()
@@ -40,6 +43,7 @@ public sealed class BoxDailyReward : BaseBox<ItemDailyReward, DailyRewardItemInf
 
     protected override void OnEnable()
     {
+        _titlesDate = Time.DeviceNow.Date;
         ReadCalendar();
         ShowDailyReward();
     }
@@ -84,9 +88,12 @@ public sealed class BoxDailyReward : BaseBox<ItemDailyReward, DailyRewardItemInf
 
     private void CalculateTime()
     {
-        var (hasDaysLeft, wasWaiting) = (Register.currentDailyReward.Value <= DailyCalendar.Days, _isShowTimeCountDown);
+        var (hasDaysLeft, wasWaiting, today) = (Register.currentDailyReward.Value <= DailyCalendar.Days, _isShowTimeCountDown, Time.DeviceNow.Date);
         _isShowTimeCountDown = hasDaysLeft && CheckTime();
-        if (wasWaiting && !_isShowTimeCountDown) Items.ForEach(row => row.Refresh());
+
+        // The waiting day's title says whether its turn comes today or tomorrow, which midnight changes.
+        if (wasWaiting && (!_isShowTimeCountDown || today != _titlesDate)) Items.ForEach(row => row.Refresh());
+        _titlesDate = today;
         bgTimeCountdown.SetActive(_isShowTimeCountDown);
         objReady.SetActive(hasDaysLeft && !_isShowTimeCountDown);
         if (_isShowTimeCountDown) SetTime(DailyCalendar.WaitAfter(_cacheTime));

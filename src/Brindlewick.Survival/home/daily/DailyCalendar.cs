@@ -28,6 +28,9 @@ public static class DailyCalendar
     /// <summary>The calendar would pay a day now.</summary>
     public static bool CanClaim => !IsFinished && HasCooledDown(LastClaim);
 
+    /// <summary>When the next day can be claimed, by the device's clock.</summary>
+    public static DateTime ReadyAt => Time.DeviceNow + WaitAfter(LastClaim);
+
     public static bool HasCooledDown(long lastClaim) => lastClaim == 0 || WaitAfter(lastClaim) <= TimeSpan.Zero;
 
     /// <summary>Never more than the cool-down, even when the clock has been put back since <paramref name="lastClaim"/> was read.</summary>

@@ -17,7 +17,7 @@ public sealed class ItemDailyReward : BaseItem<DailyRewardItemInfo>
     public Sprite titleBgActive = null!;
     public Sprite titleBgDeActive = null!;
 
-    /// <summary>The next day's title while the cool-down still keeps it, which then reads "tomorrow".</summary>
+    /// <summary>The next day's title while the cool-down still keeps it, which then reads "today" or "tomorrow".</summary>
     public Sprite titleBgNext = null!;
     public SceneObject objCurrentSelect = null!;
     public SceneObject objClaimed = null!;
@@ -75,6 +75,9 @@ public sealed class ItemDailyReward : BaseItem<DailyRewardItemInfo>
     private static void SendNotification() => OfflineNotification.Instance.SendNotification(
         Translations.Get("daily/title"), Translations.Get("daily/ready"), Time.DeviceNow.AddHours(ReminderHours), badgeNumber: 1);
 
+    /// <summary>Once midnight has passed since the last claim, the cool-down ends later the same day.</summary>
+    private static bool IsReadyToday() => DailyCalendar.ReadyAt.Date == Time.DeviceNow.Date;
+
     private bool CheckTimeDiff() => DailyCalendar.HasCooledDown(_cacheTime);
 
     private CurrentDailyRewardClaimData Claim() => Day.rewardType switch
@@ -90,7 +93,7 @@ public sealed class ItemDailyReward : BaseItem<DailyRewardItemInfo>
         var isReady = isCurrent && DailyCalendar.HasCooledDown(DailyCalendar.LastClaim);
         (currentButton.Interactable, currentButton.IsDefault) = (!isPast, isCurrent);
         iconTitle.Sprite = isReady ? titleBgActive : isCurrent ? titleBgNext : titleBgDeActive;
-        txtDayTitle.Text = isCurrent && !isReady ? Translations.Get("daily/tomorrow") : Chapters.DayText(Day.index);
+        txtDayTitle.Text = isCurrent && !isReady ? Translations.Get(IsReadyToday() ? "daily/today" : "daily/tomorrow") : Chapters.DayText(Day.index);
         objClaimed.SetActive(isPast);
         objCurrentSelect.SetActive(isReady);
         if (isReady) tweenEffect.ForcePlayRuntime();

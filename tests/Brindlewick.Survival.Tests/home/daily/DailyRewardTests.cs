@@ -58,6 +58,35 @@ public class DailyRewardTests
     }
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_waiting_day_reads_today_once_midnight_has_passed_since_the_claim(bool relaunched)
+    {
+        using var game = Launch.AtHome();
+        Open(game, "home/daily");
+        game.Click("Day 1");
+        Give(game, Answer.Take);
+        Open(game, "home/daily");
+        Assert.Equal("Tomorrow", Title());
+
+        // The claim was made at ten in the morning, so one in the next morning is still nine hours short of the cool-down.
+        foreach (var (hours, title) in new[] { (15, "Today"), (9, "Day 2") })
+        {
+            game.DeviceClock.Now += TimeSpan.FromHours(hours);
+            if (relaunched)
+            {
+                game.Restart();
+                Open(game, "home/daily");
+            }
+
+            game.Run(1);
+            Assert.Equal(title, Title());
+        }
+
+        string Title() => game.Find<BoxDailyReward>().Items[1].txtDayTitle.Text;
+    }
+
+    [Theory]
     [InlineData(Answer.WatchVideo, 2)]
     [InlineData(Answer.CloseVideoEarly, 1)]
     [InlineData(Answer.AskForVideoWithoutAds, 1)]
