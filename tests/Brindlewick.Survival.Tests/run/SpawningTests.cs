@@ -108,6 +108,31 @@ public sealed class SpawningTests
     }
 
     [Fact]
+    public void A_boss_that_lands_in_the_frame_the_game_is_paused_arrives_when_play_goes_on()
+    {
+        // One call a frame, so that one of the bosses lands in whichever frame the key is pressed in.
+        using var run = EmptyField();
+        const int Bosses = 8;
+        for (var i = 0; i < Bosses; i++)
+        {
+            new EnemySelector { enemyID = "Boss1" }.Spawn(new Vector3(-8 + (2 * i), 0, 0), () => [], isBoss: true);
+            run.Test.Step();
+        }
+
+        run.Test.Run(GameCoreManager.BossMarkerSeconds - (Bosses * 0.5f / 60));
+        var landed = run.Enemies.Count;
+        run.Test.Tap(Control.Escape);
+        run.Test.Run(1);
+        Assert.Equal(GameState.Pause, run.State);
+        Assert.InRange(landed, 1, Bosses - 2);
+
+        run.Test.Tap(Control.Escape);
+        run.Test.Run(0.5f);
+        Assert.Equal(GameState.Playing, run.State);
+        Assert.Equal(Bosses, run.Enemies.Count);
+    }
+
+    [Fact]
     public void A_crowded_day_with_its_boss_and_its_sweep_builds_no_enemy_and_no_effect_while_it_is_played()
     {
         // The hero cannot die and hardly kills, so the field fills up to the cap before the boss arrives.
