@@ -55,6 +55,8 @@ public partial class Character : Component, IHeathController, IPoolListener, IAn
 
     public CharacterMovement? Movement => field ??= Get<CharacterMovement>();
 
+    public CharacterHandleWeapon Hands => field ??= Require<CharacterHandleWeapon>();
+
     public bool ActiveInput
     {
         get => ActiveInputByDefault;

@@ -34,7 +34,7 @@ public class CharacterEquipmentController : CharacterAbility, IPoolListener
 
         if (weaponEquip.Remove(slot, out var weapon))
         {
-            Require<CharacterHandleWeapon>().RemoveWeapon(weapon);
+            CharacterOnwer.Hands.RemoveWeapon(weapon);
             weapon.DespawnWeapon();
         }
 
@@ -51,7 +51,7 @@ public class CharacterEquipmentController : CharacterAbility, IPoolListener
         weapon.Radar?.anchorPos = character.SceneObject;
         data.WeaponItem!.InitData(character, weapon, data);
         weapon.Init(character, data);
-        character.Require<CharacterHandleWeapon>().AddWeapon(weapon);
+        character.Hands.AddWeapon(weapon);
         return weapon;
     }
 

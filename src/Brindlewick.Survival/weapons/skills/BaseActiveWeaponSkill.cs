@@ -26,7 +26,7 @@ public abstract class BaseActiveWeaponSkill<T> : BaseSkillActiveController<T>, I
         foreach (var pool in weaponData.pools) pool.objectTemplate.CreatOrExpandPool(pool.poolName, pool.poolSize);
         if (weaponData.useIfExistInventory) VyrUltis.UseItem(weaponData, Owner, weapon.SceneObject, slot: null);
 
-        Owner.Require<CharacterHandleWeapon>().AddWeapon(weapon);
+        Owner.Hands.AddWeapon(weapon);
         weapon.RefreshData();
         if (weapon.mode == WeaponMode.Semi) weapon.StartWeaponRequest();
     }
@@ -76,7 +76,7 @@ public abstract class BaseActiveWeaponSkill<T> : BaseSkillActiveController<T>, I
             if (effect.InstanceObject == weapon.SceneObject) Owner.RemoveUseItemController(effect);
         }
 
-        Owner.Require<CharacterHandleWeapon>().RemoveWeapon(weapon);
+        Owner.Hands.RemoveWeapon(weapon);
         weapon.autoActive = wasAutoActive;
         weapon.DespawnWeapon();
     }

@@ -10,7 +10,7 @@ public abstract class HeldWeaponsSkill<T> : BaseSkillController<T> where T : Hel
 
     public override void OnStart()
     {
-        Holder = Owner.Require<CharacterHandleWeapon>();
+        Holder = Owner.Hands;
         Holder.OnEquipWeaponEvent += OnEquip;
         UpdateBooster();
     }
