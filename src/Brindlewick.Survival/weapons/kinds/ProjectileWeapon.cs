@@ -26,7 +26,7 @@ public class ProjectileWeapon : Weapon
     public double RangeDamage { get; set; }
     public ParticleEventDispatcher ParticleEventDispatcher => field ??= spawner.Require<ParticleEventDispatcher>();
 
-    private EH_ObjectAttachedToPosition Riders => spawner.Require<EH_ObjectAttachedToPosition>();
+    private EH_ObjectAttachedToPosition Riders => field ??= spawner.Require<EH_ObjectAttachedToPosition>();
 
     public override void SpeedProjectile(float speedMove)
     {

@@ -39,18 +39,14 @@ public sealed partial class ParticleEventDispatcher
     /// <summary><see cref="GetAttachments"/> without allocation: adds to <paramref name="results"/>, and returns it.</summary>
     public List<SceneObject> CollectAttachments(uint particleID, List<SceneObject> results)
     {
-        foreach (ref readonly var attachment in CollectionsMarshal.AsSpan(Find(particleID)?.attachments))
-        {
-            if (!attachment.IsGone) results.Add(attachment.go);
-        }
-
+        if (Find(particleID) is { } item) Collect(item, results);
         return results;
     }
 
     /// <summary><see cref="GetAllAttachments"/> without allocation: adds to <paramref name="results"/>, and returns it.</summary>
     public List<SceneObject> CollectAllAttachments(List<SceneObject> results)
     {
-        foreach (var (particleID, _) in particleInfo) CollectAttachments(particleID, results);
+        foreach (var (_, item) in particleInfo) Collect(item, results);
         return results;
     }
 
@@ -75,6 +71,14 @@ public sealed partial class ParticleEventDispatcher
     public void RemoveAllAttachments()
     {
         foreach (var (_, item) in particleInfo) item.attachments.Clear();
+    }
+
+    private static void Collect(ParticleInfoItem item, List<SceneObject> results)
+    {
+        foreach (ref readonly var attachment in CollectionsMarshal.AsSpan(item.attachments))
+        {
+            if (!attachment.IsGone) results.Add(attachment.go);
+        }
     }
 
     private void Attach(uint particleID, GOAttachment attachment)
