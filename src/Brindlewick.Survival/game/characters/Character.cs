@@ -31,6 +31,10 @@ public partial class Character : Component, IHeathController, IPoolListener, IAn
     public readonly List<IBaseStatController> statsInstance = [];
 
     private CharacterAbility[] abilities = [];
+
+    // Only the abilities that do something in a frame or a physics step: most do nothing there, and a crowd has hundreds.
+    private CharacterAbility[] framed = [];
+    private CharacterAbility[] physical = [];
     private bool animationDeathExist;
 
     /// <summary>True for the hero only.</summary>
@@ -79,7 +83,13 @@ public partial class Character : Component, IHeathController, IPoolListener, IAn
         Data = data;
         data.inventory?.Owner = this;
         conditionStates.Clear();
-        if (abilities.Length == 0) abilities = [.. SceneObject.GetAll<CharacterAbility>().OrderBy(ability => ability.orderAbility)];
+        if (abilities.Length == 0)
+        {
+            abilities = [.. SceneObject.GetAll<CharacterAbility>().OrderBy(ability => ability.orderAbility)];
+            framed = CharacterAbility.ThatOverride(abilities, nameof(CharacterAbility.EveryFrame));
+            physical = CharacterAbility.ThatOverride(abilities, nameof(CharacterAbility.FixedEveryFrame));
+        }
+
         foreach (var ability in abilities)
         {
             ability.CharacterOnwer = this;
@@ -199,7 +209,7 @@ public partial class Character : Component, IHeathController, IPoolListener, IAn
         UpdateAnimator(false);
         if (Has(CharacterConditionStates.Paused) || IsDead) return;
 
-        foreach (var ability in abilities)
+        foreach (var ability in framed)
         {
             if (ability.AbilityAuthorized) ability.EveryFrame();
         }
@@ -209,21 +219,11 @@ public partial class Character : Component, IHeathController, IPoolListener, IAn
         StepSkills();
     }
 
-    protected override void OnLateFrame()
-    {
-        if (IsHeldForBoss) return;
-
-        foreach (var ability in abilities)
-        {
-            if (ability.AbilityAuthorized) ability.LateEveryFrame();
-        }
-    }
-
     protected override void OnPhysicsStep()
     {
         if (IsHeldForBoss) return;
 
-        foreach (var ability in abilities)
+        foreach (var ability in physical)
         {
             if (ability.AbilityAuthorized) ability.FixedEveryFrame();
         }

@@ -36,8 +36,6 @@ public abstract class CharacterAbility : TimeControlBehavior
 
     public virtual void EveryFrame() { }
 
-    public virtual void LateEveryFrame() { }
-
     public virtual void FixedEveryFrame() { }
 
     public virtual void EnableAbility() => enableAbility = true;
@@ -47,6 +45,10 @@ public abstract class CharacterAbility : TimeControlBehavior
     public virtual void OnEnableInput(bool value) { }
 
     public virtual void OnChangeState() => Reauthorize();
+
+    /// <summary>Those of <paramref name="abilities"/> whose kind overrides the step <paramref name="hook"/>, in the same order.</summary>
+    internal static CharacterAbility[] ThatOverride(CharacterAbility[] abilities, string hook) =>
+        [.. abilities.Where(ability => ability.GetType().GetMethod(hook, Type.EmptyTypes)!.DeclaringType != typeof(CharacterAbility))];
 
     private void Reauthorize() => _cacheAbilityAuthorized = CacheAbilityAuthorized;
 
