@@ -79,7 +79,7 @@ public sealed partial class DrawList
             for (var corner = 0; corner < 4; corner++)
             {
                 var point = points[Math.Min(corners[corner], points.Length - 1)];
-                quad[corner] = new Vertex(paint.Tinted(point.Tint)).At(Vector2.Transform(point.Position, toScreen), region.TextureAt(point.Fraction));
+                new Vertex(paint.Tinted(point.Tint)).Put(ref quad[corner], Vector2.Transform(point.Position, toScreen), region.TextureAt(point.Fraction));
             }
         }
     }

@@ -156,10 +156,10 @@ public sealed partial class DrawList(Atlas atlas)
     private void AddQuad(Rect area, Rect texture, in Matrix3x2 toScreen, in Vertex look)
     {
         var quad = NextQuad();
-        quad[0] = look.At(Vector2.Transform(area.Min, toScreen), texture.Min);
-        quad[1] = look.At(Vector2.Transform(new Vector2(area.Max.X, area.Min.Y), toScreen), new Vector2(texture.Max.X, texture.Min.Y));
-        quad[2] = look.At(Vector2.Transform(area.Max, toScreen), texture.Max);
-        quad[3] = look.At(Vector2.Transform(new Vector2(area.Min.X, area.Max.Y), toScreen), new Vector2(texture.Min.X, texture.Max.Y));
+        look.Put(ref quad[0], Vector2.Transform(area.Min, toScreen), texture.Min);
+        look.Put(ref quad[1], Vector2.Transform(new Vector2(area.Max.X, area.Min.Y), toScreen), new Vector2(texture.Max.X, texture.Min.Y));
+        look.Put(ref quad[2], Vector2.Transform(area.Max, toScreen), texture.Max);
+        look.Put(ref quad[3], Vector2.Transform(new Vector2(area.Min.X, area.Max.Y), toScreen), new Vector2(texture.Min.X, texture.Max.Y));
     }
 
     private Span<Vertex> NextQuad()

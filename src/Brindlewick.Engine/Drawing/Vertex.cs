@@ -28,7 +28,18 @@ public struct Vertex
         HueShift = paint.HueShift * Maths.DegreesToRadians;
     }
 
-    internal readonly Vertex At(Vector2 position, Vector2 texture) => this with { Position = position, Texture = texture };
+    /// <summary>
+    /// Makes <paramref name="corner"/> this look at a place. It is written field by field where it lies: a copy of the whole
+    /// would go through the stack, and cost more than the corner.
+    /// </summary>
+    internal readonly void Put(ref Vertex corner, Vector2 position, Vector2 texture)
+    {
+        corner.Position = position;
+        corner.Texture = texture;
+        corner.Tint = Tint;
+        corner.Fill = Fill;
+        corner.HueShift = HueShift;
+    }
 
     private static uint Pack(Vector4 rgba)
     {
