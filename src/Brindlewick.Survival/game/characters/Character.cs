@@ -83,13 +83,7 @@ public partial class Character : Component, IHeathController, IPoolListener, IAn
         Data = data;
         data.inventory?.Owner = this;
         conditionStates.Clear();
-        if (abilities.Length == 0)
-        {
-            abilities = [.. SceneObject.GetAll<CharacterAbility>().OrderBy(ability => ability.orderAbility)];
-            framed = CharacterAbility.ThatOverride(abilities, nameof(CharacterAbility.EveryFrame));
-            physical = CharacterAbility.ThatOverride(abilities, nameof(CharacterAbility.FixedEveryFrame));
-        }
-
+        if (abilities.Length == 0) FindAbilities();
         foreach (var ability in abilities)
         {
             ability.CharacterOnwer = this;
@@ -182,6 +176,9 @@ public partial class Character : Component, IHeathController, IPoolListener, IAn
 
     public void SetBool(string parameter, bool value) => _animatorModel?.SetBool(parameter, value);
 
+    /// <summary>As the pools are stocked, so that a copy's first day does not make the arrays.</summary>
+    protected override void OnLoaded() => FindAbilities();
+
     protected override void OnCreate() => animationDeathExist = HasParameter(DEATH_ANIMATION);
 
     protected override void OnEnable()
@@ -227,6 +224,13 @@ public partial class Character : Component, IHeathController, IPoolListener, IAn
         {
             if (ability.AbilityAuthorized) ability.FixedEveryFrame();
         }
+    }
+
+    private void FindAbilities()
+    {
+        abilities = [.. SceneObject.GetAll<CharacterAbility>().OrderBy(ability => ability.orderAbility)];
+        framed = CharacterAbility.ThatOverride(abilities, nameof(CharacterAbility.EveryFrame));
+        physical = CharacterAbility.ThatOverride(abilities, nameof(CharacterAbility.FixedEveryFrame));
     }
 
     private void SwitchInputOn()

@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace Vyr.Scripts.Core;
 
 /// <summary>Something that a character can do. The character steps it while it is authorised.</summary>
@@ -10,6 +12,8 @@ public abstract class CharacterAbility : TimeControlBehavior
     public List<CharacterConditionStates> BlockConditionStates = [];
     public FeedbackPlayer? onStartAbilityFeedBack;
     public FeedbackPlayer? onStopAbilityFeedBack;
+
+    private static readonly ConcurrentDictionary<(Type Type, string Hook), bool> OverriddenHooks = new();
 
     private bool _cacheAbilityAuthorized;
 
@@ -46,9 +50,30 @@ public abstract class CharacterAbility : TimeControlBehavior
 
     public virtual void OnChangeState() => Reauthorize();
 
-    /// <summary>Those of <paramref name="abilities"/> whose kind overrides the step <paramref name="hook"/>, in the same order.</summary>
-    internal static CharacterAbility[] ThatOverride(CharacterAbility[] abilities, string hook) =>
-        [.. abilities.Where(ability => ability.GetType().GetMethod(hook, Type.EmptyTypes)!.DeclaringType != typeof(CharacterAbility))];
+    /// <summary>
+    /// Those of <paramref name="abilities"/> whose kind overrides the step <paramref name="hook"/>, in the same order. A pooled
+    /// character may first come out in the middle of a day, so this keeps its garbage to the array that it gives.
+    /// </summary>
+    internal static CharacterAbility[] ThatOverride(CharacterAbility[] abilities, string hook)
+    {
+        var count = 0;
+        foreach (var ability in abilities) count += Overrides(ability, hook) ? 1 : 0;
+        if (count == abilities.Length) return abilities;
+        if (count == 0) return [];
+
+        var chosen = new CharacterAbility[count];
+        count = 0;
+        foreach (var ability in abilities)
+        {
+            if (Overrides(ability, hook)) chosen[count++] = ability;
+        }
+
+        return chosen;
+    }
+
+    private static bool Overrides(CharacterAbility ability, string hook) => OverriddenHooks.GetOrAdd(
+        (ability.GetType(), hook),
+        static key => key.Type.GetMethod(key.Hook, Type.EmptyTypes)!.DeclaringType != typeof(CharacterAbility));
 
     private void Reauthorize() => _cacheAbilityAuthorized = CacheAbilityAuthorized;
 
