@@ -32,8 +32,9 @@ public partial class Character : Component, IHeathController, IPoolListener, IAn
 
     private CharacterAbility[] abilities = [];
 
-    // Only the abilities that do something in a frame or a physics step: most do nothing there, and a crowd has hundreds.
+    // Only the abilities that do something in each step of the frame: most do nothing there, and a crowd has hundreds.
     private CharacterAbility[] framed = [];
+    private CharacterAbility[] late = [];
     private CharacterAbility[] physical = [];
     private bool animationDeathExist;
 
@@ -216,6 +217,16 @@ public partial class Character : Component, IHeathController, IPoolListener, IAn
         StepSkills();
     }
 
+    protected override void OnLateFrame()
+    {
+        if (IsHeldForBoss) return;
+
+        foreach (var ability in late)
+        {
+            if (ability.AbilityAuthorized) ability.LateEveryFrame();
+        }
+    }
+
     protected override void OnPhysicsStep()
     {
         if (IsHeldForBoss) return;
@@ -230,6 +241,7 @@ public partial class Character : Component, IHeathController, IPoolListener, IAn
     {
         abilities = [.. SceneObject.GetAll<CharacterAbility>().OrderBy(ability => ability.orderAbility)];
         framed = CharacterAbility.ThatOverride(abilities, nameof(CharacterAbility.EveryFrame));
+        late = CharacterAbility.ThatOverride(abilities, nameof(CharacterAbility.LateEveryFrame));
         physical = CharacterAbility.ThatOverride(abilities, nameof(CharacterAbility.FixedEveryFrame));
     }
 

@@ -40,6 +40,8 @@ public abstract class CharacterAbility : TimeControlBehavior
 
     public virtual void EveryFrame() { }
 
+    public virtual void LateEveryFrame() { }
+
     public virtual void FixedEveryFrame() { }
 
     public virtual void EnableAbility() => enableAbility = true;
