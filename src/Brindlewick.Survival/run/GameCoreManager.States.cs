@@ -39,6 +39,7 @@ public sealed partial class GameCoreManager
                 WinDay();
                 break;
             case GameState.Upgrade:
+                LandLeftovers();
                 AgeWeapons();
                 break;
         }
@@ -182,6 +183,18 @@ public sealed partial class GameCoreManager
 
             PayBonus();
             Register.isShowInterstitialAdsWin.Value = Register.modeGame.Value == PlayMode.Story ? IsStoryDayLeft : Day > EndlessDaysWithoutAds;
+        }
+    }
+
+    /// <summary>
+    /// Coins still on their way from a far corner when the shop opens arrive at once: the shop can spend them, and leaving it stores
+    /// them, and the day's bonus on them, before the next day's count begins.
+    /// </summary>
+    private void LandLeftovers()
+    {
+        foreach (var lying in itemCollection)
+        {
+            if (lying.Get<PickAbleItem>() is { } pickup && pickup.Owner == Player) pickup.OnCollect();
         }
     }
 

@@ -208,6 +208,26 @@ public sealed class RunFlowTests
         Assert.Equal(0, Shared.totalEnemyKill.Value);
     }
 
+    [Fact]
+    public void A_coin_still_flying_from_the_far_corner_when_the_shop_opens_is_in_it_with_its_bonus_and_stored_with_the_run()
+    {
+        using var run = new RunScene(zone: 4, weapon: "");
+        Battle.Boost(run.Hero, STAT_COIN_BONUS_ID, 100);
+        var coins = new ItemWithQuantity { item = VyrUltis.GetItem(COIN_ID, CategoryItem.Currency)!, quantity = 10 };
+        run.Hero.Transform.Position2D = new Vector2(-25, -12);
+        run.Spawn("Crate", 25, 12, drops: coins).Health.CauseDamage(1000, run.Hero);
+        var before = Shared.currentCoin.Value;
+
+        run.WinDay();
+        run.RunUntil(GameState.Upgrade);
+        Assert.Equal(5 + 5, Shared.currentCoin.Value - before);
+
+        run.Test.Click("Shop/Continue");
+        run.Test.Run(3);
+        var stored = SaveStore.Current.Load<ZoneInstanceSave>(SaveDataContinueStory)!.characterInstanceSave.inventory;
+        Assert.Equal((5 + 5, 5 + 5), (Shared.currentCoin.Value - before, stored.GetQuantity(COIN_ID, CategoryItem.Currency) - before));
+    }
+
     [Theory]
     [InlineData(3, new[] { 2 })]
     [InlineData(1, new int[0])]
