@@ -66,7 +66,7 @@ public sealed partial class GameCoreManager : Singleton<GameCoreManager>
     public static bool IsBoss(Character character) => InstanceRaw?.boss == character;
 
     /// <summary>Runs the action after a stretch of scaled time, unless the run is lost first.</summary>
-    public Routine DelayAction(float sec, Action? action) => After(Wait.Seconds(sec), () => action?.Invoke());
+    public Routine DelayAction(float sec, Action? action) => StartRoutine(Delay(sec, action));
 
     protected override void OnCreate()
     {
@@ -120,6 +120,18 @@ public sealed partial class GameCoreManager : Singleton<GameCoreManager>
 
         // The flag outlives the scene: left during an introduction, it would freeze everyone in the next run.
         isShowingBoss.Value = false;
+    }
+
+    /// <summary>
+    /// The pause box can open in the very frame the wait runs out, before the time it stops has been counted; what the wait leads
+    /// to then comes when play goes on, as it would had the box opened a frame sooner, and not under the box.
+    /// </summary>
+    private IEnumerable<Wait> Delay(float sec, Action? action)
+    {
+        yield return Wait.Seconds(sec);
+        if (State == GameState.Pause) yield return Wait.Until(() => State != GameState.Pause);
+
+        action?.Invoke();
     }
 
     private void CountDown()
