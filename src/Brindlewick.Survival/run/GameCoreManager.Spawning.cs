@@ -48,11 +48,8 @@ public sealed partial class GameCoreManager
         var marker = DefinitionOf(data).FindModel(MarkerModel) ?? templatePreSpawnEnemy;
         marker.SpawnFromPool(VyrUltis.Constant.POOL_COMMON, MarkerPoolSize).Transform.Position = position;
 
-        yield return Wait.Seconds(isBoss ? BossMarkerSeconds : MarkerSeconds);
+        foreach (var wait in RunTime(isBoss ? BossMarkerSeconds : MarkerSeconds)) yield return wait;
 
-        // The pause box can open in the very frame the wait ends, before the time it stops has been counted; the enemy then
-        // arrives when play goes on, as it would had the box opened a frame sooner.
-        if (State == GameState.Pause) yield return Wait.Until(() => State != GameState.Pause);
         if (State != GameState.Playing || boss is { IsDead: true }) yield break;
 
         var enemy = SpawnEnemyImmediately(data, team, layer, position, itemDrop, isBoss);

@@ -123,13 +123,19 @@ public sealed partial class GameCoreManager : Singleton<GameCoreManager>
     }
 
     /// <summary>
-    /// The pause box can open in the very frame the wait runs out, before the time it stops has been counted; what the wait leads
-    /// to then comes when play goes on, as it would had the box opened a frame sooner, and not under the box.
+    /// A stretch of scaled time that ends only while the run is not paused. The pause box can open in the very frame the stretch
+    /// runs out, before the time it stops has been counted; what the stretch leads to then comes when play goes on, as it would
+    /// had the box opened a frame sooner, and not under the box.
     /// </summary>
-    private IEnumerable<Wait> Delay(float sec, Action? action)
+    private IEnumerable<Wait> RunTime(float sec)
     {
         yield return Wait.Seconds(sec);
         if (State == GameState.Pause) yield return Wait.Until(() => State != GameState.Pause);
+    }
+
+    private IEnumerable<Wait> Delay(float sec, Action? action)
+    {
+        foreach (var wait in RunTime(sec)) yield return wait;
 
         action?.Invoke();
     }
